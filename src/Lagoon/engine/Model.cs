@@ -1,0 +1,60 @@
+using System.Numerics;
+
+namespace Lagoon.Engine;
+
+public enum Shape
+{
+    Cube,
+    Sphere,
+    Cylinder,
+    Cone,
+    /// <summary>A flat square in the part's XY plane facing +Z, showing <see cref="ModelPart.Picture"/> if set.</summary>
+    Quad,
+}
+
+/// <summary>One primitive of a model, placed in the model's local space.</summary>
+public sealed record ModelPart(Shape Shape, Vector3 Offset, Vector3 Size, Rgba Color)
+{
+    public Quaternion Rotation { get; init; } = Quaternion.Identity;
+    public Picture? Picture { get; init; }
+}
+
+/// <summary>A low-poly model described as primitives, built in code; the desktop backend turns it into meshes.</summary>
+public sealed class Model
+{
+    private readonly List<ModelPart> parts = new();
+
+    public Model(string name) => Name = name;
+
+    public string Name { get; }
+    public IReadOnlyList<ModelPart> Parts => parts;
+
+    public Model Add(ModelPart part)
+    {
+        parts.Add(part);
+        return this;
+    }
+
+    public Model Cube(Vector3 offset, Vector3 size, Rgba color, Quaternion? rotation = null) =>
+        Add(new ModelPart(Shape.Cube, offset, size, color) { Rotation = rotation ?? Quaternion.Identity });
+
+    public Model Sphere(Vector3 offset, float radius, Rgba color) =>
+        Add(new ModelPart(Shape.Sphere, offset, new Vector3(radius * 2f), color));
+
+    /// <summary>A cylinder standing on +Y, <paramref name="size"/> = (diameter, height, diameter).</summary>
+    public Model Cylinder(Vector3 offset, Vector3 size, Rgba color, Quaternion? rotation = null) =>
+        Add(new ModelPart(Shape.Cylinder, offset, size, color) { Rotation = rotation ?? Quaternion.Identity });
+
+    public Model Cone(Vector3 offset, Vector3 size, Rgba color, Quaternion? rotation = null) =>
+        Add(new ModelPart(Shape.Cone, offset, size, color) { Rotation = rotation ?? Quaternion.Identity });
+
+    public Model Quad(Vector3 offset, Vector2 size, Picture? picture, Rgba color, Quaternion? rotation = null) =>
+        Add(new ModelPart(Shape.Quad, offset, new Vector3(size, 0.01f), color) { Picture = picture, Rotation = rotation ?? Quaternion.Identity });
+}
+
+/// <summary>Draws a model with the object's transform. Disabled, it draws nothing.</summary>
+public sealed class Renderer : Component
+{
+    public bool Enabled { get; set; } = true;
+    public Model? Model { get; set; }
+}
