@@ -1,0 +1,202 @@
+using System.Diagnostics.CodeAnalysis;
+
+namespace Lagoon.Engine.Storage;
+
+/// <summary>
+/// Settings kept in one file in the data folder, rewritten whole on every change: a temporary file is
+/// written and synced, renamed over the old one, and the folder is synced, so after a crash or a power cut
+/// the file holds either the old values or the new ones, never a mix.
+/// The store never throws into the game. A file it cannot read is moved aside and kept; a folder it cannot
+/// write leaves it working in memory; each problem is said once through the log it was given.
+/// A lock file held for the store's lifetime keeps a second running game away from the same file.
+/// Main thread only, like the rest of the game.
+/// </summary>
+public sealed class FileSettingsStore : ISettingsStore, IDisposable
+{
+    public const string FileName = "settings.json";
+    public const string LockFileName = "settings.lock";
+    public const string TempFileName = FileName + ".tmp";
+    public const string UnreadableSuffix = ".unreadable-";
+
+    private readonly Dictionary<string, string> values = new(StringComparer.Ordinal);
+    private readonly SettingsFileFormat format = new();
+    private readonly Action<string> log;
+    private readonly string tempPath;
+    private FileStream? lockFile;
+    private bool unsaved;
+    private bool failing;
+    private bool syncWarned;
+
+    private FileSettingsStore(string folder, Action<string> log, FileStream? lockFile)
+    {
+        Folder = folder;
+        FilePath = Path.Combine(folder, FileName);
+        tempPath = Path.Combine(folder, TempFileName);
+        this.log = log;
+        this.lockFile = lockFile;
+    }
+
+    public string Folder { get; }
+    public string FilePath { get; }
+
+    /// <summary>False when the store only keeps values in memory (the folder cannot be used, or the store was disposed).</summary>
+    public bool Persists => lockFile != null;
+
+    /// <summary>How many times the file was written; rewriting a value a key already holds does not count.</summary>
+    public int DiskWrites { get; private set; }
+
+    /// <summary>
+    /// Opens the store of a data folder. Fails only when another running game holds the folder; then
+    /// <paramref name="error"/> says so in words fit for the player. Every other problem still gives a store.
+    /// </summary>
+    public static bool TryOpen(string folder, Action<string> log,
+        [NotNullWhen(true)] out FileSettingsStore? store, [NotNullWhen(false)] out string? error)
+    {
+        error = null;
+        FileStream? lockFile = null;
+        string? cannotUse = null;
+        try
+        {
+            folder = Path.GetFullPath(folder);
+            Directory.CreateDirectory(folder);
+            lockFile = new FileStream(Path.Combine(folder, LockFileName), FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None);
+        }
+        catch (IOException e) when (IsHeldByAnotherProcess(e))
+        {
+            store = null;
+            error = $"Lagoon is already running with the data folder {folder}. Close the other window first, "
+                + "or start this one with --data-dir and another folder.";
+            return false;
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException or ArgumentException or NotSupportedException)
+        {
+            cannotUse = $"the data folder {folder} cannot be used ({e.Message})";
+        }
+        store = new FileSettingsStore(folder, log, lockFile);
+        if (cannotUse != null) store.log($"Settings will not be saved: {cannotUse}. They are kept until the game closes.");
+        else store.Load();
+        return true;
+    }
+
+    public bool HasKey(string key) => values.ContainsKey(key);
+
+    public string? GetString(string key) => values.TryGetValue(key, out var value) ? value : null;
+
+    public void SetString(string key, string value)
+    {
+        if (values.TryGetValue(key, out var old) && old == value)
+        {
+            if (unsaved) Save();
+            return;
+        }
+        values[key] = value;
+        Save();
+    }
+
+    public void DeleteKey(string key)
+    {
+        if (values.Remove(key)) Save();
+        else if (unsaved) Save();
+    }
+
+    /// <summary>Makes a last attempt at changes a failing disk refused, then lets another game have the folder.</summary>
+    public void Dispose()
+    {
+        if (lockFile == null) return;
+        if (unsaved) Save();
+        lockFile.Dispose();
+        lockFile = null;
+    }
+
+    private void Load()
+    {
+        TryDelete(tempPath); // an unfinished write from a crash; the file itself still holds the last complete one
+        if (!File.Exists(FilePath)) return;
+        string? problem;
+        try
+        {
+            problem = SettingsFileFormat.Read(File.ReadAllBytes(FilePath), values);
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            problem = "it could not be read: " + e.Message;
+        }
+        if (problem == null) return;
+        values.Clear();
+        try
+        {
+            var aside = MoveAside();
+            log($"Settings file {FilePath} is unreadable ({problem}); kept it as {Path.GetFileName(aside)} and started with empty settings.");
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            // Never write over a file that may still hold the player's progress.
+            lockFile!.Dispose();
+            lockFile = null;
+            log($"Settings will not be saved: {FilePath} is unreadable ({problem}) and could not be moved aside ({e.Message}); "
+                + "it is left as it is, and settings are kept until the game closes.");
+        }
+    }
+
+    private string MoveAside()
+    {
+        var stem = FilePath + UnreadableSuffix + DateTime.UtcNow.ToString("yyyyMMdd-HHmmss", System.Globalization.CultureInfo.InvariantCulture);
+        var aside = stem;
+        for (var n = 2; File.Exists(aside); n++) aside = $"{stem}-{n}";
+        File.Move(FilePath, aside);
+        return aside;
+    }
+
+    private void Save()
+    {
+        if (lockFile == null) return;
+        try
+        {
+            using (var temp = new FileStream(tempPath, FileMode.Create, FileAccess.Write, FileShare.None, bufferSize: 0))
+            {
+                temp.Write(format.Write(values));
+                temp.Flush(flushToDisk: true);
+            }
+            File.Move(tempPath, FilePath, overwrite: true);
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            unsaved = true;
+            if (!failing) log($"Settings could not be saved to {FilePath} ({e.Message}); they are kept in memory and saved with the next change.");
+            failing = true;
+            return;
+        }
+        unsaved = false;
+        failing = false;
+        DiskWrites++;
+        var syncProblem = FolderSync.Sync(Folder);
+        if (syncProblem != null && !syncWarned)
+        {
+            syncWarned = true;
+            log($"Settings were saved to {FilePath}, but {syncProblem}; a power cut now could lose the last change.");
+        }
+    }
+
+    private static void TryDelete(string path)
+    {
+        try
+        {
+            File.Delete(path);
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            // Harmless: the next save writes the temporary file from scratch.
+        }
+    }
+
+    /// <summary>
+    /// A lock held elsewhere: Windows reports a sharing or lock violation; on Unix, .NET takes the lock with
+    /// flock and reports EWOULDBLOCK (11 on Linux, 35 on macOS and the BSDs) as the exception's code.
+    /// </summary>
+    private static bool IsHeldByAnotherProcess(IOException e)
+    {
+        const int SharingViolation = 32, LockViolation = 33;
+        if (OperatingSystem.IsWindows()) return (e.HResult & 0xFFFF) is SharingViolation or LockViolation;
+        return e.HResult == (OperatingSystem.IsLinux() ? 11 : 35);
+    }
+}
