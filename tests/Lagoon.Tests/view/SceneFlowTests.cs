@@ -78,7 +78,7 @@ public sealed class SceneFlowTests
 
     private static int Clicks(HeadlessHost host) => host.Audio.OneShots.Count(c => c == Sounds.Click.Name);
 
-    private static CanvasGroup Overlay(HeadlessHost host) => FadeIOManager.instance!.canvasGroup!;
+    private static CanvasGroup Overlay => FadeIOManager.instance!.canvasGroup!;
 
     [Theory]
     [InlineData("Title", "NewGameButton", "Main", 1)]
@@ -98,13 +98,13 @@ public sealed class SceneFlowTests
 
         host.Advance(1 - 3 * HeadlessHost.FrameSeconds);
         Assert.Equal(from, host.World.CurrentSceneName);
-        Assert.InRange(Overlay(host).Alpha, 0.9f, 0.999f);
-        Assert.True(Overlay(host).BlocksRaycasts);
+        Assert.InRange(Overlay.Alpha, 0.9f, 0.999f);
+        Assert.True(Overlay.BlocksRaycasts);
 
         host.Advance(3 * HeadlessHost.FrameSeconds);
         Assert.Equal(to, host.World.CurrentSceneName);
-        Assert.Equal(0f, Overlay(host).Alpha);
-        Assert.False(Overlay(host).BlocksRaycasts);
+        Assert.Equal(0f, Overlay.Alpha);
+        Assert.False(Overlay.BlocksRaycasts);
         Assert.Same(fade, Assert.Single(host.World.FindComponents<FadeIOManager>()));
         Assert.Equal(clicks, Clicks(host));
     }
@@ -159,8 +159,24 @@ public sealed class SceneFlowTests
         host.Advance(1.1);
         Assert.Equal("Lobby", host.World.CurrentSceneName);
         Assert.Contains(host.Log.Entries, e => e.IsError && e.Text.Contains("Nowhere"));
-        Assert.Equal(0f, Overlay(host).Alpha);
+        Assert.Equal(0f, Overlay.Alpha);
         Assert.Equal("ToMain", host.TapObject(host.World.Find("ToMain")!).Element!.SceneObject.Name);
+    }
+
+    [Fact]
+    public void A_screen_faded_out_by_an_event_list_takes_taps_until_it_is_faded_in()
+    {
+        var host = Game().Load("Lobby");
+        var button = host.World.Find("ToMain")!;
+        FadeIOManager.instance!.FadeOut();
+        host.Advance(1.1);
+        Assert.Equal(1f, Overlay.Alpha);
+        Assert.Equal("FadeOverlay", host.TapObject(button).Element!.SceneObject.Name);
+
+        FadeIOManager.instance.FadeIn();
+        Assert.Equal(0f, Overlay.Alpha);
+        Assert.Same(button, host.TapObject(button).Element!.SceneObject);
+        Assert.Equal(1, Clicks(host));
     }
 
     /// <summary>The ways a second request can arrive while the fade of a "Continue" runs.</summary>
@@ -200,7 +216,7 @@ public sealed class SceneFlowTests
 
         host.Advance(0.5);
         Assert.Equal("Main", host.World.CurrentSceneName);
-        Assert.Equal(0f, Overlay(host).Alpha);
+        Assert.Equal(0f, Overlay.Alpha);
         host.Advance(1.5);
         Assert.Equal("Main", host.World.CurrentSceneName);
         Assert.Equal(1, host.Log.Count(StoredRecord));
