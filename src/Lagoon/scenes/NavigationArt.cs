@@ -6,6 +6,7 @@ namespace Lagoon.Scenes;
 /// <summary>
 /// The faces of the navigation buttons: a fat arrow on a light tile, pointing where the view goes. Left and
 /// right turn; the back arrow points down, the way the player steps back from a close look.
+/// Triangles run counter-clockwise as seen on screen, the order a culling renderer keeps.
 /// </summary>
 public static class NavigationArt
 {
@@ -14,15 +15,15 @@ public static class NavigationArt
     private static readonly Rgba Arrow = Rgba.Hex(0x27415a);
 
     public static readonly Picture TurnLeft = Tiled("turn left")
-        .Triangle(new Vector2(0.18f, 0.5f), new Vector2(0.5f, 0.2f), new Vector2(0.5f, 0.8f), Arrow)
+        .Triangle(new Vector2(0.18f, 0.5f), new Vector2(0.5f, 0.8f), new Vector2(0.5f, 0.2f), Arrow)
         .Rect(0.48f, 0.4f, 0.34f, 0.2f, Arrow);
 
     public static readonly Picture TurnRight = Tiled("turn right")
-        .Triangle(new Vector2(0.82f, 0.5f), new Vector2(0.5f, 0.8f), new Vector2(0.5f, 0.2f), Arrow)
+        .Triangle(new Vector2(0.82f, 0.5f), new Vector2(0.5f, 0.2f), new Vector2(0.5f, 0.8f), Arrow)
         .Rect(0.18f, 0.4f, 0.34f, 0.2f, Arrow);
 
     public static readonly Picture Back = Tiled("back")
-        .Triangle(new Vector2(0.5f, 0.82f), new Vector2(0.2f, 0.5f), new Vector2(0.8f, 0.5f), Arrow)
+        .Triangle(new Vector2(0.5f, 0.82f), new Vector2(0.8f, 0.5f), new Vector2(0.2f, 0.5f), Arrow)
         .Rect(0.4f, 0.18f, 0.2f, 0.34f, Arrow);
 
     private static Picture Tiled(string name) => new Picture(name)
