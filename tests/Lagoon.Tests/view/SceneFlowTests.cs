@@ -110,9 +110,9 @@ public sealed class SceneFlowTests
     }
 
     [Theory]
-    [InlineData("NewGameButton", false, true)]
-    [InlineData("ContinueButton", true, false)]
-    public void A_new_game_deletes_the_record_the_moment_it_is_asked_for_and_continuing_keeps_it(string button, bool kept, bool howToShown)
+    [InlineData("NewGameButton", false)]
+    [InlineData("ContinueButton", true)]
+    public void A_new_game_deletes_the_record_the_moment_it_is_asked_for_and_continuing_keeps_it(string button, bool kept)
     {
         var store = new MemorySettingsStore();
         store.SetString(SaveManager.SAVE_KEY, StoredRecord);
@@ -124,7 +124,7 @@ public sealed class SceneFlowTests
         host.Advance(1.1);
         Assert.Equal("Main", host.World.CurrentSceneName);
         Assert.Equal(kept, store.HasKey(SaveManager.SAVE_KEY));
-        Assert.Equal(howToShown, host.World.Find("HowToCanvas")!.ActiveSelf);
+        Assert.Equal(!kept, host.World.Find("HowToCanvas")!.ActiveSelf);
         Assert.Equal(kept, SaveManager.instance!.GetItemFlag(Item.Type.ScissorsLeft));
     }
 
