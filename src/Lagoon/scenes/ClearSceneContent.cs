@@ -1,23 +1,31 @@
 using System.Numerics;
 using Lagoon.Engine;
+using Lagoon.Scenes.Rig;
+using Lagoon.View;
 
 namespace Lagoon.Scenes;
 
-/// <summary>The "Clear" scene.</summary>
+/// <summary>The "Clear" scene: the seaplane climbing away from the island, and the way back to the title.</summary>
 public static class ClearSceneContent
 {
     public static void Build(World world)
     {
-        var camera = world.CreateObject("Main Camera");
-        camera.AddComponent<Camera>();
-        camera.Transform.LookAt(new Vector3(0, 1.6f, 4), new Vector3(0, 1, 0));
-        var ground = world.CreateObject("Ground");
-        ground.AddComponent<Renderer>().Model = new Model("ground").Cube(Vector3.Zero, new Vector3(20, 0.1f, 20), Rgba.Hex(0xe8d8a8));
-        var canvas = world.CreateObject("Canvas");
-        canvas.AddComponent<Canvas>();
-        var label = world.CreateObject("Label", canvas).AddComponent<Text>();
-        label.Rect = new RectF(0, 40, 1280, 80);
-        label.FontSize = 48;
-        label.Value = "Clear";
+        var island = IslandSet.Build(world);
+        island.Seaplane.Transform.LocalPosition = new Vector3(-6f, 7f, 3f);
+        // Nose to the west and climbing.
+        island.Seaplane.Transform.LocalRotation = Quaternion.CreateFromYawPitchRoll(-MathF.PI / 2f, -0.15f, 0.1f);
+        SceneKit.CameraAt(world, "Main Camera", new Vector3(6f, 2f, 16f), new Vector3(-4f, 4.5f, 0f));
+
+        var manager = SceneKit.Object(world, "SceneTransitionManager");
+        SceneKit.Sound(manager);
+        var transitions = manager.AddComponent<SceneTransitionManager>();
+        transitions.pushButton = Sounds.Click;
+
+        var canvas = SceneKit.Canvas(world, "ClearCanvas", SortOrders.Menu).SceneObject;
+        SceneKit.Label(world, "ClearLabel", canvas, new RectF(0, 90, Screen.ReferenceWidth, 100), "You got off the island!", ScreenArt.HeadingSize, ScreenArt.TitleText);
+        SceneKit.Button(world, "TitleButton", canvas, ScreenArt.WideButton(580), transitions.OnTransitionToTitleScene,
+            caption: "Back to title", color: ScreenArt.ButtonFace, fontSize: ScreenArt.CaptionSize, captionColor: ScreenArt.Caption);
+
+        FadeRig.Build(world);
     }
 }

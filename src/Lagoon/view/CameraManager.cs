@@ -18,14 +18,15 @@ public sealed class CameraManager : Component
     internal SceneObject? leftButton;
     internal SceneObject? rightButton;
     internal Transform[] cameraPositions = Array.Empty<Transform>();
+
+    /// <summary>The scene's main camera, the one that stands at the viewpoints.</summary>
+    internal Camera? mainCamera;
+
     internal AudioClip? pushButton;
     private AudioSource? audioSource;
     private int currentIndex;
     public int zoomcount;
     private readonly Camera?[] cameras = new Camera?[Levels];
-
-    /// <summary>The scene's main camera, the one that stands at the viewpoints.</summary>
-    internal Camera? mainCamera;
 
     protected internal override void OnCreate() => instance = this;
 
@@ -56,6 +57,12 @@ public sealed class CameraManager : Component
 
     public void OnBack()
     {
+        // A gimmick solved in the ring view would otherwise step below it and leave no camera on.
+        if (zoomcount == 0)
+        {
+            LogError("CameraManager.OnBack called in the ring view; there is no zoom view to leave.");
+            return;
+        }
         audioSource?.PlayOneShot(pushButton);
         cameras[zoomcount]?.SceneObject.SetActive(false);
         zoomcount--;
@@ -70,15 +77,25 @@ public sealed class CameraManager : Component
 
     public void SetCameraPosition(int index)
     {
-        var main = cameras[0];
-        if (main == null || index >= cameraPositions.Length) return;
+        if (mainCamera == null) return;
+        if (index < 0 || index >= cameraPositions.Length)
+        {
+            LogError($"CameraManager has no viewpoint {index}; it holds {cameraPositions.Length}.");
+            return;
+        }
         var viewpoint = cameraPositions[index];
-        main.Transform.Position = viewpoint.Position;
-        main.Transform.Rotation = viewpoint.Rotation;
+        mainCamera.Transform.Position = viewpoint.Position;
+        mainCamera.Transform.Rotation = viewpoint.Rotation;
     }
 
     public void SetZoomCamera(Camera zoomCamera)
     {
+        // A chain of zoom views deeper than the stack is a scene fault; refusing it keeps the way back intact.
+        if (zoomcount == Levels - 1)
+        {
+            LogError($"CameraManager cannot enter {zoomCamera.SceneObject.Name}: {Levels - 1} zoom levels are the most it stacks.");
+            return;
+        }
         cameras[zoomcount]?.SceneObject.SetActive(false);
         zoomcount++;
         cameras[zoomcount] = zoomCamera;

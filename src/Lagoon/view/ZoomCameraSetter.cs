@@ -13,7 +13,12 @@ public sealed class ZoomCameraSetter : Component
 
     public void OnClickObj()
     {
-        if (zoomCamera != null) CameraManager.instance!.SetZoomCamera(zoomCamera);
+        if (zoomCamera == null)
+        {
+            LogError($"{SceneObject.Name} has no zoom camera to enter.");
+            return;
+        }
+        CameraManager.instance!.SetZoomCamera(zoomCamera);
     }
 
     public void OnClickObjPlayAnim()

@@ -3,9 +3,20 @@ using Lagoon.View;
 
 namespace Lagoon.Scenes.Rig;
 
-/// <summary>The viewpoint ring's manager and its three buttons: turn left, turn right, back.</summary>
+/// <summary>
+/// The viewpoint ring's manager, its three buttons (turn left and right at the screen's edges, back at the
+/// bottom centre) and their keys.
+/// </summary>
 public static class NavigationRig
 {
+    /// <summary>Buttons are square so their arrows keep their shape at any window size.</summary>
+    private const float Side = 96f;
+
+    private const float Margin = 16f;
+
+    /// <summary>The turn-right button stays clear of the item box along the right edge.</summary>
+    private const float RightEdge = 1160f;
+
     public static (CameraManager Cameras, SceneObject Canvas) Build(World world, Camera mainCamera, Transform[] viewpoints)
     {
         var canvas = SceneKit.Canvas(world, "CameraMoveCanvas", SortOrders.Navigation);
@@ -15,10 +26,20 @@ public static class NavigationRig
         cameras.mainCamera = mainCamera;
         cameras.cameraPositions = viewpoints;
         cameras.pushButton = Sounds.Click;
-        var white = new Rgba(255, 255, 255, 200);
-        cameras.leftButton = SceneKit.Button(world, "TurnLeft", canvas.SceneObject, new RectF(10, 300, 70, 120), cameras.TurnLeft, caption: "<", color: white, fontSize: 56).SceneObject;
-        cameras.rightButton = SceneKit.Button(world, "TurnRight", canvas.SceneObject, new RectF(1080, 300, 70, 120), cameras.TurnRight, caption: ">", color: white, fontSize: 56).SceneObject;
-        cameras.backButton = SceneKit.Button(world, "Back", canvas.SceneObject, new RectF(540, 630, 200, 70), cameras.OnBack, caption: "Back", color: white, fontSize: 36).SceneObject;
+
+        var middle = (Screen.ReferenceHeight - Side) / 2f;
+        var left = SceneKit.Button(world, "TurnLeft", canvas.SceneObject, new RectF(Margin, middle, Side, Side), cameras.TurnLeft, NavigationArt.TurnLeft);
+        var right = SceneKit.Button(world, "TurnRight", canvas.SceneObject, new RectF(RightEdge - Side, middle, Side, Side), cameras.TurnRight, NavigationArt.TurnRight);
+        var back = SceneKit.Button(world, "Back", canvas.SceneObject,
+            new RectF((Screen.ReferenceWidth - Side) / 2f, Screen.ReferenceHeight - Side - Margin, Side, Side), cameras.OnBack, NavigationArt.Back);
+        cameras.leftButton = left.SceneObject;
+        cameras.rightButton = right.SceneObject;
+        cameras.backButton = back.SceneObject;
+
+        var keys = canvas.SceneObject.AddComponent<NavigationKeys>();
+        keys.turnLeft = left;
+        keys.turnRight = right;
+        keys.back = back;
         return (cameras, canvas.SceneObject);
     }
 }
