@@ -12,7 +12,8 @@ public static class ToneSynth
 
     public static short[] Render(AudioClip clip)
     {
-        var length = Math.Max(1, (int)MathF.Ceiling(clip.Length * SampleRate));
+        var length = 1;
+        foreach (var tone in clip.Tones) length = Math.Max(length, FirstSample(tone) + SampleCount(tone));
         var mix = new float[length];
         // Noise is seeded from the clip's name so a clip sounds the same on every run.
         var noise = new Random(StableHash(clip.Name));
@@ -24,8 +25,8 @@ public static class ToneSynth
 
     private static void AddTone(float[] mix, Tone tone, Random noise)
     {
-        var first = (int)MathF.Round(MathF.Max(0f, tone.Delay) * SampleRate);
-        var count = (int)MathF.Round(MathF.Max(0f, tone.Seconds) * SampleRate);
+        var first = FirstSample(tone);
+        var count = SampleCount(tone);
         if (count == 0) return;
         var edge = Math.Max(1, Math.Min((int)(EdgeSeconds * SampleRate), count / 2));
         var volume = Math.Clamp(tone.Volume, 0f, 1f);
@@ -40,6 +41,10 @@ public static class ToneSynth
             mix[first + n] += Sample(tone.Wave, phase, noise) * volume * envelope;
         }
     }
+
+    private static int FirstSample(Tone tone) => (int)MathF.Round(MathF.Max(0f, tone.Delay) * SampleRate);
+
+    private static int SampleCount(Tone tone) => (int)MathF.Round(MathF.Max(0f, tone.Seconds) * SampleRate);
 
     private static float Sample(Waveform wave, double phase, Random noise) => wave switch
     {

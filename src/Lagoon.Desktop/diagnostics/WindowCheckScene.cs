@@ -47,7 +47,7 @@ public static class WindowCheckScene
         shapes.AddComponent<Renderer>().Model = new Model("shapes")
             .Sphere(new Vector3(0, 0.6f, 0), 0.4f, Rgba.Hex(0xf0c040))
             .Cylinder(new Vector3(1.1f, 0.5f, 0), new Vector3(0.6f, 0.9f, 0.6f), Rgba.Hex(0x4070d0))
-            .Cone(new Vector3(2.1f, 0.5f, -0.4f), new Vector3(0.6f, 0.9f, 0.6f), Rgba.Hex(0x8050c0))
+            .Cone(new Vector3(1.9f, 0.5f, -1.6f), new Vector3(0.6f, 0.9f, 0.6f), Rgba.Hex(0x8050c0))
             .Quad(new Vector3(0.3f, 1.7f, -1.5f), new Vector2(1.6f, 0.9f), Poster(), Rgba.White);
 
         var canvas = world.CreateObject("Canvas");
@@ -112,10 +112,10 @@ public static class WindowCheckScene
         model.Transform.LocalPosition = new Vector3(0.698f, 0.12f, 0f);
         model.Transform.LocalRotation = Quaternion.CreateFromYawPitchRoll(0.7f, 0.5f, 0f);
         model.AddComponent<Renderer>().Model = new Model("closeup")
-            .Cube(Vector3.Zero, new Vector3(0.22f), Rgba.Hex(0xe0a030))
-            .Sphere(new Vector3(0, 0.16f, 0), 0.07f, Rgba.Hex(0x40b0e0));
+            .Cube(Vector3.Zero, new Vector3(0.14f), Rgba.Hex(0xe0a030))
+            .Sphere(new Vector3(0, 0.11f, 0), 0.05f, Rgba.Hex(0x40b0e0));
         var collider = model.AddComponent<BoxCollider>();
-        collider.Size = new Vector3(0.22f);
+        collider.Size = new Vector3(0.14f);
         collider.Tapped.Add(() => world.Log.Write(CloseUpTapped));
     }
 

@@ -45,7 +45,7 @@ internal static class LitShader
         """;
 
     /// <summary>Sunlight from above, a little from the left and from behind the usual viewpoint.</summary>
-    private static readonly Vector3 LightDirection = Vector3.Normalize(new Vector3(0.45f, -1f, -0.6f));
+    private static readonly Vector3 LightDirection = Vector3.Normalize(new Vector3(0.4f, -1f, -0.8f));
 
     private const float Ambient = 0.5f;
 
