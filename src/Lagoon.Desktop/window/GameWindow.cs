@@ -89,6 +89,8 @@ internal sealed class GameWindow
         var stats = new FrameStats(options.Frames ?? 1);
         var frames = 0;
         var last = 0L;
+        var halfway = (options.Frames ?? 0) / 2;
+        var allocatedAtHalfway = 0L;
         while (!Raylib.WindowShouldClose())
         {
             clock.Tick();
@@ -106,7 +108,9 @@ internal sealed class GameWindow
             if (frames == 1) ReportFirstFrame();
             else if (options.Frames != null) stats.Add(Stopwatch.GetElapsedTime(last, now).TotalMilliseconds);
             last = now;
-            if (frames == options.Frames) return Finish(renderer, stats);
+            // The first half warms up caches (text, pictures, sounds); the second half shows the steady state.
+            if (frames == halfway) allocatedAtHalfway = GC.GetAllocatedBytesForCurrentThread();
+            if (frames == options.Frames) return Finish(renderer, stats, (GC.GetAllocatedBytesForCurrentThread() - allocatedAtHalfway) / Math.Max(1, frames - halfway));
         }
         return 0;
     }
@@ -133,11 +137,12 @@ internal sealed class GameWindow
         output.WriteLine(string.Create(CultureInfo.InvariantCulture, $"first frame: {ms:F1} ms after process start"));
     }
 
-    private int Finish(FrameRenderer renderer, FrameStats stats)
+    private int Finish(FrameRenderer renderer, FrameStats stats, long bytesPerFrame)
     {
         var (median, p95, max) = stats.Summary();
         output.WriteLine(string.Create(CultureInfo.InvariantCulture,
             $"frame time over {stats.Count} frames: median {median:F2} ms, p95 {p95:F2} ms, max {max:F2} ms"));
+        output.WriteLine(string.Create(CultureInfo.InvariantCulture, $"allocated per frame in the second half: {bytesPerFrame} bytes"));
         if (options.Screenshot == null) return 0;
         var error = renderer.SavePicture(options.Screenshot);
         if (error == null)
