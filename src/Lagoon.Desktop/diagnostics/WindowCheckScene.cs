@@ -17,6 +17,8 @@ public static class WindowCheckScene
     public const string CubeTapped = "WindowCheck: cube tapped";
     public const string ButtonTapped = "WindowCheck: button tapped";
     public const string CloseUpTapped = "WindowCheck: close-up tapped";
+    public const string ToneStarted = "WindowCheck: tone started";
+    public const string ToneStopped = "WindowCheck: tone stopped";
 
     public static readonly Rgba Sky = Rgba.Hex(0x9fd8f0);
     public static readonly Rgba CubeColor = Rgba.Hex(0xd04030);
@@ -80,7 +82,23 @@ public static class WindowCheckScene
         face.Rect = ButtonRect;
         face.Color = ButtonColor;
         face.Roundness = 0.4f;
-        button.AddComponent<Button>().OnClick.Add(() => world.Log.Write(ButtonTapped));
+        // The button clicks and switches a looping chord on and off, so sound can be checked by ear.
+        var sound = button.AddComponent<AudioSource>();
+        sound.Loop = true;
+        sound.Volume = 0.4f;
+        sound.Clip = new AudioClip("check chord",
+            new Tone(262f, 262f, 1.2f, Waveform.Triangle, 0.3f),
+            new Tone(330f, 330f, 1.2f, Waveform.Triangle, 0.25f),
+            new Tone(392f, 392f, 1.2f, Waveform.Triangle, 0.2f));
+        var click = new AudioClip("check click", new Tone(1400f, 700f, 0.05f, Waveform.Square, 0.3f));
+        button.AddComponent<Button>().OnClick.Add(() =>
+        {
+            world.Log.Write(ButtonTapped);
+            sound.PlayOneShot(click);
+            if (sound.IsPlaying) sound.Stop();
+            else sound.Play();
+            world.Log.Write(sound.IsPlaying ? ToneStarted : ToneStopped);
+        });
         var label = world.CreateObject("Label", button).AddComponent<Text>();
         label.Rect = ButtonRect;
         label.FontSize = 30;

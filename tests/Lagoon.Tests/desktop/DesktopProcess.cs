@@ -36,7 +36,9 @@ internal sealed class DesktopProcess : IDisposable
         Skip.If(true, "No display (DISPLAY is unset): the window tests need one; run them under xvfb-run.");
     }
 
-    public Result Run(params string[] args)
+    public Result Run(params string[] args) => Run(new Dictionary<string, string>(), args);
+
+    public Result Run(IReadOnlyDictionary<string, string> environment, params string[] args)
     {
         var info = new ProcessStartInfo(Environment.GetEnvironmentVariable("DOTNET_HOST_PATH") ?? "dotnet")
         {
@@ -49,6 +51,7 @@ internal sealed class DesktopProcess : IDisposable
         info.ArgumentList.Add(DataDir);
         foreach (var a in args) info.ArgumentList.Add(a);
         info.Environment.Remove("LAGOON_ADS");
+        foreach (var (name, value) in environment) info.Environment[name] = value;
         using var process = Process.Start(info) ?? throw new InvalidOperationException("the desktop program did not start");
         var output = process.StandardOutput.ReadToEndAsync();
         var errors = process.StandardError.ReadToEndAsync();

@@ -76,6 +76,27 @@ public sealed class WindowTests : IDisposable
         Assert.InRange(height, 562, 563);
     }
 
+    [SkippableFact]
+    public void With_an_audio_device_clips_play_overlap_loop_and_stop_and_the_program_still_exits_cleanly()
+    {
+        DesktopProcess.RequireDisplay();
+        Skip.IfNot(OperatingSystem.IsLinux(), "The silent audio device used here is ALSA's.");
+        // ALSA's null device takes the sound and plays nothing, so this needs no sound card and makes no noise.
+        var config = Path.Combine(program.DataDir, "asound.conf");
+        File.WriteAllText(config, "pcm.!default { type null }\n");
+        var button = Round(WindowCheckScene.ButtonRect.Center);
+        var at = $"{button.X},{button.Y}@";
+
+        var result = program.Run(new Dictionary<string, string> { ["ALSA_CONFIG_PATH"] = config, ["PULSE_SERVER"] = "none" },
+            "--scene", WindowCheckScene.Name, "--frames", "40", "--click", at + "3", "--click", at + "5", "--click", at + "7");
+
+        Assert.True(result.ExitCode == 0, result.Errors);
+        var log = program.LogText;
+        Assert.DoesNotContain("No audio device", log);
+        var toggles = log.Split('\n').Where(l => l.Contains("WindowCheck: tone")).Select(l => l[(l.IndexOf("WindowCheck", StringComparison.Ordinal))..]).ToArray();
+        Assert.Equal([WindowCheckScene.ToneStarted, WindowCheckScene.ToneStopped, WindowCheckScene.ToneStarted], toggles);
+    }
+
     [Fact]
     public void A_bad_option_gets_a_message_the_usage_and_exit_code_2_before_any_window_opens()
     {
