@@ -24,6 +24,7 @@ internal sealed class GameWindow
     private readonly DateTime processStartUtc;
     private readonly TextWriter output;
     private readonly WindowAppState appState = new();
+    private string? lastFault;
 
     public GameWindow(DesktopOptions options, World world, RealClock clock, DateTime processStartUtc, TextWriter output)
     {
@@ -60,6 +61,7 @@ internal sealed class GameWindow
             world.Services.Set<IScreenshotService>(new ScreenshotService(renderer, world.Log));
             world.Services.Set<IUrlOpener>(new DesktopUrlOpener(world.Log));
             world.Services.Set<IAppStateEvents>(appState);
+            appState.ForegroundChanged += foreground => world.Log.Write(foreground ? "Window in the foreground." : "Window in the background.");
             world.Screen.Resize(Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
             world.LoadScene(options.Scene);
             return Loop(renderer, audio);
@@ -100,7 +102,7 @@ internal sealed class GameWindow
             InputReader.Read(world.Input);
             frames++;
             InjectClicks(frames);
-            world.Frame();
+            RunGameFrame();
             audio?.Update();
             renderer.Draw(world);
 
@@ -113,6 +115,25 @@ internal sealed class GameWindow
             if (frames == options.Frames) return Finish(renderer, stats, (GC.GetAllocatedBytesForCurrentThread() - allocatedAtHalfway) / Math.Max(1, frames - halfway));
         }
         return 0;
+    }
+
+    /// <summary>
+    /// A fault in one handler must not close the player's game: it is logged and the next frame runs.
+    /// The same fault repeating every frame is logged once.
+    /// </summary>
+    private void RunGameFrame()
+    {
+        try
+        {
+            world.Frame();
+        }
+        catch (Exception e)
+        {
+            var text = e.ToString();
+            if (text == lastFault) return;
+            lastFault = text;
+            world.Log.Error($"Frame {world.FrameCount} failed: {text}");
+        }
     }
 
     private void InjectClicks(int frame)
