@@ -38,6 +38,12 @@ internal sealed class GameWindow
     /// <summary>Runs until the window closes (or the asked number of frames is drawn); returns the exit code.</summary>
     public int Run()
     {
+        var noDisplay = DisplayProbe.WhyNoDisplay();
+        if (noDisplay != null)
+        {
+            world.Log.Error($"Lagoon cannot open its window: {noDisplay}");
+            return 1;
+        }
         RaylibLog.Route(world);
         var measured = options.Frames != null;
         // A measured run draws as fast as it can, so its figures show the cost of a frame, not the cap.
@@ -45,7 +51,7 @@ internal sealed class GameWindow
         Raylib.InitWindow(options.WindowWidth, options.WindowHeight, "Lagoon");
         if (!Raylib.IsWindowReady())
         {
-            Console.Error.WriteLine("Lagoon could not open its window (is a display available?).");
+            world.Log.Error("Lagoon could not open its window.");
             return 1;
         }
         Raylib.SetExitKey(KeyboardKey.Null);

@@ -38,6 +38,7 @@ internal sealed class DesktopProcess : IDisposable
 
     public Result Run(params string[] args) => Run(new Dictionary<string, string>(), args);
 
+    /// <summary>Runs with changed environment variables; an empty value removes the variable.</summary>
     public Result Run(IReadOnlyDictionary<string, string> environment, params string[] args)
     {
         var info = new ProcessStartInfo(Environment.GetEnvironmentVariable("DOTNET_HOST_PATH") ?? "dotnet")
@@ -51,7 +52,11 @@ internal sealed class DesktopProcess : IDisposable
         info.ArgumentList.Add(DataDir);
         foreach (var a in args) info.ArgumentList.Add(a);
         info.Environment.Remove("LAGOON_ADS");
-        foreach (var (name, value) in environment) info.Environment[name] = value;
+        foreach (var (name, value) in environment)
+        {
+            if (value.Length == 0) info.Environment.Remove(name);
+            else info.Environment[name] = value;
+        }
         using var process = Process.Start(info) ?? throw new InvalidOperationException("the desktop program did not start");
         var output = process.StandardOutput.ReadToEndAsync();
         var errors = process.StandardError.ReadToEndAsync();

@@ -108,6 +108,20 @@ public sealed class WindowTests : IDisposable
         Assert.Equal("", result.Output);
     }
 
+    [SkippableTheory]
+    [InlineData("", "DISPLAY is not set")]
+    [InlineData(":93", "the X display ':93' cannot be reached")]
+    public void Without_a_reachable_display_the_program_says_so_and_exits_instead_of_crashing(string display, string message)
+    {
+        Skip.IfNot(OperatingSystem.IsLinux(), "Only X11 desktops have a display to miss.");
+
+        var result = program.Run(new Dictionary<string, string> { ["DISPLAY"] = display }, "--frames", "3");
+
+        Assert.Equal(1, result.ExitCode);
+        Assert.Contains("Lagoon cannot open its window: " + message, result.Errors);
+        Assert.Contains(message, program.LogText);
+    }
+
     /// <summary>Where the object's collider appears in a 1280x720 window, by the engine's own camera maths.</summary>
     private static (int X, int Y) TargetOf(string name)
     {
