@@ -1,6 +1,64 @@
+using System.Diagnostics;
+using Lagoon.Desktop.Cli;
+using Lagoon.Desktop.Diagnostics;
+using Lagoon.Desktop.Logging;
+using Lagoon.Desktop.Platform;
+using Lagoon.Desktop.Window;
+using Lagoon.Engine;
+using Lagoon.Scenes;
+
 namespace Lagoon.Desktop;
 
 public static class Program
 {
-    public static int Main(string[] args) => 0;
+    public const int UsageExitCode = 2;
+
+    public static int Main(string[] args)
+    {
+        var processStartUtc = StartTimeUtc();
+        var parsed = CommandLine.Parse(args, Environment.GetEnvironmentVariable(CommandLine.AdsVariable));
+        foreach (var warning in parsed.Warnings) Console.Error.WriteLine(warning);
+        if (parsed.Options == null) return UsageError(parsed.Error ?? "Bad command line.");
+        var options = parsed.Options;
+        if (options.Help)
+        {
+            Console.WriteLine(CommandLine.Usage);
+            return 0;
+        }
+
+        var scenes = WindowCheckScene.AddTo(GameScenes.Create());
+        if (!scenes.Contains(options.Scene))
+            return UsageError($"There is no scene '{options.Scene}'. Scenes: {string.Join(", ", scenes.Names)}.");
+
+        var dataFolder = DataFolderResolver.Resolve(options.DataDir);
+        using var sinks = new LogSinks(Console.Error, dataFolder);
+        // The one place the settings store is chosen.
+        ISettingsStore settings = new MemorySettingsStore();
+        var clock = new RealClock();
+        var world = new World(clock, settings, scenes);
+        sinks.Attach(world.Log);
+        world.Log.Write($"Lagoon starting; data folder {dataFolder}.");
+        return new GameWindow(options, world, clock, processStartUtc, Console.Out).Run();
+    }
+
+    private static int UsageError(string message)
+    {
+        Console.Error.WriteLine(message);
+        Console.Error.WriteLine();
+        Console.Error.WriteLine(CommandLine.Usage);
+        return UsageExitCode;
+    }
+
+    private static DateTime StartTimeUtc()
+    {
+        try
+        {
+            using var self = Process.GetCurrentProcess();
+            return self.StartTime.ToUniversalTime();
+        }
+        catch (Exception e) when (e is InvalidOperationException or NotSupportedException or System.ComponentModel.Win32Exception)
+        {
+            return DateTime.UtcNow;
+        }
+    }
 }

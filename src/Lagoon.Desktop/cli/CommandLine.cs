@@ -1,0 +1,195 @@
+using System.Globalization;
+
+namespace Lagoon.Desktop.Cli;
+
+/// <summary>The outcome of reading the command line: options, or a message saying what was wrong.</summary>
+public sealed record ParseResult(DesktopOptions? Options, string? Error, IReadOnlyList<string> Warnings)
+{
+    public bool Ok => Options != null;
+}
+
+/// <summary>Reads the desktop program's options. Both "--name value" and "--name=value" are accepted.</summary>
+public static class CommandLine
+{
+    public const string AdsVariable = "LAGOON_ADS";
+    private const int MinWindowSide = 320;
+    private const int MaxWindowSide = 16384;
+    private const int MaxFrames = 10_000_000;
+
+    public const string Usage = """
+        Usage: Lagoon.Desktop [options]
+
+          --data-dir PATH       keep settings, progress and the log in PATH
+                                (default: the user's data folder; env LAGOON_DATA_DIR)
+          --window-size WxH     start with a window of W by H pixels (default 1280x720)
+          --fullscreen          start full screen (F11 or Alt+Enter toggles it)
+          --scene NAME          start in the named scene (default Title)
+          --frames N            quit after N frames and print start-up and frame-time figures
+          --screenshot PATH     with --frames: save the last frame as a PNG at PATH
+          --click X,Y@K         with --frames: click the window point X,Y on frame K (repeatable)
+          --ads fill|none|fail  how the simulated advertisements answer (env LAGOON_ADS)
+          --help                show this text
+        """;
+
+    public static ParseResult Parse(IReadOnlyList<string> args, string? adsFromEnvironment = null)
+    {
+        var options = new DesktopOptions();
+        var warnings = new List<string>();
+        var adsGiven = false;
+        for (var i = 0; i < args.Count; i++)
+        {
+            var arg = args[i];
+            string name = arg;
+            string? inlineValue = null;
+            var eq = arg.IndexOf('=');
+            if (arg.StartsWith("--", StringComparison.Ordinal) && eq > 2)
+            {
+                name = arg[..eq];
+                inlineValue = arg[(eq + 1)..];
+            }
+
+            string? error;
+            switch (name)
+            {
+                case "--help":
+                case "-h":
+                    options.Help = true;
+                    error = NoValue(name, inlineValue);
+                    break;
+                case "--fullscreen":
+                    options.Fullscreen = true;
+                    error = NoValue(name, inlineValue);
+                    break;
+                case "--data-dir":
+                    error = TakeValue(args, ref i, name, inlineValue, out var dir);
+                    if (error == null)
+                    {
+                        if (dir.Trim().Length == 0) error = "--data-dir needs a folder path.";
+                        else options.DataDir = Path.GetFullPath(dir);
+                    }
+                    break;
+                case "--window-size":
+                    error = TakeValue(args, ref i, name, inlineValue, out var size) ?? ReadWindowSize(size, options);
+                    break;
+                case "--frames":
+                    error = TakeValue(args, ref i, name, inlineValue, out var frames);
+                    if (error == null)
+                    {
+                        if (!int.TryParse(frames, NumberStyles.None, CultureInfo.InvariantCulture, out var n) || n < 1 || n > MaxFrames)
+                            error = $"--frames wants a whole number from 1 to {MaxFrames}, not '{frames}'.";
+                        else options.Frames = n;
+                    }
+                    break;
+                case "--scene":
+                    error = TakeValue(args, ref i, name, inlineValue, out var scene);
+                    if (error == null)
+                    {
+                        if (scene.Length == 0) error = "--scene needs a scene name.";
+                        else options.Scene = scene;
+                    }
+                    break;
+                case "--screenshot":
+                    error = TakeValue(args, ref i, name, inlineValue, out var shot);
+                    if (error == null)
+                    {
+                        if (shot.Trim().Length == 0) error = "--screenshot needs a file path.";
+                        else options.Screenshot = Path.GetFullPath(shot);
+                    }
+                    break;
+                case "--click":
+                    error = TakeValue(args, ref i, name, inlineValue, out var click) ?? ReadClick(click, options);
+                    break;
+                case "--ads":
+                    error = TakeValue(args, ref i, name, inlineValue, out var ads);
+                    if (error == null)
+                    {
+                        if (TryReadAds(ads, out var mode))
+                        {
+                            options.Ads = mode;
+                            adsGiven = true;
+                        }
+                        else error = $"--ads wants fill, none or fail, not '{ads}'.";
+                    }
+                    break;
+                default:
+                    error = arg.StartsWith('-') ? $"Unknown option '{name}'." : $"Unexpected argument '{arg}'.";
+                    break;
+            }
+            if (error != null) return new ParseResult(null, error, warnings);
+        }
+
+        if (!adsGiven && !string.IsNullOrWhiteSpace(adsFromEnvironment))
+        {
+            if (TryReadAds(adsFromEnvironment, out var mode)) options.Ads = mode;
+            else warnings.Add($"{AdsVariable}='{adsFromEnvironment}' is not fill, none or fail; using fill.");
+        }
+        if (options.Frames == null)
+        {
+            if (options.Screenshot != null) return new ParseResult(null, "--screenshot needs --frames: the last of those frames is saved.", warnings);
+            if (options.Clicks.Count > 0) return new ParseResult(null, "--click needs --frames.", warnings);
+        }
+        foreach (var c in options.Clicks)
+        {
+            if (c.Frame > options.Frames) return new ParseResult(null, $"--click on frame {c.Frame} comes after the last frame ({options.Frames}).", warnings);
+        }
+        return new ParseResult(options, null, warnings);
+    }
+
+    private static string? NoValue(string name, string? inlineValue) =>
+        inlineValue == null ? null : $"{name} takes no value.";
+
+    private static string? TakeValue(IReadOnlyList<string> args, ref int i, string name, string? inlineValue, out string value)
+    {
+        if (inlineValue != null)
+        {
+            value = inlineValue;
+            return null;
+        }
+        if (i + 1 >= args.Count || args[i + 1].StartsWith("--", StringComparison.Ordinal))
+        {
+            value = "";
+            return $"{name} needs a value.";
+        }
+        value = args[++i];
+        return null;
+    }
+
+    private static string? ReadWindowSize(string text, DesktopOptions options)
+    {
+        var parts = text.ToLowerInvariant().Split('x');
+        if (parts.Length != 2
+            || !int.TryParse(parts[0], NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture, out var w)
+            || !int.TryParse(parts[1], NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture, out var h))
+            return $"--window-size wants WIDTHxHEIGHT such as 1280x720, not '{text}'.";
+        if (w < MinWindowSide || h < MinWindowSide * 9 / 16 || w > MaxWindowSide || h > MaxWindowSide)
+            return $"--window-size {w}x{h} is out of range: width {MinWindowSide} to {MaxWindowSide}, height {MinWindowSide * 9 / 16} to {MaxWindowSide}.";
+        options.WindowWidth = w;
+        options.WindowHeight = h;
+        return null;
+    }
+
+    private static string? ReadClick(string text, DesktopOptions options)
+    {
+        var at = text.Split('@');
+        var xy = at[0].Split(',');
+        if (at.Length != 2 || xy.Length != 2
+            || !int.TryParse(xy[0], NumberStyles.None, CultureInfo.InvariantCulture, out var x)
+            || !int.TryParse(xy[1], NumberStyles.None, CultureInfo.InvariantCulture, out var y)
+            || !int.TryParse(at[1], NumberStyles.None, CultureInfo.InvariantCulture, out var frame)
+            || frame < 1)
+            return $"--click wants X,Y@FRAME such as 640,360@10 (window pixels, frames from 1), not '{text}'.";
+        options.Clicks.Add(new ScheduledClick(x, y, frame));
+        return null;
+    }
+
+    private static bool TryReadAds(string text, out AdsMode mode)
+    {
+        switch (text.Trim().ToLowerInvariant())
+        {
+            case "fill": mode = AdsMode.Fill; return true;
+            case "none": mode = AdsMode.None; return true;
+            case "fail": mode = AdsMode.Fail; return true;
+            default: mode = AdsMode.Fill; return false;
+        }
+    }
+}

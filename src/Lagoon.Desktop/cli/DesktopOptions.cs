@@ -1,0 +1,36 @@
+namespace Lagoon.Desktop.Cli;
+
+/// <summary>How the simulated advertising service behaves: every request filled, none filled, or every one failing.</summary>
+public enum AdsMode
+{
+    Fill,
+    None,
+    Fail,
+}
+
+/// <summary>A tap injected at a window point on a given frame (1-based), for smoke tests of the click path.</summary>
+public readonly record struct ScheduledClick(int X, int Y, int Frame);
+
+/// <summary>What the player (or a test) asked for on the command line.</summary>
+public sealed class DesktopOptions
+{
+    public const int DefaultWidth = 1280;
+    public const int DefaultHeight = 720;
+
+    public string? DataDir { get; set; }
+    public int WindowWidth { get; set; } = DefaultWidth;
+    public int WindowHeight { get; set; } = DefaultHeight;
+    public bool Fullscreen { get; set; }
+
+    /// <summary>Quit after this many drawn frames and print the timing figures.</summary>
+    public int? Frames { get; set; }
+
+    public string Scene { get; set; } = "Title";
+
+    /// <summary>Full path of the PNG written from the last frame (only with <see cref="Frames"/>).</summary>
+    public string? Screenshot { get; set; }
+
+    public AdsMode Ads { get; set; } = AdsMode.Fill;
+    public List<ScheduledClick> Clicks { get; } = new();
+    public bool Help { get; set; }
+}

@@ -1,0 +1,113 @@
+using System.Numerics;
+using Lagoon.Engine;
+using Raylib_cs;
+
+namespace Lagoon.Desktop.Render;
+
+/// <summary>
+/// Draws a frame from the world without changing it. The picture is rendered into a texture of the
+/// viewport's real pixel size (sharp at any window size), then placed between the bars. The texture
+/// keeps the last finished picture, which is what a screenshot saves.
+/// </summary>
+internal sealed class FrameRenderer : IDisposable
+{
+    private static readonly Color Bars = new(0, 0, 0, 255);
+
+    private readonly TextPainter text = new();
+    private readonly PicturePainter painter;
+    private readonly PictureTextures pictures;
+    private readonly SceneDrawer scene;
+    private readonly UiDrawer ui;
+    private RenderTexture2D target;
+    private bool hasTarget;
+    private string? lastScene;
+
+    public FrameRenderer()
+    {
+        text.Load();
+        painter = new PicturePainter(text);
+        pictures = new PictureTextures(painter);
+        scene = new SceneDrawer(pictures);
+        ui = new UiDrawer(painter, text, scene);
+    }
+
+    /// <summary>Whether a picture has been drawn that a screenshot could save.</summary>
+    public bool HasPicture { get; private set; }
+
+    public void Draw(World world)
+    {
+        if (world.CurrentSceneName != lastScene)
+        {
+            lastScene = world.CurrentSceneName;
+            text.Prune();
+        }
+        var viewport = world.Screen.Viewport;
+        var pixelScale = world.Screen.Width > 0 ? Raylib.GetRenderWidth() / (float)world.Screen.Width : 1f;
+        EnsureTarget(Math.Max(1, (int)MathF.Round(viewport.Width * pixelScale)), Math.Max(1, (int)MathF.Round(viewport.Height * pixelScale)));
+        pictures.Prepare(world);
+
+        Raylib.BeginTextureMode(target);
+        // Opacity adds up towards 1 instead of being multiplied in, so the picture stays opaque under
+        // translucent panels (and so does a screenshot of it).
+        Rlgl.SetBlendFactorsSeparate(Rlgl.SRC_ALPHA, Rlgl.ONE_MINUS_SRC_ALPHA, Rlgl.ONE, Rlgl.ONE_MINUS_SRC_ALPHA, Rlgl.FUNC_ADD, Rlgl.FUNC_ADD);
+        Raylib.BeginBlendMode(BlendMode.CustomSeparate);
+        var camera = world.Registry.ActiveCamera;
+        Raylib.ClearBackground(camera != null ? Colors.ToRaylib(camera.Background.WithAlpha(255)) : Bars);
+        if (camera != null) scene.DrawMain(world, camera);
+        ui.Draw(world, target.Texture.Width / Lagoon.Engine.Screen.ReferenceWidth);
+        Raylib.EndBlendMode();
+        Raylib.EndTextureMode();
+
+        Raylib.BeginDrawing();
+        Raylib.ClearBackground(Bars);
+        var source = new Rectangle(0, 0, target.Texture.Width, -target.Texture.Height);
+        var dest = new Rectangle(viewport.X, viewport.Y, viewport.Width, viewport.Height);
+        Raylib.DrawTexturePro(target.Texture, source, dest, Vector2.Zero, 0f, Color.White);
+        Raylib.EndDrawing();
+        HasPicture = true;
+    }
+
+    /// <summary>Writes the last picture to a PNG file; returns an error text, or null when written.</summary>
+    public string? SavePicture(string path)
+    {
+        if (!HasPicture) return "no frame has been drawn yet";
+        try
+        {
+            var folder = Path.GetDirectoryName(Path.GetFullPath(path));
+            if (folder != null) Directory.CreateDirectory(folder);
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException or ArgumentException or NotSupportedException)
+        {
+            return e.Message;
+        }
+        var image = Raylib.LoadImageFromTexture(target.Texture);
+        try
+        {
+            Raylib.ImageFlipVertical(ref image);
+            Raylib.ImageFormat(ref image, PixelFormat.UncompressedR8G8B8);
+            return Raylib.ExportImage(image, path) ? null : "the file could not be written";
+        }
+        finally
+        {
+            Raylib.UnloadImage(image);
+        }
+    }
+
+    private void EnsureTarget(int width, int height)
+    {
+        if (hasTarget && target.Texture.Width == width && target.Texture.Height == height) return;
+        if (hasTarget) Raylib.UnloadRenderTexture(target);
+        target = Raylib.LoadRenderTexture(width, height);
+        Raylib.SetTextureFilter(target.Texture, TextureFilter.Point);
+        hasTarget = true;
+        HasPicture = false;
+    }
+
+    public void Dispose()
+    {
+        if (hasTarget) Raylib.UnloadRenderTexture(target);
+        hasTarget = false;
+        pictures.Dispose();
+        scene.Dispose();
+    }
+}

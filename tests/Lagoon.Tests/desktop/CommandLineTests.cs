@@ -1,0 +1,75 @@
+using Lagoon.Desktop.Cli;
+using Xunit;
+
+namespace Lagoon.Tests.Desktop;
+
+public sealed class CommandLineTests
+{
+    [Fact]
+    public void Every_option_is_read_in_both_spellings()
+    {
+        var result = CommandLine.Parse([
+            "--data-dir", "/tmp/x", "--window-size=1600x900", "--fullscreen", "--frames", "30",
+            "--scene=Main", "--screenshot", "/tmp/s.png", "--click", "10,20@3", "--click=5,6@30", "--ads", "fail",
+        ]);
+
+        var o = Assert.IsType<DesktopOptions>(result.Options);
+        Assert.Equal("/tmp/x", o.DataDir);
+        Assert.Equal((1600, 900), (o.WindowWidth, o.WindowHeight));
+        Assert.True(o.Fullscreen);
+        Assert.Equal(30, o.Frames);
+        Assert.Equal("Main", o.Scene);
+        Assert.Equal("/tmp/s.png", o.Screenshot);
+        Assert.Equal([new ScheduledClick(10, 20, 3), new ScheduledClick(5, 6, 30)], o.Clicks);
+        Assert.Equal(AdsMode.Fail, o.Ads);
+    }
+
+    [Fact]
+    public void Defaults_without_options()
+    {
+        var o = Assert.IsType<DesktopOptions>(CommandLine.Parse([]).Options);
+        Assert.Equal((1280, 720), (o.WindowWidth, o.WindowHeight));
+        Assert.Equal("Title", o.Scene);
+        Assert.Null(o.Frames);
+        Assert.Equal(AdsMode.Fill, o.Ads);
+        Assert.False(o.Fullscreen);
+    }
+
+    [Theory]
+    [InlineData("none", null, AdsMode.None)]
+    [InlineData(" FAIL ", null, AdsMode.Fail)]
+    [InlineData("none", "fill", AdsMode.Fill)]
+    [InlineData("sometimes", null, AdsMode.Fill)]
+    public void The_ads_mode_comes_from_the_environment_unless_the_command_line_names_one(string environment, string? option, AdsMode expected)
+    {
+        var result = CommandLine.Parse(option == null ? [] : ["--ads", option], environment);
+        Assert.Equal(expected, Assert.IsType<DesktopOptions>(result.Options).Ads);
+        Assert.Equal(expected == AdsMode.Fill && option == null, result.Warnings.Count == 1);
+    }
+
+    [Theory]
+    [InlineData("--bogus", "Unknown option '--bogus'")]
+    [InlineData("stray", "Unexpected argument 'stray'")]
+    [InlineData("--frames", "--frames needs a value")]
+    [InlineData("--frames 0", "--frames wants a whole number")]
+    [InlineData("--frames -3", "--frames wants a whole number")]
+    [InlineData("--frames ten", "--frames wants a whole number")]
+    [InlineData("--window-size 0x0", "out of range")]
+    [InlineData("--window-size -1280x720", "out of range")]
+    [InlineData("--window-size 100000x720", "out of range")]
+    [InlineData("--window-size 1280", "wants WIDTHxHEIGHT")]
+    [InlineData("--window-size axb", "wants WIDTHxHEIGHT")]
+    [InlineData("--ads maybe", "--ads wants fill, none or fail")]
+    [InlineData("--fullscreen=yes", "--fullscreen takes no value")]
+    [InlineData("--screenshot /tmp/a.png", "--screenshot needs --frames")]
+    [InlineData("--frames 5 --click 1,2", "--click wants X,Y@FRAME")]
+    [InlineData("--frames 5 --click 1,2@9", "comes after the last frame")]
+    [InlineData("--click 1,2@1", "--click needs --frames")]
+    [InlineData("--data-dir --fullscreen", "--data-dir needs a value")]
+    public void A_bad_command_line_is_refused_with_a_message_naming_the_fault(string line, string message)
+    {
+        var result = CommandLine.Parse(line.Split(' '));
+        Assert.Null(result.Options);
+        Assert.Contains(message, result.Error);
+    }
+}

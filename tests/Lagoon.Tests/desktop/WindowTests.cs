@@ -1,0 +1,141 @@
+using System.Numerics;
+using System.Text.RegularExpressions;
+using Lagoon.Desktop.Diagnostics;
+using Lagoon.Engine;
+using Raylib_cs;
+using Xunit;
+
+namespace Lagoon.Tests.Desktop;
+
+[Collection(WindowCollection.Name)]
+public sealed class WindowTests : IDisposable
+{
+    private readonly DesktopProcess program = new();
+
+    public void Dispose() => program.Dispose();
+
+    [SkippableFact]
+    public void The_program_opens_its_window_draws_and_saves_the_last_frame_at_a_full_path()
+    {
+        DesktopProcess.RequireDisplay();
+        var shot = Path.Combine(program.DataDir, "shots", "deeper", "title.png");
+
+        var result = program.Run("--frames", "12", "--screenshot", shot);
+
+        Assert.True(result.ExitCode == 0, result.Errors);
+        Assert.Matches(new Regex(@"^first frame: \d+\.\d ms after process start$", RegexOptions.Multiline), result.Output);
+        Assert.Matches(new Regex(@"^frame time over 11 frames: median \d+\.\d\d ms, p95 \d+\.\d\d ms, max \d+\.\d\d ms$", RegexOptions.Multiline), result.Output);
+        var (width, height, _) = DesktopProcess.ReadPng(shot);
+        Assert.Equal((1280, 720), (width, height));
+        Assert.Contains("Lagoon starting; data folder", program.LogText);
+    }
+
+    [SkippableFact]
+    public void Clicks_land_on_what_is_drawn_under_them()
+    {
+        DesktopProcess.RequireDisplay();
+        var cube = TargetOf("Cube");
+        var closeUp = TargetOf("CloseUp Model");
+        var button = Round(WindowCheckScene.ButtonRect.Center);
+        var shot = Path.Combine(program.DataDir, "check.png");
+
+        var result = program.Run("--scene", WindowCheckScene.Name, "--frames", "10", "--screenshot", shot,
+            "--click", $"{cube.X},{cube.Y}@3", "--click", $"{button.X},{button.Y}@5", "--click", $"{closeUp.X},{closeUp.Y}@7");
+
+        Assert.True(result.ExitCode == 0, result.Errors);
+        var log = program.LogText;
+        Assert.Contains(WindowCheckScene.CubeTapped, log);
+        Assert.Contains(WindowCheckScene.ButtonTapped, log);
+        Assert.Contains(WindowCheckScene.CloseUpTapped, log);
+
+        var (_, _, px) = DesktopProcess.ReadPng(shot, (4, 4), (cube.X, cube.Y), (button.X - 80, button.Y), (closeUp.X, closeUp.Y));
+        AssertClose(WindowCheckScene.Sky, px[0]);
+        // The cube is shaded, so only its hue is certain: red well above green and blue.
+        Assert.True(px[1].R > px[1].G + 60 && px[1].R > px[1].B + 60, $"no red cube under the click: {px[1]}");
+        AssertClose(WindowCheckScene.ButtonColor, px[2]);
+        Assert.True(px[3].R > px[3].B + 60 && px[3].G > px[3].B, $"no orange close-up model under the click: {px[3]}");
+    }
+
+    [SkippableFact]
+    public void A_window_of_another_shape_keeps_a_16_by_9_picture_and_clicks_follow_it()
+    {
+        DesktopProcess.RequireDisplay();
+        // 1000x700: the picture is 1000x562.5 with bars of 68.75 above and below.
+        var scale = 1000f / 1280f;
+        var centre = WindowCheckScene.ButtonRect.Center;
+        var click = Round(new Vector2(centre.X * scale, 68.75f + centre.Y * scale));
+        var shot = Path.Combine(program.DataDir, "wide.png");
+
+        var result = program.Run("--scene", WindowCheckScene.Name, "--window-size", "1000x700", "--frames", "6",
+            "--screenshot", shot, "--click", $"{click.X},{click.Y}@2");
+
+        Assert.True(result.ExitCode == 0, result.Errors);
+        Assert.Contains(WindowCheckScene.ButtonTapped, program.LogText);
+        var (width, height, _) = DesktopProcess.ReadPng(shot);
+        Assert.Equal(1000, width);
+        Assert.InRange(height, 562, 563);
+    }
+
+    [SkippableFact]
+    public void With_an_audio_device_clips_play_overlap_loop_and_stop_and_the_program_still_exits_cleanly()
+    {
+        DesktopProcess.RequireDisplay();
+        Skip.IfNot(OperatingSystem.IsLinux(), "The silent audio device used here is ALSA's.");
+        // ALSA's null device takes the sound and plays nothing, so this needs no sound card and makes no noise.
+        var config = Path.Combine(program.DataDir, "asound.conf");
+        File.WriteAllText(config, "pcm.!default { type null }\n");
+        var button = Round(WindowCheckScene.ButtonRect.Center);
+        var at = $"{button.X},{button.Y}@";
+
+        var result = program.Run(new Dictionary<string, string> { ["ALSA_CONFIG_PATH"] = config, ["PULSE_SERVER"] = "none" },
+            "--scene", WindowCheckScene.Name, "--frames", "40", "--click", at + "3", "--click", at + "5", "--click", at + "7");
+
+        Assert.True(result.ExitCode == 0, result.Errors);
+        var log = program.LogText;
+        Assert.DoesNotContain("No audio device", log);
+        var toggles = log.Split('\n').Where(l => l.Contains("WindowCheck: tone")).Select(l => l[(l.IndexOf("WindowCheck", StringComparison.Ordinal))..]).ToArray();
+        Assert.Equal([WindowCheckScene.ToneStarted, WindowCheckScene.ToneStopped, WindowCheckScene.ToneStarted], toggles);
+    }
+
+    [Fact]
+    public void A_bad_option_gets_a_message_the_usage_and_exit_code_2_before_any_window_opens()
+    {
+        var result = program.Run("--window-size", "0x0");
+
+        Assert.Equal(2, result.ExitCode);
+        Assert.Contains("--window-size 0x0 is out of range", result.Errors);
+        Assert.Contains("Usage: Lagoon.Desktop [options]", result.Errors);
+        Assert.Equal("", result.Output);
+    }
+
+    [SkippableTheory]
+    [InlineData("", "DISPLAY is not set")]
+    [InlineData(":93", "the X display ':93' cannot be reached")]
+    public void Without_a_reachable_display_the_program_says_so_and_exits_instead_of_crashing(string display, string message)
+    {
+        Skip.IfNot(OperatingSystem.IsLinux(), "Only X11 desktops have a display to miss.");
+
+        var result = program.Run(new Dictionary<string, string> { ["DISPLAY"] = display }, "--frames", "3");
+
+        Assert.Equal(1, result.ExitCode);
+        Assert.Contains("Lagoon cannot open its window: " + message, result.Errors);
+        Assert.Contains(message, program.LogText);
+    }
+
+    /// <summary>Where the object's collider appears in a 1280x720 window, by the engine's own camera maths.</summary>
+    private static (int X, int Y) TargetOf(string name)
+    {
+        var host = new HeadlessHost(WindowCheckScene.AddTo(new SceneRegistry()));
+        host.Load(WindowCheckScene.Name);
+        var collider = host.World.Find(name)?.GetComponent<BoxCollider>() ?? throw new InvalidOperationException(name);
+        return Round(host.ScreenPointOf(collider));
+    }
+
+    private static (int X, int Y) Round(Vector2 p) => ((int)MathF.Round(p.X), (int)MathF.Round(p.Y));
+
+    private static void AssertClose(Rgba expected, Color actual)
+    {
+        var off = Math.Abs(expected.R - actual.R) + Math.Abs(expected.G - actual.G) + Math.Abs(expected.B - actual.B);
+        Assert.True(off <= 12, $"expected about {expected}, got {actual}");
+    }
+}
