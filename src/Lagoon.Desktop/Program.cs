@@ -5,6 +5,7 @@ using Lagoon.Desktop.Logging;
 using Lagoon.Desktop.Platform;
 using Lagoon.Desktop.Window;
 using Lagoon.Engine;
+using Lagoon.Engine.Storage;
 using Lagoon.Scenes;
 
 namespace Lagoon.Desktop;
@@ -30,13 +31,21 @@ public static class Program
         if (!scenes.Contains(options.Scene))
             return UsageError($"There is no scene '{options.Scene}'. Scenes: {string.Join(", ", scenes.Names)}.");
 
-        var dataFolder = DataFolderResolver.Resolve(options.DataDir);
+        var dataFolder = DataFolder.Resolve(options.DataDir);
+        var startupLines = new List<string>();
+        // The store first: a second copy of the game must be turned away before it touches the first one's log.
+        if (!FileSettingsStore.TryOpen(dataFolder, startupLines.Add, out var settings, out var refusal))
+        {
+            Console.Error.WriteLine(refusal);
+            return 1;
+        }
+        using var _ = settings;
         using var sinks = new LogSinks(Console.Error, dataFolder);
-        // The one place the settings store is chosen.
-        ISettingsStore settings = new MemorySettingsStore();
         var clock = new RealClock();
         var world = new World(clock, settings, scenes);
         sinks.Attach(world.Log);
+        // The store speaks before the world exists; its lines still belong in the log.
+        foreach (var line in startupLines) world.Log.Error(line);
         world.Log.Write($"Lagoon starting; data folder {dataFolder}.");
         return new GameWindow(options, world, clock, processStartUtc, Console.Out).Run();
     }

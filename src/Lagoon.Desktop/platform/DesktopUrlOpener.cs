@@ -1,6 +1,7 @@
 using System.ComponentModel;
 using System.Diagnostics;
 using Lagoon.Engine;
+using Lagoon.Engine.Storage;
 
 namespace Lagoon.Desktop.Platform;
 
@@ -12,13 +13,13 @@ namespace Lagoon.Desktop.Platform;
 public sealed class DesktopUrlOpener : IUrlOpener
 {
     private readonly DebugLog log;
-    private readonly DataFolderResolver.HostOs os;
+    private readonly HostSystem os;
     private readonly Func<ProcessStartInfo, bool> start;
 
-    public DesktopUrlOpener(DebugLog log) : this(log, DataFolderResolver.CurrentOs, StartProcess) { }
+    public DesktopUrlOpener(DebugLog log) : this(log, DataFolder.Current, StartProcess) { }
 
     /// <summary>With a chosen system and process starter, so the checks can be tried without opening a browser.</summary>
-    public DesktopUrlOpener(DebugLog log, DataFolderResolver.HostOs os, Func<ProcessStartInfo, bool> start)
+    public DesktopUrlOpener(DebugLog log, HostSystem os, Func<ProcessStartInfo, bool> start)
     {
         this.log = log;
         this.os = os;
@@ -48,13 +49,13 @@ public sealed class DesktopUrlOpener : IUrlOpener
     /// <summary>The process that hands the address to the desktop.</summary>
     public ProcessStartInfo StartInfoFor(string address)
     {
-        if (os == DataFolderResolver.HostOs.Windows)
+        if (os == HostSystem.Windows)
         {
             // The shell's own association for http(s); the address has been checked, and no command
             // interpreter is involved.
             return new ProcessStartInfo(address) { UseShellExecute = true };
         }
-        var info = new ProcessStartInfo(os == DataFolderResolver.HostOs.MacOs ? "open" : "xdg-open") { UseShellExecute = false };
+        var info = new ProcessStartInfo(os == HostSystem.MacOS ? "open" : "xdg-open") { UseShellExecute = false };
         info.ArgumentList.Add(address);
         return info;
     }

@@ -2,7 +2,8 @@ using System.Diagnostics;
 using Lagoon.Desktop.Platform;
 using Lagoon.Engine;
 using Xunit;
-using HostOs = Lagoon.Desktop.Platform.DataFolderResolver.HostOs;
+using Lagoon.Engine.Storage;
+using HostOs = Lagoon.Engine.Storage.HostSystem;
 
 namespace Lagoon.Tests.Desktop;
 
@@ -27,14 +28,14 @@ public sealed class DesktopUrlOpenerTests
     [InlineData("; rm -rf ~")]
     public void Anything_but_an_absolute_web_address_is_refused_and_logged(string address)
     {
-        Assert.False(Opener(HostOs.Linux).Open(address));
+        Assert.False(Opener(HostSystem.Linux).Open(address));
         Assert.Empty(started);
         Assert.Contains(log.Entries, e => e.IsError && e.Text.Contains("only http and https"));
     }
 
     [Theory]
-    [InlineData(HostOs.Linux, "xdg-open")]
-    [InlineData(HostOs.MacOs, "open")]
+    [InlineData(HostSystem.Linux, "xdg-open")]
+    [InlineData(HostSystem.MacOS, "open")]
     public void A_web_address_goes_to_the_desktop_opener_as_one_argument_without_a_shell(HostOs os, string opener)
     {
         const string address = "https://example.org/app?id=1&x=a b;echo";
@@ -51,7 +52,7 @@ public sealed class DesktopUrlOpenerTests
     [Fact]
     public void A_failure_to_start_the_opener_is_logged_and_reported()
     {
-        var opener = new DesktopUrlOpener(log, HostOs.Linux, _ => throw new System.ComponentModel.Win32Exception("not found"));
+        var opener = new DesktopUrlOpener(log, HostSystem.Linux, _ => throw new System.ComponentModel.Win32Exception("not found"));
 
         Assert.False(opener.Open("http://example.org"));
         Assert.Contains(log.Entries, e => e.IsError && e.Text.Contains("not found"));
