@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using Lagoon.Engine;
 using Lagoon.Engine.Review;
 
@@ -19,7 +20,7 @@ public sealed class StoreReviewManager : Component
     {
         get
         {
-            if (IsLive(instance)) return instance!;
+            if (IsLive(instance)) return instance;
             var world = World.Current!;
             instance = null;
             foreach (var manager in world.FindComponents<StoreReviewManager>())
@@ -54,5 +55,5 @@ public sealed class StoreReviewManager : Component
         while (!launch.IsDone) yield return Wait.NextFrame;
     }
 
-    private static bool IsLive(StoreReviewManager? manager) => manager != null && !manager.SceneObject.IsDestroyed;
+    private static bool IsLive([NotNullWhen(true)] StoreReviewManager? manager) => manager != null && !manager.SceneObject.IsDestroyed;
 }

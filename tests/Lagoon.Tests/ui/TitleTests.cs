@@ -68,7 +68,7 @@ public sealed class TitleTests
     }
 
     [Fact]
-    public void A_web_address_goes_to_the_opener_as_it_is()
+    public void A_web_address_reaches_the_opener()
     {
         var game = Title();
         Assert.True(ExternalAddress.Open(game.World, "http://lagoon-games.example/games?from=title"));
