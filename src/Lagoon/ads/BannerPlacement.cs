@@ -1,0 +1,39 @@
+using Lagoon.Engine;
+using Lagoon.Engine.Ads;
+
+namespace Lagoon.Ads;
+
+/// <summary>A standard banner requested when the scene starts and then left to the advertising service.</summary>
+public abstract class BannerPlacement : Component
+{
+    private IBannerView? bannerView;
+
+    protected abstract string AdUnitId { get; }
+    protected abstract AdPosition Position { get; }
+
+    protected internal override void OnStart()
+    {
+        Advertising.Of(World).Initialize(() => { });
+        RequestBanner();
+    }
+
+    private void RequestBanner()
+    {
+        bannerView = Advertising.Of(World).CreateBanner(AdUnitId, AdSize.Banner, Position);
+        bannerView.Load();
+    }
+}
+
+/// <summary>The banner at the top of the screen.</summary>
+public sealed class AdMobTopBanner : BannerPlacement
+{
+    protected override string AdUnitId => AdConfig.TopBannerAdUnitId;
+    protected override AdPosition Position => AdPosition.Top;
+}
+
+/// <summary>The banner at the bottom of the screen.</summary>
+public sealed class GoogleAds : BannerPlacement
+{
+    protected override string AdUnitId => AdConfig.BottomBannerAdUnitId;
+    protected override AdPosition Position => AdPosition.Bottom;
+}
