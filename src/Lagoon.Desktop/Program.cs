@@ -7,6 +7,7 @@ using Lagoon.Desktop.Window;
 using Lagoon.Engine;
 using Lagoon.Engine.Storage;
 using Lagoon.Scenes;
+using Lagoon.Scenes.Menus;
 
 namespace Lagoon.Desktop;
 
@@ -44,6 +45,8 @@ public static class Program
         var clock = new RealClock();
         var world = new World(clock, settings, scenes);
         sinks.Attach(world.Log);
+        world.Services.Set<IDataFolder>(new DataFolderService(dataFolder));
+        StudioServices.Install(world, options.Ads);
         // The store speaks before the world exists; its lines still belong in the log.
         foreach (var line in startupLines) world.Log.Error(line);
         world.Log.Write($"Lagoon starting; data folder {dataFolder}.");

@@ -1,3 +1,4 @@
+using Lagoon.Engine.Ads;
 using System.Globalization;
 
 namespace Lagoon.Desktop.Cli;
@@ -103,7 +104,7 @@ public static class CommandLine
                     error = TakeValue(args, ref i, name, inlineValue, out var ads);
                     if (error == null)
                     {
-                        if (TryReadAds(ads, out var mode))
+                        if (AdFillSetting.TryParse(ads, out var mode))
                         {
                             options.Ads = mode;
                             adsGiven = true;
@@ -120,7 +121,7 @@ public static class CommandLine
 
         if (!adsGiven && !string.IsNullOrWhiteSpace(adsFromEnvironment))
         {
-            if (TryReadAds(adsFromEnvironment, out var mode)) options.Ads = mode;
+            if (AdFillSetting.TryParse(adsFromEnvironment, out var mode)) options.Ads = mode;
             else warnings.Add($"{AdsVariable}='{adsFromEnvironment}' is not fill, none or fail; using fill.");
         }
         if (options.Frames == null)
@@ -180,16 +181,5 @@ public static class CommandLine
             return $"--click wants X,Y@FRAME such as 640,360@10 (window pixels, frames from 1), not '{text}'.";
         options.Clicks.Add(new ScheduledClick(x, y, frame));
         return null;
-    }
-
-    private static bool TryReadAds(string text, out AdsMode mode)
-    {
-        switch (text.Trim().ToLowerInvariant())
-        {
-            case "fill": mode = AdsMode.Fill; return true;
-            case "none": mode = AdsMode.None; return true;
-            case "fail": mode = AdsMode.Fail; return true;
-            default: mode = AdsMode.Fill; return false;
-        }
     }
 }

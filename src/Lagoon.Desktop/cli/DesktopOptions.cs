@@ -1,12 +1,6 @@
-namespace Lagoon.Desktop.Cli;
+using Lagoon.Engine.Ads;
 
-/// <summary>How the simulated advertising service behaves: every request filled, none filled, or every one failing.</summary>
-public enum AdsMode
-{
-    Fill,
-    None,
-    Fail,
-}
+namespace Lagoon.Desktop.Cli;
 
 /// <summary>A tap injected at a window point on a given frame (1-based), for smoke tests of the click path.</summary>
 public readonly record struct ScheduledClick(int X, int Y, int Frame);
@@ -30,7 +24,7 @@ public sealed class DesktopOptions
     /// <summary>Full path of the PNG written from the last frame (only with <see cref="Frames"/>).</summary>
     public string? Screenshot { get; set; }
 
-    public AdsMode Ads { get; set; } = AdsMode.Fill;
+    public AdFill Ads { get; set; } = AdFill.Fill;
     public List<ScheduledClick> Clicks { get; } = new();
     public bool Help { get; set; }
 }

@@ -1,3 +1,4 @@
+using Lagoon.Engine.Ads;
 using Lagoon.Desktop.Cli;
 using Xunit;
 
@@ -21,7 +22,7 @@ public sealed class CommandLineTests
         Assert.Equal("Main", o.Scene);
         Assert.Equal("/tmp/s.png", o.Screenshot);
         Assert.Equal([new ScheduledClick(10, 20, 3), new ScheduledClick(5, 6, 30)], o.Clicks);
-        Assert.Equal(AdsMode.Fail, o.Ads);
+        Assert.Equal(AdFill.Fail, o.Ads);
     }
 
     [Fact]
@@ -31,20 +32,20 @@ public sealed class CommandLineTests
         Assert.Equal((1280, 720), (o.WindowWidth, o.WindowHeight));
         Assert.Equal("Title", o.Scene);
         Assert.Null(o.Frames);
-        Assert.Equal(AdsMode.Fill, o.Ads);
+        Assert.Equal(AdFill.Fill, o.Ads);
         Assert.False(o.Fullscreen);
     }
 
     [Theory]
-    [InlineData("none", null, AdsMode.None)]
-    [InlineData(" FAIL ", null, AdsMode.Fail)]
-    [InlineData("none", "fill", AdsMode.Fill)]
-    [InlineData("sometimes", null, AdsMode.Fill)]
-    public void The_ads_mode_comes_from_the_environment_unless_the_command_line_names_one(string environment, string? option, AdsMode expected)
+    [InlineData("none", null, AdFill.None)]
+    [InlineData(" FAIL ", null, AdFill.Fail)]
+    [InlineData("none", "fill", AdFill.Fill)]
+    [InlineData("sometimes", null, AdFill.Fill)]
+    public void The_ads_mode_comes_from_the_environment_unless_the_command_line_names_one(string environment, string? option, AdFill expected)
     {
         var result = CommandLine.Parse(option == null ? [] : ["--ads", option], environment);
         Assert.Equal(expected, Assert.IsType<DesktopOptions>(result.Options).Ads);
-        Assert.Equal(expected == AdsMode.Fill && option == null, result.Warnings.Count == 1);
+        Assert.Equal(expected == AdFill.Fill && option == null, result.Warnings.Count == 1);
     }
 
     [Theory]

@@ -29,7 +29,13 @@ internal sealed class FakeAppState : IAppStateEvents
 {
     public event Action<bool>? ForegroundChanged;
 
-    public void Raise(bool foreground) => ForegroundChanged?.Invoke(foreground);
+    public bool InForeground { get; private set; } = true;
+
+    public void Raise(bool foreground)
+    {
+        InForeground = foreground;
+        ForegroundChanged?.Invoke(foreground);
+    }
 }
 
 internal sealed class FakeDataFolder : IDataFolder
