@@ -83,17 +83,17 @@ public static partial class GimmickBuilds
     private static Model WingModel(float side) =>
         new Model("Wing").Cube(new Vector3(0, 0, side * 0.17f), new Vector3(0.18f, 0.02f, 0.34f), Rgba.Hex(0xd8dde2));
 
-    /// <summary>Off the ledge, up and away to the right, wings beating; folded again at the end.</summary>
+    /// <summary>Off the ledge and away to the right at about its height, wings beating; folded again at the end.</summary>
     private static AnimationClip FlightClip(string name, Vector3 rest)
     {
         const float length = 3f;
         const float beat = 0.12f;
         var clip = new AnimationClip(name).Position("",
             (0f, rest),
-            (0.6f, rest + new Vector3(2f, 0.6f, 0f)),
-            (1.4f, rest + new Vector3(5f, 1.6f, 0.5f)),
-            (2.2f, rest + new Vector3(9f, 2.4f, 1f)),
-            (length, rest + new Vector3(14f, 3.2f, 1.5f)));
+            (0.6f, rest + new Vector3(2f, 0.3f, 0f)),
+            (1.4f, rest + new Vector3(5f, 0.6f, 0.3f)),
+            (2.2f, rest + new Vector3(9f, 0.9f, 0.6f)),
+            (length, rest + new Vector3(14f, 1.2f, 1f)));
         // Beats up to just before the end, then the wings fold, so a bird put back on its ledge sits tidy.
         var beats = (int)(length / beat);
         var left = new (float, Quaternion)[beats + 1];

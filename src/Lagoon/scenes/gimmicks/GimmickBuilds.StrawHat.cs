@@ -23,12 +23,12 @@ public static partial class GimmickBuilds
         root.AddComponent<Renderer>().Model = table;
 
         var hat = SceneKit.Prop(world, "StrawHat", new Model("StrawHat")
-            .Cylinder(new Vector3(0, 0.01f, 0), new Vector3(0.56f, 0.02f, 0.56f), Straw)
-            .Cylinder(new Vector3(0, 0.09f, 0), new Vector3(0.28f, 0.16f, 0.28f), Straw)
-            .Cylinder(new Vector3(0, 0.04f, 0), new Vector3(0.285f, 0.04f, 0.285f), Rgba.Hex(0x2f62a8)), root, new Vector3(-0.36f, 0.71f, 0));
+            .Cylinder(new Vector3(0, 0.015f, 0), new Vector3(0.7f, 0.03f, 0.7f), Straw)
+            .Cylinder(new Vector3(0, 0.12f, 0), new Vector3(0.36f, 0.22f, 0.36f), Straw)
+            .Cylinder(new Vector3(0, 0.06f, 0), new Vector3(0.365f, 0.06f, 0.365f), Rgba.Hex(0x2f62a8)), root, new Vector3(-0.3f, 0.705f, 0));
         SceneKit.Sound(hat);
         var panel = hat.AddComponent<StrawHatPanel>();
-        SceneKit.Tappable(hat, new Vector3(0.6f, 0.22f, 0.6f), panel.BottlesDisappear, new Vector3(0, 0.09f, 0));
+        SceneKit.Tappable(hat, new Vector3(0.72f, 0.28f, 0.72f), panel.BottlesDisappear, new Vector3(0, 0.12f, 0));
 
         var bottles = new SceneObject[5];
         for (var i = 0; i < bottles.Length; i++)
@@ -37,7 +37,7 @@ public static partial class GimmickBuilds
             bottles[i] = SceneKit.Prop(world, $"Bottle{i}", new Model("Bottle")
                 .Cylinder(new Vector3(0, 0.12f, 0), new Vector3(0.1f, 0.24f, 0.1f), glass)
                 .Cylinder(new Vector3(0, 0.28f, 0), new Vector3(0.04f, 0.09f, 0.04f), glass)
-                .Cube(new Vector3(0, 0.12f, 0.051f), new Vector3(0.07f, 0.08f, 0.002f), Rgba.Hex(0xf3ead2)), root, new Vector3(0.0f + i * 0.14f, 0.705f, 0));
+                .Cube(new Vector3(0, 0.12f, 0.051f), new Vector3(0.07f, 0.08f, 0.002f), Rgba.Hex(0xf3ead2)), root, new Vector3(0.12f + i * 0.13f, 0.705f, 0));
         }
         panel.towelNumber = bottles;
         panel.pushButton = Sounds.Click;

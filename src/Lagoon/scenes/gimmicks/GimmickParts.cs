@@ -60,11 +60,8 @@ public static class GimmickParts
     }
 
     /// <summary>A plain box tap target, bound to nothing yet.</summary>
-    public static BoxCollider Target(World world, string name, SceneObject parent, Vector3 center, Vector3 size, Action? onTap = null)
-    {
-        var o = SceneKit.Object(world, name, parent);
-        return SceneKit.Tappable(o, size, onTap, center);
-    }
+    public static BoxCollider Target(World world, string name, SceneObject parent, Vector3 center, Vector3 size) =>
+        SceneKit.Tappable(SceneKit.Object(world, name, parent), size, center: center);
 
     /// <summary>An item lying in the room, taken with a tap.</summary>
     public static PickupObj Pickup(World world, string name, SceneObject? parent, Item.Type kind, Vector3 position, Model? model = null, float size = 0.3f)
