@@ -13,5 +13,6 @@ public static class GameScenes
         .Add(Title, TitleSceneContent.Build)
         .Add(Main, MainSceneContent.Build)
         .Add(Clear, ClearSceneContent.Build)
-        .Add(MenuRoomScene.Name, MenuRoomScene.Build);
+        .Add(MenuRoomScene.Name, MenuRoomScene.Build)
+        .Add(PropRoomScene.Name, PropRoomScene.Build);
 }
