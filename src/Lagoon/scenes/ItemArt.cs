@@ -1,3 +1,4 @@
+using System.Numerics;
 using Lagoon.Engine;
 using Lagoon.Items;
 using Lagoon.Scenes.Art;
@@ -16,8 +17,11 @@ public static class ItemArt
     /// <summary>The picture a slot shows while it holds an item of <paramref name="kind"/>.</summary>
     public static Picture Picture(Item.Type kind) => Pictures[Index(kind)];
 
-    /// <summary>The kind's model at close-up size, about half a metre across and centred on its origin.</summary>
+    /// <summary>The kind's model at close-up size, about half a metre across, centred on its origin, in its natural pose.</summary>
     public static Model Model(Item.Type kind) => Models[Index(kind)];
+
+    /// <summary>The turn the close-up first shows the model at, so its depth shows before the player turns it.</summary>
+    public static Quaternion CloseUpPose(Item.Type kind) => ItemModels.CloseUpPose(kind);
 
     private static T[] Build<T>(Func<Item.Type, T> make)
     {

@@ -18,10 +18,11 @@ public static class ItemCatalogueContent
         return entity;
     }
 
-    /// <summary>A close-up model: the kind's model with a tap target that tries the fusions.</summary>
+    /// <summary>A close-up model: the kind's model, turned to its close-up pose, with a tap target that tries the fusions.</summary>
     private static Prefab CloseUp(Item.Type kind) => new("ZoomItem " + kind, world =>
     {
         var o = world.CreateObject(kind.ToString());
+        o.Transform.LocalRotation = ItemArt.CloseUpPose(kind);
         o.AddComponent<Renderer>().Model = ItemArt.Model(kind);
         var collider = o.AddComponent<BoxCollider>();
         collider.Size = new Vector3(0.6f, 0.6f, 0.6f);

@@ -6,36 +6,67 @@ using static Lagoon.Scenes.Art.ItemPalette;
 namespace Lagoon.Scenes.Art;
 
 /// <summary>
-/// The close-up model of each item kind, in metres, centred on the origin and about half a metre across,
-/// which fills the close-up frame at the distance the panel holds it. Each is tilted a little so the first
-/// look already shows its depth; the player turns it from there.
+/// The model of each item kind, in metres, centred on the origin and about half a metre across, which
+/// fills the close-up frame at the distance the panel holds it. Models stand in their natural pose: flat
+/// tools lie in the XY plane facing +Z, bottles and tubes stand upright, so a room can place them as they
+/// lie and the close-up turns them with its own pose.
 /// </summary>
 internal static class ItemModels
 {
     public static Model Build(Item.Type kind) => kind switch
     {
-        Item.Type.ScissorsLeft => ScissorHalf(Sketch(kind, -30, 15), mirrored: false, z: 0f).Model,
-        Item.Type.ScissorsRight => ScissorHalf(Sketch(kind, -30, -15), mirrored: true, z: 0f).Model,
-        Item.Type.Scissors => Scissors(Sketch(kind, -30, 15)),
-        Item.Type.OysterKnife => OysterKnife(Sketch(kind, -25, 20, 30)),
-        Item.Type.TVRemoteCorvane => Remote(Sketch(kind, -20, 25, -10)),
-        Item.Type.Binoculars => Binoculars(Sketch(kind, -40, 20)),
-        Item.Type.Baal => Crowbar(Sketch(kind, -15, 25, -25)),
-        Item.Type.DriverCorvane => Screwdriver(Sketch(kind, -20, 20, 35), withBit: false),
-        Item.Type.SickleBrocken => Sickle(Sketch(kind, -20, 25), broken: true),
-        Item.Type.Sickle => Sickle(Sketch(kind, -20, 25), broken: false),
-        Item.Type.GlueCorvane => Glue(Sketch(kind, -15, 30, 25)),
-        Item.Type.Spana => Spanner(Sketch(kind, -25, 15, 30)),
-        Item.Type.Hammer => Hammer(Sketch(kind, -15, 30, -15)),
-        Item.Type.Bottle => Bottle(Sketch(kind, -12, 0, 10)),
-        Item.Type.KeyCorvane => Key(Sketch(kind, -25, 20, 30)),
-        Item.Type.BitCorvane => Bit(Sketch(kind, -20, 50, 25)),
-        Item.Type.DriverBitCorvane => Screwdriver(Sketch(kind, -20, 20, 35), withBit: true),
+        Item.Type.ScissorsLeft => ScissorHalf(Sketch(kind), mirrored: false, z: 0f).Model,
+        Item.Type.ScissorsRight => ScissorHalf(Sketch(kind), mirrored: true, z: 0f).Model,
+        Item.Type.Scissors => Scissors(Sketch(kind)),
+        Item.Type.OysterKnife => OysterKnife(Sketch(kind)),
+        Item.Type.TVRemoteCorvane => Remote(Sketch(kind)),
+        Item.Type.Binoculars => Binoculars(Sketch(kind)),
+        Item.Type.Baal => Crowbar(Sketch(kind)),
+        Item.Type.DriverCorvane => Screwdriver(Sketch(kind), withBit: false),
+        Item.Type.SickleBrocken => Sickle(Sketch(kind), broken: true),
+        Item.Type.Sickle => Sickle(Sketch(kind), broken: false),
+        Item.Type.GlueCorvane => Glue(Sketch(kind)),
+        Item.Type.Spana => Spanner(Sketch(kind)),
+        Item.Type.Hammer => Hammer(Sketch(kind)),
+        Item.Type.Bottle => Bottle(Sketch(kind)),
+        Item.Type.KeyCorvane => Key(Sketch(kind)),
+        Item.Type.BitCorvane => Bit(Sketch(kind)),
+        Item.Type.DriverBitCorvane => Screwdriver(Sketch(kind), withBit: true),
         _ => throw new ArgumentOutOfRangeException(nameof(kind), kind, "not an item kind"),
     };
 
-    private static ModelSketch Sketch(Item.Type kind, float pitch, float yaw, float roll = 0f) =>
-        new(kind.ToString(), ModelSketch.Tilt(pitch, yaw, roll));
+    /// <summary>How the close-up holds the model at first: tilted a little, so the first look already shows its depth.</summary>
+    public static Quaternion CloseUpPose(Item.Type kind) => kind switch
+    {
+        Item.Type.ScissorsLeft => Tilt(-30, 15),
+        Item.Type.ScissorsRight => Tilt(-30, -15),
+        Item.Type.Scissors => Tilt(-30, 15),
+        Item.Type.OysterKnife => Tilt(-25, 20, 30),
+        Item.Type.TVRemoteCorvane => Tilt(-20, 25, -10),
+        Item.Type.Binoculars => Tilt(-40, 20),
+        Item.Type.Baal => Tilt(-15, 25, -25),
+        Item.Type.DriverCorvane => Tilt(-20, 20, 35),
+        Item.Type.SickleBrocken => Tilt(-20, 25),
+        Item.Type.Sickle => Tilt(-20, 25),
+        Item.Type.GlueCorvane => Tilt(-15, 30, 25),
+        Item.Type.Spana => Tilt(-25, 15, 30),
+        Item.Type.Hammer => Tilt(-15, 30, -15),
+        Item.Type.Bottle => Tilt(-12, 0, 10),
+        Item.Type.KeyCorvane => Tilt(-25, 20, 30),
+        Item.Type.BitCorvane => Tilt(-20, 50, 25),
+        Item.Type.DriverBitCorvane => Tilt(-20, 20, 35),
+        _ => throw new ArgumentOutOfRangeException(nameof(kind), kind, "not an item kind"),
+    };
+
+    private static ModelSketch Sketch(Item.Type kind) => new(kind.ToString());
+
+    /// <summary>A turn about X (pitch), then about Y (yaw), then about Z (roll), in degrees.</summary>
+    private static Quaternion Tilt(float pitch, float yaw, float roll = 0f) =>
+        Quaternion.CreateFromAxisAngle(Vector3.UnitZ, Rad(roll))
+        * Quaternion.CreateFromAxisAngle(Vector3.UnitY, Rad(yaw))
+        * Quaternion.CreateFromAxisAngle(Vector3.UnitX, Rad(pitch));
+
+    private static float Rad(float degrees) => degrees * MathF.PI / 180f;
 
     private static Vector3 V(float x, float y, float z = 0f) => new(x, y, z);
 

@@ -5,36 +5,23 @@ namespace Lagoon.Scenes.Art;
 
 /// <summary>
 /// Builds a model from primitives laid along lines, the way one would sketch a tool: rods from point to
-/// point, flat bars, arcs, rings. The whole sketch can be tilted so a model faces the viewer at an angle
-/// that shows its shape, without working out every part's rotation by hand.
+/// point, flat bars, arcs, rings, hex prisms, without working out every part's rotation by hand.
 /// </summary>
 internal sealed class ModelSketch
 {
-    private readonly Quaternion tilt;
-
-    public ModelSketch(string name, Quaternion tilt)
-    {
-        Model = new Model(name);
-        this.tilt = tilt;
-    }
+    public ModelSketch(string name) => Model = new Model(name);
 
     public Model Model { get; }
 
-    /// <summary>A tilt of the whole sketch: first about X (pitch), then about Y (yaw), then about Z (roll), in degrees.</summary>
-    public static Quaternion Tilt(float pitch, float yaw, float roll = 0f) =>
-        Quaternion.CreateFromAxisAngle(Vector3.UnitZ, Rad(roll))
-        * Quaternion.CreateFromAxisAngle(Vector3.UnitY, Rad(yaw))
-        * Quaternion.CreateFromAxisAngle(Vector3.UnitX, Rad(pitch));
-
     public ModelSketch Box(Vector3 centre, Vector3 size, Rgba color, Quaternion? turn = null)
     {
-        Model.Cube(Place(centre), size, color, tilt * (turn ?? Quaternion.Identity));
+        Model.Cube((centre), size, color, (turn ?? Quaternion.Identity));
         return this;
     }
 
     public ModelSketch Ball(Vector3 centre, float radius, Rgba color)
     {
-        Model.Sphere(Place(centre), radius, color);
+        Model.Sphere((centre), radius, color);
         return this;
     }
 
@@ -42,7 +29,7 @@ internal sealed class ModelSketch
     public ModelSketch Rod(Vector3 from, Vector3 to, float diameter, Rgba color, float? depth = null)
     {
         var length = Vector3.Distance(from, to);
-        Model.Cylinder(Place((from + to) / 2f), new Vector3(diameter, length, depth ?? diameter), color, tilt * AlongY(to - from));
+        Model.Cylinder(((from + to) / 2f), new Vector3(diameter, length, depth ?? diameter), color, AlongY(to - from));
         return this;
     }
 
@@ -50,7 +37,7 @@ internal sealed class ModelSketch
     public ModelSketch Point(Vector3 from, Vector3 to, float diameter, Rgba color, float? depth = null)
     {
         var length = Vector3.Distance(from, to);
-        Model.Cone(Place((from + to) / 2f), new Vector3(diameter, length, depth ?? diameter), color, tilt * AlongY(to - from));
+        Model.Cone(((from + to) / 2f), new Vector3(diameter, length, depth ?? diameter), color, AlongY(to - from));
         return this;
     }
 
@@ -103,15 +90,13 @@ internal sealed class ModelSketch
         for (var i = 0; i < 3; i++)
         {
             var spin = Quaternion.CreateFromAxisAngle(Vector3.UnitY, Rad(i * 60f));
-            Model.Cube(Place((from + to) / 2f), new Vector3(side, length, across), color, tilt * along * spin);
+            Model.Cube(((from + to) / 2f), new Vector3(side, length, across), color, along * spin);
         }
         return this;
     }
 
     public static Vector2 OnCircle(Vector2 centre, float radius, float degrees) =>
         centre + radius * new Vector2(MathF.Cos(Rad(degrees)), MathF.Sin(Rad(degrees)));
-
-    private Vector3 Place(Vector3 p) => Vector3.Transform(p, tilt);
 
     private static float Rad(float degrees) => degrees * MathF.PI / 180f;
 
