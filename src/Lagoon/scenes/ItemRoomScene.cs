@@ -1,5 +1,6 @@
 using System.Numerics;
 using Lagoon.Engine;
+using Lagoon.Hints;
 using Lagoon.Items;
 using Lagoon.Scenes.Rig;
 
@@ -19,8 +20,6 @@ public static class ItemRoomScene
     /// <summary>Pickups lie on the furniture at this fraction of their close-up size, unless they are much smaller in life.</summary>
     private const float PickupScale = 0.42f;
 
-    private const float TableTop = 0.8f;
-
     /// <summary>How high above a top the middle of a flat tool lies, and of a standing bottle.</summary>
     private const float Lying = 0.015f;
     private const float Standing = 0.22f * PickupScale;
@@ -39,29 +38,21 @@ public static class ItemRoomScene
         var table = Furniture(world, "Table", new Vector3(0, 0, 0), new Vector3(1.8f, 0.8f, 0.9f), Rgba.Hex(0xb98d5f));
         var sideboard = Furniture(world, "Sideboard", new Vector3(0, 0, 2.15f), new Vector3(1.6f, 0.8f, 0.5f), Rgba.Hex(0x9c7b5a));
 
-        Pickup(world, Item.Type.ScissorsLeft, table, new Vector3(-0.62f, Lying, 0.12f), Flat(25f)).OnClickObj();
+        Pickup(world, Item.Type.ScissorsLeft, table, new Vector3(-0.62f, Lying, 0.12f), Flat(25f), p => p.OnClickObj);
         HollowBook(world, table, new Vector3(-0.25f, 0.04f, -0.05f));
         WineSet(world, table, new Vector3(0.12f, 0f, -0.12f));
-        Pickup(world, Item.Type.Hammer, table, new Vector3(0.45f, Lying, 0.15f), Flat(-35f)).OnClickObj();
-        Pickup(world, Item.Type.DriverCorvane, table, new Vector3(0.66f, Lying, -0.2f), Flat(15f)).OnClickObj();
-        Pickup(world, Item.Type.BitCorvane, sideboard, new Vector3(-0.35f, Lying, 0f), Flat(200f), scale: 0.22f).OnClickObj();
-        Pickup(world, Item.Type.SickleBrocken, sideboard, new Vector3(0.35f, Lying, 0f), Flat(170f)).OnClickObj();
+        Pickup(world, Item.Type.Hammer, table, new Vector3(0.45f, Lying, 0.15f), Flat(-35f), p => p.OnClickObj);
+        Pickup(world, Item.Type.DriverCorvane, table, new Vector3(0.66f, Lying, -0.2f), Flat(15f), p => p.OnClickObj);
+        Pickup(world, Item.Type.BitCorvane, sideboard, new Vector3(-0.35f, Lying, 0f), Flat(200f), p => p.OnClickObj, scale: 0.22f);
+        Pickup(world, Item.Type.SickleBrocken, sideboard, new Vector3(0.35f, Lying, 0f), Flat(170f), p => p.OnClickObj);
 
         // The glue lies in the resort's cooler box; carried here, it comes back with the room, so the sickle can be mended here too.
         SceneKit.Object(world, "FusionItem GlueCorvane").AddComponent<FusionItem>().type = Item.Type.GlueCorvane;
     }
 
-    /// <summary>A pickup binding: the scene decides which of the three tap handlers a pickup uses.</summary>
-    private readonly record struct PickupBinding(PickupObj Pickup, BoxCollider Collider)
-    {
-        public void OnClickObj() => Collider.Tapped.Add(Pickup.OnClickObj);
-
-        public void OnClickBook() => Collider.Tapped.Add(Pickup.OnClickBook);
-
-        public void OnClickWine() => Collider.Tapped.Add(Pickup.OnClickWine);
-    }
-
-    private static PickupBinding Pickup(World world, Item.Type kind, SceneObject furniture, Vector3 onTop, Quaternion rotation, float scale = PickupScale)
+    /// <summary>A pickup lying on a piece of furniture, its tap bound to the handler the scene picks for it.</summary>
+    private static PickupObj Pickup(World world, Item.Type kind, SceneObject furniture, Vector3 onTop, Quaternion rotation,
+        Func<PickupObj, Action> handler, float scale = PickupScale)
     {
         var o = SceneKit.Prop(world, "Pickup " + kind, ItemArt.Model(kind), furniture, onTop, rotation);
         o.Transform.LocalScale = new Vector3(scale);
@@ -69,34 +60,33 @@ public static class ItemRoomScene
         var pickup = o.AddComponent<PickupObj>();
         pickup.type = kind;
         pickup.pushButton = Sounds.Pickup;
-        return new PickupBinding(pickup, SceneKit.Tappable(o, new Vector3(0.6f)));
+        SceneKit.Tappable(o, new Vector3(0.6f), handler(pickup));
+        return pickup;
     }
 
     /// <summary>The right scissor half hidden in a hollowed-out book; the book goes with it (the pickup's first child).</summary>
     private static void HollowBook(World world, SceneObject table, Vector3 onTop)
     {
-        var binding = Pickup(world, Item.Type.ScissorsRight, table, onTop, Flat(-10f));
+        var pickup = Pickup(world, Item.Type.ScissorsRight, table, onTop, Flat(-10f), p => p.OnClickBook);
         var book = new Model("HollowBook")
             .Cube(new Vector3(0, 0, -0.1f), new Vector3(0.62f, 0.78f, 0.04f), Rgba.Hex(0x3f6f8f))
             .Cube(new Vector3(0, 0, -0.06f), new Vector3(0.58f, 0.74f, 0.06f), Rgba.Hex(0xf3ecd8))
             .Cube(new Vector3(-0.3f, 0, -0.07f), new Vector3(0.04f, 0.78f, 0.1f), Rgba.Hex(0x335d78));
-        SceneKit.Prop(world, "Book", book, binding.Pickup.SceneObject);
-        binding.OnClickBook();
+        SceneKit.Prop(world, "Book", book, pickup.SceneObject);
     }
 
     /// <summary>The bottle with a glass and a coaster beside it; all three go when the bottle is taken (its first two children).</summary>
     private static void WineSet(World world, SceneObject table, Vector3 onTop)
     {
-        var binding = Pickup(world, Item.Type.Bottle, table, onTop + new Vector3(0, Standing, 0), Quaternion.Identity);
+        var pickup = Pickup(world, Item.Type.Bottle, table, onTop + new Vector3(0, Standing, 0), Quaternion.Identity, p => p.OnClickWine);
         var glass = new Model("WineGlass")
             .Cylinder(new Vector3(0, -0.2f, 0), new Vector3(0.16f, 0.02f, 0.16f), Rgba.Hex(0xdfeff2))
             .Cylinder(new Vector3(0, -0.12f, 0), new Vector3(0.025f, 0.16f, 0.025f), Rgba.Hex(0xdfeff2))
             .Cone(new Vector3(0, 0.0f, 0), new Vector3(0.2f, 0.1f, 0.2f), Rgba.Hex(0xdfeff2), Quaternion.CreateFromAxisAngle(Vector3.UnitX, MathF.PI))
             .Cylinder(new Vector3(0, 0.07f, 0), new Vector3(0.2f, 0.06f, 0.2f), Rgba.Hex(0xdfeff2));
-        SceneKit.Prop(world, "Glass", glass, binding.Pickup.SceneObject, new Vector3(0.32f, -0.03f, 0.1f));
+        SceneKit.Prop(world, "Glass", glass, pickup.SceneObject, new Vector3(0.32f, -0.03f, 0.1f));
         var coaster = new Model("Coaster").Cylinder(Vector3.Zero, new Vector3(0.36f, 0.03f, 0.36f), Rgba.Hex(0xc7664f));
-        SceneKit.Prop(world, "Coaster", coaster, binding.Pickup.SceneObject, new Vector3(0, -0.215f, 0));
-        binding.OnClickWine();
+        SceneKit.Prop(world, "Coaster", coaster, pickup.SceneObject, new Vector3(0, -0.215f, 0));
     }
 
     /// <summary>A flat tool laid face up on a top, turned by <paramref name="heading"/> degrees about the vertical.</summary>
@@ -122,8 +112,7 @@ public static class ItemRoomScene
         {
             model.Cube(new Vector3(x * (size.X / 2f - 0.06f), -size.Y / 2f, z * (size.Z / 2f - 0.06f)), leg, color.Scaled(0.8f));
         }
-        var top = SceneKit.Prop(world, name, model, position: floorPosition + new Vector3(0, TableTop, 0));
-        return top;
+        return SceneKit.Prop(world, name, model, position: floorPosition + new Vector3(0, size.Y, 0));
     }
 
     /// <summary>One hint object per checkpoint; this room shows no hint screen, so they stay hidden.</summary>
@@ -131,11 +120,11 @@ public static class ItemRoomScene
     {
         var screen = SceneKit.Object(world, "Hints");
         screen.SetActive(false);
-        var hints = new SceneObject[(int)Hints.Hint.HintFlag.Max];
+        var hints = new SceneObject[(int)Hint.HintFlag.Max];
         for (var n = 0; n < hints.Length; n++)
         {
-            hints[n] = SceneKit.Object(world, "Hint " + (Hints.Hint.HintFlag)n, screen);
-            hints[n].AddComponent<Hints.HintMessage>().type = (Hints.Hint.HintFlag)n;
+            hints[n] = SceneKit.Object(world, "Hint " + (Hint.HintFlag)n, screen);
+            hints[n].AddComponent<HintMessage>().type = (Hint.HintFlag)n;
         }
         return hints;
     }
