@@ -15,13 +15,13 @@ internal sealed class ModelSketch
 
     public ModelSketch Box(Vector3 centre, Vector3 size, Rgba color, Quaternion? turn = null)
     {
-        Model.Cube((centre), size, color, (turn ?? Quaternion.Identity));
+        Model.Cube(centre, size, color, turn);
         return this;
     }
 
     public ModelSketch Ball(Vector3 centre, float radius, Rgba color)
     {
-        Model.Sphere((centre), radius, color);
+        Model.Sphere(centre, radius, color);
         return this;
     }
 
@@ -29,7 +29,7 @@ internal sealed class ModelSketch
     public ModelSketch Rod(Vector3 from, Vector3 to, float diameter, Rgba color, float? depth = null)
     {
         var length = Vector3.Distance(from, to);
-        Model.Cylinder(((from + to) / 2f), new Vector3(diameter, length, depth ?? diameter), color, AlongY(to - from));
+        Model.Cylinder((from + to) / 2f, new Vector3(diameter, length, depth ?? diameter), color, AlongY(to - from));
         return this;
     }
 
@@ -37,7 +37,7 @@ internal sealed class ModelSketch
     public ModelSketch Point(Vector3 from, Vector3 to, float diameter, Rgba color, float? depth = null)
     {
         var length = Vector3.Distance(from, to);
-        Model.Cone(((from + to) / 2f), new Vector3(diameter, length, depth ?? diameter), color, AlongY(to - from));
+        Model.Cone((from + to) / 2f, new Vector3(diameter, length, depth ?? diameter), color, AlongY(to - from));
         return this;
     }
 
@@ -90,7 +90,7 @@ internal sealed class ModelSketch
         for (var i = 0; i < 3; i++)
         {
             var spin = Quaternion.CreateFromAxisAngle(Vector3.UnitY, Rad(i * 60f));
-            Model.Cube(((from + to) / 2f), new Vector3(side, length, across), color, along * spin);
+            Model.Cube((from + to) / 2f, new Vector3(side, length, across), color, along * spin);
         }
         return this;
     }
