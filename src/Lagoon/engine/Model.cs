@@ -12,7 +12,11 @@ public enum Shape
     Quad,
 }
 
-/// <summary>One primitive of a model, placed in the model's local space.</summary>
+/// <summary>
+/// One primitive of a model, placed in the model's local space: <see cref="Offset"/> is the centre of the
+/// part, <see cref="Size"/> its extent along its own axes, turned by <see cref="Rotation"/> about that centre.
+/// Cylinders and cones stand along their own +Y (a cone's apex at +Y), so a part can be laid along any line.
+/// </summary>
 public sealed record ModelPart(Shape Shape, Vector3 Offset, Vector3 Size, Rgba Color)
 {
     public Quaternion Rotation { get; init; } = Quaternion.Identity;

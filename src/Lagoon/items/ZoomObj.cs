@@ -6,7 +6,7 @@ namespace Lagoon.Items;
 /// <summary>The tap target on a close-up model: tries the four fusions against the shown and selected items.</summary>
 public sealed class ZoomObj : Component
 {
-    public Item.Type type;
+    internal Item.Type type;
 
     private static readonly (Item.Type First, Item.Type Second, Item.Type Product)[] Fusions =
     {

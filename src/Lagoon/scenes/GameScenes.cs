@@ -14,5 +14,6 @@ public static class GameScenes
         .Add(Main, MainSceneContent.Build)
         .Add(Clear, ClearSceneContent.Build)
         .Add(MenuRoomScene.Name, MenuRoomScene.Build)
-        .Add(PropRoomScene.Name, PropRoomScene.Build);
+        .Add(PropRoomScene.Name, PropRoomScene.Build)
+        .Add(ItemRoomScene.Name, ItemRoomScene.Build);
 }
