@@ -22,6 +22,9 @@ public abstract class DialPanel<TWheel> : Component where TWheel : DialWheel
 
     public EventList ClearedAction { get; } = new();
 
+    /// <summary>How many wheels the lock takes: one per digit of the answer.</summary>
+    internal int DigitCount => correctAnswer.Length;
+
     /// <summary>The wheels, in answer order; one per digit.</summary>
     protected abstract TWheel[] Wheels { get; }
 

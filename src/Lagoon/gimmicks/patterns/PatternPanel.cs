@@ -19,6 +19,9 @@ public abstract class PatternPanel<TButton, TMark> : Component where TButton : P
 
     protected PatternPanel(int[] correctAnswer) => this.correctAnswer = correctAnswer;
 
+    /// <summary>How many buttons the lock takes: one per entry of the answer.</summary>
+    internal int ButtonCount => correctAnswer.Length;
+
     protected internal override void OnStart()
     {
         audioSource = GetComponent<AudioSource>();
