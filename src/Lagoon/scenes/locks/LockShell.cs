@@ -54,7 +54,9 @@ internal sealed class LockShell
         Root.AddComponent<Renderer>().Model = new Model(Root.Name)
             .Cube(new Vector3(0f, 0f, -Depth / 2f - 0.004f), new Vector3(face.X + 0.03f, face.Y + 0.03f, Depth), colour.Scaled(0.6f))
             .Cube(new Vector3(0f, 0f, -Depth / 2f), new Vector3(face.X, face.Y, Depth), colour);
-        ownCollider = SceneKit.Tappable(Root, new Vector3(face.X + 0.03f, face.Y + 0.03f, Depth + Relief), center: new Vector3(0f, 0f, (Relief - Depth) / 2f));
+        // The tap target is the housing alone: in the room a tap on a control passes through to it, and in the
+        // zoom view the pane in front of the face keeps every tap off it.
+        ownCollider = SceneKit.Tappable(Root, new Vector3(face.X + 0.03f, face.Y + 0.03f, Depth), center: new Vector3(0f, 0f, -Depth / 2f));
 
         var tan = MathF.Tan(FieldOfView * MathF.PI / 360f);
         var distance = MathF.Max(face.Y / FillHeight / (2f * tan), face.X / FillWidth / (2f * tan * Screen.Aspect));
