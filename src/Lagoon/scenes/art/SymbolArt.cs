@@ -212,7 +212,7 @@ public static class SymbolArt
         return p.Circle(0.5f, 0.5f, 0.05f, Ink);
     }
 
-    private static Picture Arrow(string name, Vector2 direction, Rgba color)
+    internal static Picture Arrow(string name, Vector2 direction, Rgba color)
     {
         var p = Tile(name);
         var centre = new Vector2(0.5f, 0.5f);
@@ -249,10 +249,10 @@ public static class SymbolArt
         var apex = new Vector2(0.5f, 0.42f);
         p.Line(apex, new(0.14f, 0.76f), 0.05f, color).Line(apex, new(0.86f, 0.76f), 0.05f, color).Line(new(0.14f, 0.76f), new(0.86f, 0.76f), 0.05f, color);
         // The hook: up from the apex, over to the facing side and back down into a crook.
-        var up = new Vector2(0.5f, 0.3f);
-        var over = new Vector2(0.5f + facing * 0.1f, 0.2f);
-        var crook = new Vector2(0.5f + facing * 0.04f, 0.12f);
-        var end = new Vector2(0.5f - facing * 0.04f, 0.16f);
+        var up = new Vector2(0.5f, 0.32f);
+        var over = new Vector2(0.5f + facing * 0.16f, 0.22f);
+        var crook = new Vector2(0.5f + facing * 0.1f, 0.1f);
+        var end = new Vector2(0.5f - facing * 0.02f, 0.12f);
         return p.Line(apex, up, 0.05f, color).Line(up, over, 0.05f, color).Line(over, crook, 0.05f, color).Line(crook, end, 0.05f, color);
     }
 

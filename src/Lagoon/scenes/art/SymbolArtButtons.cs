@@ -1,3 +1,4 @@
+using System.Numerics;
 using Lagoon.Engine;
 
 namespace Lagoon.Scenes.Art;
@@ -29,10 +30,8 @@ public static class SymbolArtButtons
     /// <summary>The cooler box's two buttons, by button number: left, right.</summary>
     public static readonly Picture[] CoolerButtons =
     [
-        SymbolArt.Triangle(SymbolArt.Tile("cooler left"), Rgba.Hex(0x1d4e89), up: true)
-            .Label("L", 0.5f, 0.62f, 0.26f, Rgba.White),
-        SymbolArt.Triangle(SymbolArt.Tile("cooler right"), Rgba.Hex(0xd63a3a), up: true)
-            .Label("R", 0.5f, 0.62f, 0.26f, Rgba.White),
+        SymbolArt.Arrow("cooler left", new Vector2(-1, 0), Rgba.Hex(0x1d4e89)),
+        SymbolArt.Arrow("cooler right", new Vector2(1, 0), Rgba.Hex(0xd63a3a)),
     ];
 
     /// <summary>The pool door's three buttons, by button number: orange disc, blue square, black triangle.</summary>

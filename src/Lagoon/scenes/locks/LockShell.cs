@@ -1,5 +1,6 @@
 using System.Numerics;
 using Lagoon.Engine;
+using Lagoon.Scenes.Art;
 using Lagoon.View;
 
 namespace Lagoon.Scenes.Locks;
@@ -103,7 +104,7 @@ internal sealed class LockShell
     /// <summary>The try button, bound to <paramref name="onTap"/>.</summary>
     public BoxCollider TryButton(Vector2 at, float size, Action onTap)
     {
-        var (button, _) = PictureButton(Root.Name + " Try", at, size, Art.SymbolArtButtons.Try, Rgba.Hex(0x1f6b35));
+        var (button, _) = PictureButton(Root.Name + " Try", at, size, SymbolArtButtons.Try, Rgba.Hex(0x1f6b35));
         return Pad(button, new Vector3(size, size, Relief), button.GetComponent<KeyPress>()!.Press, onTap);
     }
 
