@@ -142,4 +142,20 @@ public sealed class SequenceLockTests
         f.ZoomIn();
         Assert.Equal(c.Answer.Length, Press(f, c, c.Answer));
     }
+
+    [Theory]
+    [MemberData(nameof(Names))]
+    public void A_pressed_button_sinks_into_the_housing_for_a_moment(string name)
+    {
+        var c = Cases[name];
+        var f = Load(c);
+        // The controls stand on the housing in button order, so the first that sinks is button 0.
+        var button = f.Lock.Root.Children.First(o => o.GetComponent<KeyPress>() != null);
+        var rest = button.Transform.LocalPosition;
+        f.ZoomIn();
+        f.TapControl(0);
+        Assert.True(button.Transform.LocalPosition.Z < rest.Z);
+        f.Host.Advance(0.2);
+        Assert.Equal(rest, button.Transform.LocalPosition);
+    }
 }
