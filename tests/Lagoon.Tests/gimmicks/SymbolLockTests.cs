@@ -96,7 +96,6 @@ public sealed class SymbolLockTests
         Assert.True(f.Lock.Own.Enabled);
         Assert.True(f.Zoomed);
         Assert.Empty(f.Cleared);
-        Assert.DoesNotContain(f.OneShots(), s => s.EndsWith(c.OpenClip));
         Assert.All(f.OneShots(), s => Assert.EndsWith("symbolButton", s));
         Assert.Empty(f.Store.Changes(new SaveData()));
     }
