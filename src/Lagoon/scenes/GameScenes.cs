@@ -11,6 +11,7 @@ public static class GameScenes
 
     public static SceneRegistry Create() => new SceneRegistry()
         .Add(Title, TitleSceneContent.Build)
+        .Add(LockRoomScene.Name, LockRoomScene.Build)
         .Add(Main, MainSceneContent.Build)
         .Add(Clear, ClearSceneContent.Build)
         .Add(MenuRoomScene.Name, MenuRoomScene.Build)

@@ -1,0 +1,9 @@
+namespace Lagoon.Gimmicks;
+
+/// <summary>A wheel of the commode's lock: 0 to 9.</summary>
+public sealed class CommodeNumber : DialWheel
+{
+    public CommodeNumber() : base(10)
+    {
+    }
+}

@@ -1,0 +1,81 @@
+using Lagoon.Engine;
+using Lagoon.Hints;
+using Lagoon.Save;
+using Lagoon.View;
+
+namespace Lagoon.Gimmicks;
+
+/// <summary>The fader console: six faders and a check button. Set bottom, middle, top, top, bottom, middle, it reveals <c>item</c>.</summary>
+public sealed class ConsolePanel : Component
+{
+    /// <summary>The item revealed by solving.</summary>
+    internal SceneObject? item;
+
+    internal AudioClip? openBox;
+    internal FaderMove[] faders = Array.Empty<FaderMove>();
+
+    /// <summary>The six faders' tap targets, switched off once the console is solved.</summary>
+    internal SceneObject? fader;
+    internal SceneObject? fader2;
+    internal SceneObject? fader3;
+    internal SceneObject? fader4;
+    internal SceneObject? fader5;
+    internal SceneObject? fader6;
+
+    private readonly int[] connectboots = [2, 1, 0, 0, 2, 1];
+    private AudioSource? audioSource;
+    public Hint? hint;
+
+    protected internal override void OnStart()
+    {
+        audioSource = GetComponent<AudioSource>();
+        item?.SetActive(false);
+        if (!SaveManager.instance!.GetGimmickFlag(SaveManager.Flag.ConsoleGimmick)) return;
+        DisableFaders();
+        SetOwnTappable(false);
+        item?.SetActive(true);
+    }
+
+    public void OnClickButton()
+    {
+        if (!CheckClear()) return;
+        audioSource?.PlayOneShot(openBox);
+        item?.SetActive(true);
+        DisableFaders();
+        CameraManager.instance!.OnBack();
+        SetOwnTappable(false);
+        hint?.Checkpoint((int)Hint.HintFlag.HintConsole);
+        SaveManager.instance!.SetGimmickFlag(SaveManager.Flag.ConsoleGimmick, true);
+    }
+
+    public bool CheckClear()
+    {
+        for (var i = 0; i < 6; i++)
+        {
+            if (faders[i].nowkettles != connectboots[i]) return false;
+        }
+        return true;
+    }
+
+    private void DisableFaders()
+    {
+        Disable(fader);
+        Disable(fader2);
+        Disable(fader3);
+        Disable(fader4);
+        Disable(fader5);
+        Disable(fader6);
+    }
+
+    private static void Disable(SceneObject? target)
+    {
+        var collider = target?.GetComponent<BoxCollider>();
+        if (collider != null) collider.Enabled = false;
+    }
+
+    private void SetOwnTappable(bool on)
+    {
+        var own = GetComponent<BoxCollider>();
+        if (own != null) own.Enabled = on;
+    }
+}

@@ -1,0 +1,10 @@
+namespace Lagoon.Gimmicks;
+
+/// <summary>A button of the studio door's lock: five colours.</summary>
+public sealed class DoorStudioButton : PatternButton<DoorStudioButton.Mark>
+{
+    public enum Mark
+    {
+        White, Yellow, Blue, Green, Black, Max
+    }
+}

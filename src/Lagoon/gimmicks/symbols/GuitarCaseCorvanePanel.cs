@@ -1,0 +1,24 @@
+using Lagoon.Hints;
+using Lagoon.Save;
+
+namespace Lagoon.Gimmicks;
+
+/// <summary>The guitar case's lock: four buttons of five colours. It guards no object; its event list opens the case.</summary>
+public sealed class GuitarCaseCorvanePanel : GimmickFlagSymbolPanel<GuitarCaseCorvanePanel.Mark>
+{
+    public enum Mark
+    {
+        White, Green, Purple, Pink, Yellow, Max
+    }
+
+    public GuitarCaseCorvanePanel()
+        : base(SaveManager.Flag.GuitarCaseGimmick, Hint.HintFlag.HintGuitarCase, [Mark.Pink, Mark.Green, Mark.Yellow, Mark.Purple])
+    {
+    }
+
+    protected override void Restore()
+    {
+        SetOwnTappable(false);
+        FireCleared();
+    }
+}

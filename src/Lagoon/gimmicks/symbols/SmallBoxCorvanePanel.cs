@@ -1,0 +1,16 @@
+using Lagoon.Items;
+
+namespace Lagoon.Gimmicks;
+
+/// <summary>The small box's lock: five pointers, already pointing up before the first tap. Guards the left scissor half.</summary>
+public sealed class SmallBoxCorvanePanel : ItemFlagSymbolPanel<SmallBoxCorvanePanel.Mark>
+{
+    public enum Mark
+    {
+        Top, Right, Bottom, Left, Max
+    }
+
+    public SmallBoxCorvanePanel() : base(Item.Type.ScissorsLeft, [Mark.Top, Mark.Right, Mark.Left, Mark.Left, Mark.Bottom])
+    {
+    }
+}

@@ -1,0 +1,212 @@
+using System.Numerics;
+using Lagoon.Engine;
+using Lagoon.Hints;
+using Lagoon.Items;
+using Lagoon.Save;
+using Lagoon.Scenes;
+using Lagoon.Scenes.Locks;
+using Lagoon.Scenes.Rig;
+using Lagoon.View;
+using Xunit;
+
+namespace Lagoon.Tests.Gimmicks;
+
+/// <summary>What a lock of any kind hands back, without its component type.</summary>
+internal sealed record Built(Component Lock, SceneObject Root, BoxCollider Own, Camera Zoom, EventList? Cleared, IReadOnlyList<BoxCollider> Controls, BoxCollider? Try)
+{
+    public static Built Of<T>(LockBuild<T> b) where T : Component => new(b.Lock, b.Root, b.OwnCollider, b.ZoomCamera, b.ClearedAction, b.Controls, b.Try);
+}
+
+/// <summary>What a lock guards: the pickup of an item kind, a plain tappable gem, a cover, or nothing.</summary>
+internal enum Guard
+{
+    Pickup,
+    Gem,
+    Cover,
+    None,
+}
+
+/// <summary>How a lock of a case is built from the hint component and the object it guards.</summary>
+internal delegate Built BuildLock(World world, Hint hint, SceneObject? item);
+
+/// <summary>Keeps every record the game writes, in order, and the changes each made to the one before.</summary>
+internal sealed class RecordingStore : ISettingsStore
+{
+    private readonly MemorySettingsStore inner = new();
+    private readonly List<string> records = new();
+
+    public bool HasKey(string key) => inner.HasKey(key);
+    public string? GetString(string key) => inner.GetString(key);
+    public void DeleteKey(string key) => inner.DeleteKey(key);
+
+    public void SetString(string key, string value)
+    {
+        if (key == SaveManager.SAVE_KEY) records.Add(value);
+        inner.SetString(key, value);
+    }
+
+    public void Forget() => records.Clear();
+
+    /// <summary>One line per record written since the last <see cref="Forget"/>: what it set that the record before had not.</summary>
+    public List<string> Changes(SaveData before)
+    {
+        var lines = new List<string>();
+        var previous = before;
+        foreach (var json in records)
+        {
+            var next = SaveDataJson.Read(json, out _);
+            var changed = new List<string>();
+            for (var i = 0; i < next.getItemFlag.Length; i++)
+            {
+                if (next.getItemFlag[i] && !previous.getItemFlag[i]) changed.Add("got " + (Item.Type)i);
+            }
+            for (var i = 0; i < next.openflags.Length; i++)
+            {
+                if (next.openflags[i] && !previous.openflags[i]) changed.Add("flag " + (SaveManager.Flag)i);
+            }
+            for (var i = 0; i < next.hintflags.Length; i++)
+            {
+                if (next.hintflags[i] && !previous.hintflags[i]) changed.Add("hint " + i);
+            }
+            lines.Add(changed.Count == 0 ? "no change" : string.Join(", ", changed));
+            previous = next;
+        }
+        return lines;
+    }
+}
+
+/// <summary>
+/// One lock in a small room: a single viewpoint in front of it, the game rig, and what the lock guards beside
+/// it. The lock's cleared event list notes every time it fires, with the state of the two colliders then.
+/// </summary>
+internal sealed class LockFixture
+{
+    public const string Scene = "LockFixture";
+
+    private readonly BuildLock build;
+    private readonly Guard guard;
+    private readonly Item.Type kind;
+
+    private LockFixture(BuildLock build, Guard guard, Item.Type kind, SaveData? record)
+    {
+        this.build = build;
+        this.guard = guard;
+        this.kind = kind;
+        Store = new RecordingStore();
+        if (record != null) Store.SetString(SaveManager.SAVE_KEY, SaveDataJson.Write(record));
+        Store.Forget();
+        Host = new HeadlessHost(new SceneRegistry().Add(Scene, BuildScene), Store).Load(Scene);
+    }
+
+    public HeadlessHost Host { get; }
+    public RecordingStore Store { get; }
+    public Built Lock { get; private set; } = null!;
+    public SceneObject? Guarded { get; private set; }
+
+    /// <summary>One line per firing of the cleared event list: whether the own and the item's colliders were enabled then.</summary>
+    public List<string> Cleared { get; } = new();
+
+    public BoxCollider? ItemCollider => Guarded?.GetComponent<BoxCollider>();
+    public bool Zoomed => CameraManager.instance!.zoomcount > 0;
+
+    /// <summary>Loads the room, on <paramref name="record"/> as the stored progress if given.</summary>
+    public static LockFixture Load(BuildLock build, Guard guard, Item.Type kind = Item.Type.Max, SaveData? record = null) => new(build, guard, kind, record);
+
+    /// <summary>Starts the scene again on the record as the game left it.</summary>
+    public void Restart()
+    {
+        Cleared.Clear();
+        Host.Load(Scene);
+    }
+
+    private void BuildScene(World w)
+    {
+        var views = new[] { SceneKit.Viewpoint(w, "View0", new Vector3(0f, 1.3f, 2.4f), new Vector3(0f, 1.1f, 0f)) };
+        var hints = Enumerable.Range(0, (int)Hint.HintFlag.Max).Select(i => w.CreateObject("Hint" + i)).ToArray();
+        var rig = GameRig.Build(w, views, hints, w.CreateObject("HowTo"));
+        var item = guard switch
+        {
+            Guard.Pickup => Pickup(w, kind),
+            Guard.Gem => Gem(w),
+            Guard.Cover => SceneKit.Prop(w, "Cover", new Model("cover").Cube(Vector3.Zero, new Vector3(0.2f), Rgba.Black), position: new Vector3(-0.7f, 1.1f, 0f)),
+            _ => null,
+        };
+        var b = build(w, rig.Hint, item);
+        b.Root.Transform.LocalPosition = new Vector3(0f, 1.1f, 0f);
+        b.Cleared?.Add(() => Cleared.Add($"own {On(b.Own)}, item {(item?.GetComponent<BoxCollider>() is { } c ? On(c) : "none")}"));
+        Lock = b;
+        Guarded = item;
+    }
+
+    /// <summary>Forgets the sounds, records and log lines so far, so what follows can be checked on its own.</summary>
+    public void Forget()
+    {
+        Store.Forget();
+        Host.Audio.Clear();
+        Host.Log.Clear();
+    }
+
+    /// <summary>The one-shot sounds since the last <see cref="Forget"/>, each as "source: clip".</summary>
+    public List<string> OneShots() => Host.Audio.Events.Where(e => e.Kind == AudioEventKind.OneShot).Select(e => $"{e.Source}: {e.Clip}").ToList();
+
+    /// <summary>The plain log lines since the last <see cref="Forget"/> that are not saved records.</summary>
+    public List<string> LogLines() => Host.Log.Entries.Where(e => !e.Text.StartsWith('{')).Select(e => e.Text).ToList();
+
+    private static string On(BoxCollider c) => c.Enabled ? "on" : "off";
+
+    /// <summary>Beside the lock, in view, so a test can tap it once the lock lets it.</summary>
+    private static SceneObject Pickup(World w, Item.Type kind)
+    {
+        var o = SceneKit.Prop(w, "Pickup " + kind, ItemArt.Model(kind), position: new Vector3(-0.7f, 1.1f, 0f));
+        o.Transform.LocalScale = new Vector3(0.5f);
+        SceneKit.Sound(o);
+        var pickup = o.AddComponent<PickupObj>();
+        pickup.type = kind;
+        pickup.pushButton = Sounds.Pickup;
+        SceneKit.Tappable(o, new Vector3(0.3f), pickup.OnClickObj);
+        return o;
+    }
+
+    private static SceneObject Gem(World w)
+    {
+        var o = SceneKit.Prop(w, "Gem", new Model("gem").Sphere(Vector3.Zero, 0.06f, Rgba.White), position: new Vector3(-0.7f, 1.1f, 0f));
+        SceneKit.Tappable(o, new Vector3(0.14f));
+        return o;
+    }
+
+    /// <summary>Taps the lock from the room, which must enter its zoom view.</summary>
+    public void ZoomIn()
+    {
+        var hit = Host.Tap(Lock.Own);
+        Assert.Same(Lock.Own, hit.Collider);
+        Assert.True(Lock.Zoom.SceneObject.ActiveSelf, "the lock's zoom view is on");
+    }
+
+    /// <summary>Taps a control of the zoom view through the picking, which must reach that control's tap target.</summary>
+    public void Tap(BoxCollider control)
+    {
+        var hit = Host.Tap(control);
+        Assert.Same(control, hit.Collider);
+    }
+
+    public void TapControl(int index, int times = 1)
+    {
+        for (var i = 0; i < times; i++) Tap(Lock.Controls[index]);
+    }
+
+    public void TapTry() => Tap(Lock.Try!);
+
+    /// <summary>Taps each control as often as <paramref name="taps"/> says, control 0 first.</summary>
+    public void TapEach(IReadOnlyList<int> taps)
+    {
+        for (var i = 0; i < taps.Count; i++) TapControl(i, taps[i]);
+    }
+
+    /// <summary>A record with what a case's open state needs set.</summary>
+    public static SaveData Record(Action<SaveData> set)
+    {
+        var data = new SaveData();
+        set(data);
+        return data;
+    }
+}
