@@ -9,7 +9,7 @@ using Xunit;
 namespace Lagoon.Tests.Gimmicks;
 
 /// <summary>A settings store that keeps every text written under the record's key, in order.</summary>
-internal sealed class RecordingStore : ISettingsStore
+internal sealed class StageStore : ISettingsStore
 {
     private readonly MemorySettingsStore inner = new();
 
@@ -41,14 +41,14 @@ internal sealed class GimmickStage
     /// <summary>The four kinds the item box itself puts back; a marker for them would give a second item.</summary>
     private static readonly Item.Type[] BoxRestores = { Item.Type.Scissors, Item.Type.DriverBitCorvane, Item.Type.Sickle, Item.Type.KeyCorvane };
 
-    private GimmickStage(HeadlessHost host, RecordingStore store)
+    private GimmickStage(HeadlessHost host, StageStore store)
     {
         Host = host;
         Store = store;
     }
 
     public HeadlessHost Host { get; }
-    public RecordingStore Store { get; }
+    public StageStore Store { get; }
     public World World => Host.World;
 
     /// <summary>
@@ -57,7 +57,7 @@ internal sealed class GimmickStage
     /// </summary>
     public static GimmickStage Start(Action<World, GameRig> build, SaveData? stored = null, params Item.Type[] held)
     {
-        var store = new RecordingStore();
+        var store = new StageStore();
         if (stored != null || held.Length > 0)
         {
             var record = stored ?? new SaveData();

@@ -12,7 +12,7 @@ namespace Lagoon.Tests.Gimmicks.Use;
 /// <summary>The provisional prop room, played by taps alone: every object can be reached and used, and a reload restores them.</summary>
 public sealed class PropRoomTests
 {
-    private readonly HeadlessHost host = new HeadlessHost(GameScenes.Create(), new RecordingStore()).Load(PropRoomScene.Name);
+    private readonly HeadlessHost host = new HeadlessHost(GameScenes.Create(), new StageStore()).Load(PropRoomScene.Name);
 
     private SceneObject Find(string name) => host.World.Find(name) ?? throw new InvalidOperationException($"no {name} in the room");
 
