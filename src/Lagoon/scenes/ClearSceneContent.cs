@@ -1,6 +1,7 @@
 using System.Numerics;
 using Lagoon.Engine;
 using Lagoon.Scenes.Rig;
+using Lagoon.UI;
 using Lagoon.View;
 
 namespace Lagoon.Scenes;
@@ -26,6 +27,10 @@ public static class ClearSceneContent
         SceneKit.Button(world, "TitleButton", canvas, ScreenArt.WideButton(580), transitions.OnTransitionToTitleScene,
             caption: "Back to title", color: ScreenArt.ButtonFace, fontSize: ScreenArt.CaptionSize, captionColor: ScreenArt.Caption);
 
+        SceneKit.Label(world, "ClearThanks", canvas, new RectF(0, 190, Screen.ReferenceWidth, 60), "The sea-plane takes you home. Thank you for playing.", 30, ScreenArt.TitleText);
+        BackgroundMusic.Build(world);
+        // The end of the game is the one moment a player may like to rate it; the review service keeps its own quota.
+        SceneKit.Object(world, nameof(StoreReviewManager)).AddComponent<StoreReviewManager>();
         FadeRig.Build(world);
     }
 }

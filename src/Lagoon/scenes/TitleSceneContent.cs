@@ -1,11 +1,16 @@
 using System.Numerics;
 using Lagoon.Engine;
+using Lagoon.Scenes.Menus;
 using Lagoon.Scenes.Rig;
 using Lagoon.View;
 
 namespace Lagoon.Scenes;
 
-/// <summary>The "Title" scene: the island seen from the sea, and the way into a new or a continued game.</summary>
+/// <summary>
+/// The "Title" scene: the island seen from the sea under the game's name. New game asks first, then
+/// passes the new-game advertisement on its way to a fresh main scene; continue passes the title
+/// advertisement on its way to the saved one.
+/// </summary>
 public static class TitleSceneContent
 {
     public static void Build(World world)
@@ -18,13 +23,8 @@ public static class TitleSceneContent
         var transitions = manager.AddComponent<SceneTransitionManager>();
         transitions.pushButton = Sounds.Click;
 
-        var canvas = SceneKit.Canvas(world, "TitleCanvas", SortOrders.Menu).SceneObject;
-        SceneKit.Label(world, "TitleLabel", canvas, new RectF(0, 80, Screen.ReferenceWidth, 140), "Lagoon", ScreenArt.TitleSize, ScreenArt.TitleText);
-        SceneKit.Button(world, "NewGameButton", canvas, ScreenArt.WideButton(470), transitions.NewGameToMainScene,
-            caption: "New game", color: ScreenArt.ButtonFace, fontSize: ScreenArt.CaptionSize, captionColor: ScreenArt.Caption);
-        SceneKit.Button(world, "ContinueButton", canvas, ScreenArt.WideButton(580), transitions.OnTransitionToMainScene,
-            caption: "Continue", color: ScreenArt.ButtonFace, fontSize: ScreenArt.CaptionSize, captionColor: ScreenArt.Caption);
-
+        TitleMenuRig.Build(world, transitions.NewGameToMainScene, transitions.OnTransitionToMainScene);
+        BackgroundMusic.Build(world);
         FadeRig.Build(world);
     }
 }

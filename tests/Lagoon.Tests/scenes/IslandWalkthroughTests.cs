@@ -15,7 +15,8 @@ public sealed class IslandWalkthroughTests
         Camera? Active() => host.World.Registry.ActiveCamera;
         Camera CameraOf(string name) => host.World.Find(name)!.GetComponent<Camera>()!;
 
-        Tap("NewGameButton");
+        Tap("Title NewGame");
+        Tap("NewGame Start");
         host.Advance(1.1);
         Assert.Equal(GameScenes.Main, host.World.CurrentSceneName);
         Tap("HowToClose");

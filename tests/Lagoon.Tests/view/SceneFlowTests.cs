@@ -76,24 +76,30 @@ public sealed class SceneFlowTests
         return change.NextScene;
     }
 
+    /// <summary>Taps the named objects one after another ("A>B": A, then B).</summary>
+    private static void TapInTurn(HeadlessHost host, string taps)
+    {
+        foreach (var name in taps.Split('>')) host.TapObject(host.World.Find(name)!);
+    }
+
     private static int Clicks(HeadlessHost host) => host.Audio.OneShots.Count(c => c == Sounds.Click.Name);
 
     private static CanvasGroup Overlay => FadeIOManager.instance!.canvasGroup!;
 
     [Theory]
-    [InlineData("Title", "NewGameButton", "Main", 1)]
-    [InlineData("Title", "ContinueButton", "Main", 1)]
+    [InlineData("Title", "Title NewGame>NewGame Start", "Main", 2)]
+    [InlineData("Title", "Title Continue", "Main", 1)]
     [InlineData("Clear", "TitleButton", "Title", 1)]
     [InlineData("Lobby", "ToMain", "Main", 1)]
     [InlineData("Lobby", "NewGame", "Main", 1)]
     [InlineData("Lobby", "ToClear", "Clear", 1)]
     [InlineData("Lobby", "ToTitle", "Title", 1)]
     [InlineData("Lobby", "ToRecorded", "Recorded", 0)]
-    public void A_transition_clicks_at_once_and_changes_scene_after_one_second_of_fade(string from, string button, string to, int clicks)
+    public void A_transition_clicks_at_once_and_changes_scene_after_one_second_of_fade(string from, string taps, string to, int clicks)
     {
         var host = Game().Load(from);
         var fade = FadeIOManager.instance;
-        host.TapObject(host.World.Find(button)!);
+        TapInTurn(host, taps);
         Assert.Equal(clicks, Clicks(host));
 
         host.Advance(1 - 3 * HeadlessHost.FrameSeconds);
@@ -110,14 +116,14 @@ public sealed class SceneFlowTests
     }
 
     [Theory]
-    [InlineData("NewGameButton", false)]
-    [InlineData("ContinueButton", true)]
-    public void A_new_game_deletes_the_record_the_moment_it_is_asked_for_and_continuing_keeps_it(string button, bool kept)
+    [InlineData("Title NewGame>NewGame Start", false)]
+    [InlineData("Title Continue", true)]
+    public void A_new_game_deletes_the_record_the_moment_it_is_asked_for_and_continuing_keeps_it(string taps, bool kept)
     {
         var store = new MemorySettingsStore();
         store.SetString(SaveManager.SAVE_KEY, StoredRecord);
         var host = Game(store).Load("Title");
-        host.TapObject(host.World.Find(button)!);
+        TapInTurn(host, taps);
         Assert.Equal("Title", host.World.CurrentSceneName);
         Assert.Equal(kept, store.HasKey(SaveManager.SAVE_KEY));
 
@@ -190,10 +196,10 @@ public sealed class SceneFlowTests
         store.SetString(SaveManager.SAVE_KEY, StoredRecord);
         var host = Game(store).Load("Title");
         var transitions = host.World.FindComponent<SceneTransitionManager>()!;
-        var newGame = host.World.Find("NewGameButton")!;
+        var newGame = host.World.Find("Title NewGame")!;
         var sceneChange = host.World.CreateObject("Change").AddComponent<SceneChange>();
         sceneChange.nextSceneName = "Clear";
-        host.TapObject(host.World.Find("ContinueButton")!);
+        host.TapObject(host.World.Find("Title Continue")!);
         host.Advance(0.5);
 
         switch (request)
