@@ -6,6 +6,7 @@ using Lagoon.Save;
 using Lagoon.Scenes;
 using Lagoon.Scenes.Locks;
 using Lagoon.Scenes.Rig;
+using Lagoon.Tests.Support;
 using Lagoon.View;
 using Xunit;
 
@@ -29,52 +30,6 @@ internal enum Guard
 /// <summary>How a lock of a case is built from the hint component and the object it guards.</summary>
 internal delegate Built BuildLock(World world, Hint hint, SceneObject? item);
 
-/// <summary>Keeps every record the game writes, in order, and the changes each made to the one before.</summary>
-internal sealed class RecordingStore : ISettingsStore
-{
-    private readonly MemorySettingsStore inner = new();
-    private readonly List<string> records = new();
-
-    public bool HasKey(string key) => inner.HasKey(key);
-    public string? GetString(string key) => inner.GetString(key);
-    public void DeleteKey(string key) => inner.DeleteKey(key);
-
-    public void SetString(string key, string value)
-    {
-        if (key == SaveManager.SAVE_KEY) records.Add(value);
-        inner.SetString(key, value);
-    }
-
-    public void Forget() => records.Clear();
-
-    /// <summary>One line per record written since the last <see cref="Forget"/>: what it set that the record before had not.</summary>
-    public List<string> Changes(SaveData before)
-    {
-        var lines = new List<string>();
-        var previous = before;
-        foreach (var json in records)
-        {
-            var next = SaveDataJson.Read(json, out _);
-            var changed = new List<string>();
-            for (var i = 0; i < next.getItemFlag.Length; i++)
-            {
-                if (next.getItemFlag[i] && !previous.getItemFlag[i]) changed.Add("got " + (Item.Type)i);
-            }
-            for (var i = 0; i < next.openflags.Length; i++)
-            {
-                if (next.openflags[i] && !previous.openflags[i]) changed.Add("flag " + (SaveManager.Flag)i);
-            }
-            for (var i = 0; i < next.hintflags.Length; i++)
-            {
-                if (next.hintflags[i] && !previous.hintflags[i]) changed.Add("hint " + i);
-            }
-            lines.Add(changed.Count == 0 ? "no change" : string.Join(", ", changed));
-            previous = next;
-        }
-        return lines;
-    }
-}
-
 /// <summary>
 /// One lock in a small room: a single viewpoint in front of it, the game rig, and what the lock guards beside
 /// it. The lock's cleared event list notes every time it fires, with the state of the two colliders then.
@@ -92,14 +47,12 @@ internal sealed class LockFixture
         this.build = build;
         this.guard = guard;
         this.kind = kind;
-        Store = new RecordingStore();
-        if (record != null) Store.SetString(SaveManager.SAVE_KEY, SaveDataJson.Write(record));
-        Store.Forget();
+        Store = new RecordingSettingsStore(record);
         Host = new HeadlessHost(new SceneRegistry().Add(Scene, BuildScene), Store).Load(Scene);
     }
 
     public HeadlessHost Host { get; }
-    public RecordingStore Store { get; }
+    public RecordingSettingsStore Store { get; }
     public Built Lock { get; private set; } = null!;
     public SceneObject? Guarded { get; private set; }
 

@@ -54,7 +54,7 @@ public sealed class HintTests
         var play = Stored("");
         Hint.instance!.Checkpoint((int)Hint.HintFlag.HintCloset);
         Hint.instance.Checkpoint((int)Hint.HintFlag.HintCloset);
-        Assert.Equal(new[] { "hint 8", "same" }, play.Store.Changes);
+        Assert.Equal(new[] { "hint 8", "same" }, play.Store.Changes());
     }
 
     [Fact]

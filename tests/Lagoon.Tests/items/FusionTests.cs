@@ -47,7 +47,7 @@ public sealed class FusionTests
         Assert.Equal(string.Join(",", new[] { product.ToString(), "-" }.Concat(others.Select(k => k.ToString()))), play.Slots);
         Assert.Equal(product.ToString(), play.Model!.Name);
         Assert.True(play.ZoomOpen);
-        Assert.Equal(new[] { "hint " + checkpoint, "used " + item0, "used " + item1, "got " + product }, play.Store.Changes);
+        Assert.Equal(new[] { "hint " + checkpoint, "used " + item0, "used " + item1, "got " + product }, play.Store.Changes());
         Assert.Equal(new[] { Sounds.Fusion.Name }, play.Host.Audio.OneShots);
         Assert.True(play.Host.Log.Contains(ClickLog + kinds[0]));
         Assert.Equal(-1, ItemBox.instance!.SelectedIndex);
@@ -73,7 +73,7 @@ public sealed class FusionTests
         play.TapSlot(2);
         play.TapModel();
         Assert.Equal("Scissors,-,Bottle,Hammer,-,-,-,-", play.Slots);
-        Assert.Empty(play.Store.Changes);
+        Assert.Empty(play.Store.Changes());
         Assert.Equal(2, play.Host.Log.Count(ClickLog + "Scissors"));
 
         play.TapSlots(3, 3);
@@ -98,7 +98,7 @@ public sealed class FusionTests
 
         Assert.Equal("ScissorsLeft,ScissorsRight,Hammer,OysterKnife,-,-,-,-", play.Slots);
         Assert.Equal(kinds[shown].ToString(), play.Model!.Name);
-        Assert.Empty(play.Store.Changes);
+        Assert.Empty(play.Store.Changes());
         Assert.Empty(play.Host.Audio.Events);
         Assert.True(play.Host.Log.Contains(ClickLog + kinds[shown]));
     }

@@ -45,7 +45,7 @@ public sealed class ItemBoxTests
             Assert.Equal(FourItems[opened.Value].ToString(), play.Model!.Name);
             Assert.Equal(opened, ItemBox.instance.ShownIndex);
         }
-        Assert.Empty(play.Store.Changes);
+        Assert.Empty(play.Store.Changes());
     }
 
     [Fact]
@@ -55,7 +55,7 @@ public sealed class ItemBoxTests
         play.TapSlot(1);
         play.TapUser(Item.Type.OysterKnife);
         Assert.Equal("ScissorsLeft,-,Hammer,Bottle,-,-,-,-", play.Slots);
-        Assert.Equal(new[] { "used OysterKnife" }, play.Store.Changes);
+        Assert.Equal(new[] { "used OysterKnife" }, play.Store.Changes());
         Assert.Empty(play.Highlighted);
 
         play.TapPickup(Item.Type.Spana);
@@ -75,7 +75,7 @@ public sealed class ItemBoxTests
         play.TapSlot(2);
         play.TapUser(Item.Type.OysterKnife);
         Assert.Equal("ScissorsLeft,OysterKnife,Hammer,Bottle,-,-,-,-", play.Slots);
-        Assert.Empty(play.Store.Changes);
+        Assert.Empty(play.Store.Changes());
     }
 
     [Fact]
@@ -94,7 +94,7 @@ public sealed class ItemBoxTests
 
         play.TapPickup(Item.Type.Spana);
         Assert.DoesNotContain(Item.Type.Spana, play.Held);
-        Assert.Equal(new[] { "hint 32", "got Spana" }, play.Store.Changes);
+        Assert.Equal(new[] { "hint 32", "got Spana" }, play.Store.Changes());
         Assert.False(play.Find("Pickup Spana").GetComponent<BoxCollider>()!.Enabled);
 
         play.TapSlot(Array.FindIndex(ItemBox.instance!.slots, s => s.GetItem()?.type == Item.Type.Baal));

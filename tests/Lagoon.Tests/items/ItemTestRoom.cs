@@ -5,6 +5,7 @@ using Lagoon.Items;
 using Lagoon.Save;
 using Lagoon.Scenes;
 using Lagoon.Scenes.Rig;
+using Lagoon.Tests.Support;
 
 namespace Lagoon.Tests.Items;
 
@@ -51,7 +52,7 @@ internal sealed class ItemTestRoom
     }
 
     /// <summary>Loads the room with the given stored record (none: a first visit).</summary>
-    public ItemPlay Play(SaveData? stored = null) => new(Registry(), new RecordingStore(stored));
+    public ItemPlay Play(SaveData? stored = null) => new(Registry(), new RecordingSettingsStore(stored));
 
     private SceneRegistry Registry() => new SceneRegistry().Add("Room", w =>
     {
@@ -114,14 +115,14 @@ internal sealed class UseSelectedItem : Component
 /// <summary>A running test room and the taps a player makes in it, all through the host's picking.</summary>
 internal sealed class ItemPlay
 {
-    public ItemPlay(SceneRegistry scenes, RecordingStore store)
+    public ItemPlay(SceneRegistry scenes, RecordingSettingsStore store)
     {
         Store = store;
         Host = new HeadlessHost(scenes, store).Load("Room");
     }
 
     public HeadlessHost Host { get; }
-    public RecordingStore Store { get; }
+    public RecordingSettingsStore Store { get; }
     public World World => Host.World;
 
     public SceneObject Find(string name) => World.Find(name) ?? throw new InvalidOperationException(name + " is not in the room");
@@ -159,6 +160,6 @@ internal sealed class ItemPlay
     public void Mark()
     {
         Host.Audio.Clear();
-        Store.Mark();
+        Store.Forget();
     }
 }

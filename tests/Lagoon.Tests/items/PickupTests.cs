@@ -22,7 +22,7 @@ public sealed class PickupTests
         play.TapPickup(Item.Type.Bottle);
         var pickup = play.Find("Pickup Bottle");
         Assert.Equal("Hammer,Bottle,-,-,-,-,-,-", play.Slots);
-        Assert.Equal(new[] { "hint 27", "got Bottle" }, play.Store.Changes);
+        Assert.Equal(new[] { "hint 27", "got Bottle" }, play.Store.Changes());
         Assert.Equal(new[] { new AudioEvent(AudioEventKind.OneShot, "Pickup Bottle", Sounds.Pickup.Name) }, play.Host.Audio.Events);
         Assert.True(pickup.ActiveSelf);
         Assert.False(pickup.GetComponent<BoxCollider>()!.Enabled);
@@ -33,7 +33,7 @@ public sealed class PickupTests
         play.Mark();
         play.TapPickup(Item.Type.Bottle);
         Assert.Equal("Hammer,Bottle,-,-,-,-,-,-", play.Slots);
-        Assert.Empty(play.Store.Changes);
+        Assert.Empty(play.Store.Changes());
         Assert.Empty(play.Host.Audio.Events);
     }
 
@@ -60,7 +60,7 @@ public sealed class PickupTests
     {
         var play = new ItemTestRoom().Pickups(kind).Play();
         play.TapPickup(kind);
-        Assert.Equal(new[] { "hint " + (int)checkpoint, "got " + kind }, play.Store.Changes);
+        Assert.Equal(new[] { "hint " + (int)checkpoint, "got " + kind }, play.Store.Changes());
         Assert.True(Hint.instance!.Clearhint[(int)checkpoint]);
         Assert.Equal(new[] { kind }, play.Held);
     }
@@ -74,7 +74,7 @@ public sealed class PickupTests
         var play = new ItemTestRoom().Play(stored);
         ItemBox.instance!.SetItem(ItemDatabase.instance!.Spawn(Item.Type.Hammer));
         Assert.Equal(new[] { Item.Type.Hammer }, play.Held);
-        Assert.Empty(play.Store.Changes);
+        Assert.Empty(play.Store.Changes());
         Assert.False(Hint.instance!.Clearhint[(int)Hint.HintFlag.HintCupboardLeft]);
     }
 }

@@ -56,7 +56,7 @@ public sealed class RestoreTests
         var play = new ItemTestRoom().Play(Record("KeyCorvane,Sickle,DriverBitCorvane,Scissors", hints: "0,2,7"));
 
         Assert.Equal("Scissors,DriverBitCorvane,Sickle,KeyCorvane,-,-,-,-", play.Slots);
-        Assert.Equal(new[] { "same", "same", "same" }, play.Store.Changes);
+        Assert.Equal(new[] { "same", "same", "same" }, play.Store.Changes());
         var reached = Enumerable.Range(0, (int)Hint.HintFlag.Max).Where(n => Hint.instance!.Clearhint[n]);
         Assert.Equal(new[] { 0, 2, 7 }, reached);
     }
@@ -76,6 +76,6 @@ public sealed class RestoreTests
         Assert.False(again.Find("Pickup ScissorsLeft").ActiveSelf);
         Assert.False(again.Find("Pickup ScissorsRight").ActiveSelf);
         Assert.True(again.Find("Pickup Hammer").ActiveSelf);
-        Assert.Equal(new[] { "same", "same", "same" }, again.Store.Changes);
+        Assert.Equal(new[] { "same", "same", "same" }, again.Store.Changes());
     }
 }

@@ -91,7 +91,7 @@ public sealed class ZoomPanelTests
         play.Mark();
         play.TapPickup(Item.Type.Spana);
         Assert.True(play.Find("Pickup Spana").GetComponent<BoxCollider>()!.Enabled);
-        Assert.Empty(play.Store.Changes);
+        Assert.Empty(play.Store.Changes());
         Assert.True(play.ZoomOpen);
     }
 }

@@ -2,7 +2,7 @@ using System.Numerics;
 using Lagoon.Engine;
 using Lagoon.Items;
 using Lagoon.Scenes;
-using Lagoon.Tests.Items;
+using Lagoon.Tests.Support;
 using Xunit;
 
 namespace Lagoon.Tests.Scenes;
@@ -12,7 +12,7 @@ public sealed class ItemRoomSceneTests
     [Fact]
     public void A_player_takes_everything_in_the_item_room_and_makes_its_three_fusions()
     {
-        var store = new RecordingStore();
+        var store = new RecordingSettingsStore();
         var host = new HeadlessHost(GameScenes.Create(), store).Load(ItemRoomScene.Name);
         void Tap(string name) => host.TapObject(host.World.Find(name) ?? throw new InvalidOperationException(name));
         int SlotOf(Item.Type kind) => Array.FindIndex(ItemBox.instance!.slots, s => s.GetItem()?.type == kind);

@@ -4,31 +4,10 @@ using Lagoon.Items;
 using Lagoon.Save;
 using Lagoon.Scenes;
 using Lagoon.Scenes.Rig;
+using Lagoon.Tests.Support;
 using Xunit;
 
 namespace Lagoon.Tests.Gimmicks;
-
-/// <summary>A settings store that keeps every text written under the record's key, in order.</summary>
-internal sealed class StageStore : ISettingsStore
-{
-    private readonly MemorySettingsStore inner = new();
-
-    public List<string> Saves { get; } = new();
-
-    public IEnumerable<SaveData> Records => Saves.Select(s => SaveDataJson.Read(s, out _));
-
-    public bool HasKey(string key) => inner.HasKey(key);
-
-    public string? GetString(string key) => inner.GetString(key);
-
-    public void SetString(string key, string value)
-    {
-        if (key == SaveManager.SAVE_KEY) Saves.Add(value);
-        inner.SetString(key, value);
-    }
-
-    public void DeleteKey(string key) => inner.DeleteKey(key);
-}
 
 /// <summary>
 /// A small room around built objects: the shared rig, one viewpoint looking at the origin, markers that
@@ -41,14 +20,14 @@ internal sealed class GimmickStage
     /// <summary>The four kinds the item box itself puts back; a marker for them would give a second item.</summary>
     private static readonly Item.Type[] BoxRestores = { Item.Type.Scissors, Item.Type.DriverBitCorvane, Item.Type.Sickle, Item.Type.KeyCorvane };
 
-    private GimmickStage(HeadlessHost host, StageStore store)
+    private GimmickStage(HeadlessHost host, RecordingSettingsStore store)
     {
         Host = host;
         Store = store;
     }
 
     public HeadlessHost Host { get; }
-    public StageStore Store { get; }
+    public RecordingSettingsStore Store { get; }
     public World World => Host.World;
 
     /// <summary>
@@ -57,14 +36,13 @@ internal sealed class GimmickStage
     /// </summary>
     public static GimmickStage Start(Action<World, GameRig> build, SaveData? stored = null, params Item.Type[] held)
     {
-        var store = new StageStore();
-        if (stored != null || held.Length > 0)
+        var record = stored;
+        if (held.Length > 0)
         {
-            var record = stored ?? new SaveData();
+            record ??= new SaveData();
             foreach (var kind in held) record.getItemFlag[(int)kind] = true;
-            store.SetString(SaveManager.SAVE_KEY, SaveDataJson.Write(record));
         }
-        store.Saves.Clear();
+        var store = new RecordingSettingsStore(record);
         var scenes = new SceneRegistry().Add(Scene, w =>
         {
             var view = SceneKit.Viewpoint(w, "View", new Vector3(0, 1.5f, 4.5f), new Vector3(0, 0.9f, 0));

@@ -4,6 +4,7 @@ using Lagoon.Gimmicks.Props;
 using Lagoon.Items;
 using Lagoon.Scenes;
 using Lagoon.Scenes.Gimmicks;
+using Lagoon.Tests.Support;
 using Lagoon.View;
 using Xunit;
 
@@ -12,7 +13,7 @@ namespace Lagoon.Tests.Gimmicks.Use;
 /// <summary>The provisional prop room, played by taps alone: every object can be reached and used, and a reload restores them.</summary>
 public sealed class PropRoomTests
 {
-    private readonly HeadlessHost host = new HeadlessHost(GameScenes.Create(), new StageStore()).Load(PropRoomScene.Name);
+    private readonly HeadlessHost host = new HeadlessHost(GameScenes.Create(), new RecordingSettingsStore()).Load(PropRoomScene.Name);
 
     private SceneObject Find(string name) => host.World.Find(name) ?? throw new InvalidOperationException($"no {name} in the room");
 
