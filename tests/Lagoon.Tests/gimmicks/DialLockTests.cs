@@ -39,21 +39,16 @@ public sealed class DialLockTests
         f.ZoomIn();
         f.Forget();
         f.TapEach(c.Answer);
-        var clicks = new List<string>();
-        for (var i = 0; i < c.Answer.Length; i++) clicks.AddRange(Enumerable.Repeat($"{f.Lock.Root.Name} Wheel{i}: dial", c.Answer[i]));
-        Assert.Equal(clicks, f.OneShots());
+        Assert.Equal(LockFixture.Clicks($"{f.Lock.Root.Name} Wheel", "dial", c.Answer), f.OneShots());
         for (var i = 0; i < c.Answer.Length; i++) Assert.Equal(c.Answer[i].ToString(), Wheel(f, i).numberText!.Text);
         Assert.True(f.Lock.Own.Enabled);
 
-        f.Forget();
-        f.TapTry();
-        Assert.Equal([$"{f.Lock.Root.Name}: {c.OpenClip}", "CameraManager: pushButton"], f.OneShots());
+        f.TryOpensWith($"{f.Lock.Root.Name}: {c.OpenClip}");
         Assert.Equal(["own on, item on"], f.Cleared);
         Assert.False(f.Lock.Own.Enabled);
         Assert.False(f.Zoomed);
         Assert.Empty(f.LogLines());
-        string[] records = c.Flag is { } flag ? [$"hint {c.Checkpoint}", $"flag {flag}"] : [];
-        Assert.Equal(records, f.Store.Changes(new SaveData()));
+        Assert.Equal(LockFixture.OpeningRecords(c.Flag, c.Checkpoint), f.Store.Changes(new SaveData()));
         Assert.Same(f.ItemCollider, f.Host.Tap(f.ItemCollider!).Collider);
     }
 
@@ -67,12 +62,8 @@ public sealed class DialLockTests
         var shortOne = (int[])c.Answer.Clone();
         shortOne[0]--;
         f.TapEach(shortOne);
-        f.Forget();
-        f.TapTry();
-        Assert.Empty(f.OneShots());
+        f.TryDoesNothing();
         Assert.Empty(f.Cleared);
-        Assert.Empty(f.Store.Changes(new SaveData()));
-        Assert.True(f.Zoomed);
         Assert.True(f.Lock.Own.Enabled);
         Assert.False(f.ItemCollider!.Enabled);
     }
@@ -113,15 +104,8 @@ public sealed class DialLockTests
     public void A_restart_after_opening_shows_the_lock_open_without_a_sound_or_a_record(string name)
     {
         var c = Cases[name];
-        var record = LockFixture.Record(d =>
-        {
-            if (c.Kind is { } kind) d.getItemFlag[(int)kind] = true;
-            if (c.Flag is { } flag) d.openflags[(int)flag] = true;
-        });
-        var f = Load(c, record);
-        Assert.False(f.Lock.Own.Enabled);
-        Assert.Empty(f.OneShots());
-        Assert.Empty(f.Store.Changes(record));
+        var f = Load(c, LockFixture.OpenRecord(c.Kind, c.Flag));
+        f.AssertStartedOpenQuietly();
         if (c.Kind != null)
         {
             Assert.Empty(f.Cleared);

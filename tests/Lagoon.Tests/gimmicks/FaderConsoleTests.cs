@@ -24,14 +24,10 @@ public sealed class FaderConsoleTests
         f.ZoomIn();
         f.Forget();
         f.TapEach(setting);
-        var clicks = new List<string>();
-        for (var i = 0; i < setting.Length; i++) clicks.AddRange(Enumerable.Repeat($"ConsoleLock Fader{i}: fader", setting[i]));
-        Assert.Equal(clicks, f.OneShots());
+        Assert.Equal(LockFixture.Clicks("ConsoleLock Fader", "fader", setting), f.OneShots());
         Assert.Equal([2, 1, 0, 0, 2, 1], Enumerable.Range(0, 6).Select(i => Fader(f, i).nowkettles));
 
-        f.Forget();
-        f.TapTry();
-        Assert.Equal(["ConsoleLock: openBox", "CameraManager: pushButton"], f.OneShots());
+        f.TryOpensWith("ConsoleLock: openBox");
         Assert.True(f.Guarded.ActiveSelf);
         Assert.All(f.Lock.Controls, pad => Assert.False(pad.Enabled));
         Assert.False(f.Lock.Own.Enabled);
@@ -65,25 +61,17 @@ public sealed class FaderConsoleTests
         var f = Load();
         f.ZoomIn();
         f.TapEach(taps);
-        f.Forget();
-        f.TapTry();
-        Assert.Empty(f.OneShots());
+        f.TryDoesNothing();
         Assert.False(f.Guarded!.ActiveSelf);
-        Assert.True(f.Zoomed);
-        Assert.Empty(f.Store.Changes(new SaveData()));
     }
 
     [Fact]
     public void A_restart_after_solving_shows_the_item_and_takes_no_taps_on_the_console_or_its_faders()
     {
-        var record = LockFixture.Record(d => d.openflags[(int)SaveManager.Flag.ConsoleGimmick] = true);
-        var f = Load(record);
+        var f = Load(LockFixture.OpenRecord(flag: SaveManager.Flag.ConsoleGimmick));
         Assert.True(f.Guarded!.ActiveSelf);
-        Assert.False(f.Lock.Own.Enabled);
         Assert.All(f.Lock.Controls, pad => Assert.False(pad.Enabled));
-        Assert.Empty(f.OneShots());
-        Assert.Empty(f.Store.Changes(record));
-        f.Host.Tap(f.Lock.Own);
-        Assert.False(f.Zoomed);
+        f.AssertStartedOpenQuietly();
+        f.AssertTapStaysInTheRoom();
     }
 }

@@ -28,13 +28,9 @@ public sealed class LetterLockTests
         f.TapEach(glory);
         Assert.Equal("GLORY", Shown(f));
         Assert.Equal("GLORY", string.Concat(Enumerable.Range(0, 5).Select(i => Dial(f, i).textanswer)));
-        var clicks = new List<string>();
-        for (var i = 0; i < 5; i++) clicks.AddRange(Enumerable.Repeat($"DoorBalconyLock Dial{i}: letterDial", glory[i]));
-        Assert.Equal(clicks, f.OneShots());
+        Assert.Equal(LockFixture.Clicks("DoorBalconyLock Dial", "letterDial", glory), f.OneShots());
 
-        f.Forget();
-        f.TapTry();
-        Assert.Equal(["DoorBalconyLock: openDoor", "CameraManager: pushButton"], f.OneShots());
+        f.TryOpensWith("DoorBalconyLock: openDoor");
         Assert.Equal(["own on, item on"], f.Cleared);
         Assert.Equal(["hint 6", "flag DoorBalconyGimmick"], f.Store.Changes(new SaveData()));
         Assert.Empty(f.LogLines());
@@ -66,12 +62,8 @@ public sealed class LetterLockTests
         var f = Load();
         f.ZoomIn();
         f.TapEach(taps);
-        f.Forget();
-        f.TapTry();
-        Assert.Empty(f.OneShots());
+        f.TryDoesNothing();
         Assert.Empty(f.Cleared);
-        Assert.Empty(f.Store.Changes(new SaveData()));
-        Assert.True(f.Zoomed);
         Assert.True(f.Lock.Own.Enabled);
         Assert.False(f.ItemCollider!.Enabled);
     }
@@ -79,15 +71,11 @@ public sealed class LetterLockTests
     [Fact]
     public void A_restart_after_opening_runs_the_event_list_once_and_leaves_the_door_open_whatever_the_dials_show()
     {
-        var record = LockFixture.Record(d => d.openflags[(int)SaveManager.Flag.DoorBalconyGimmick] = true);
-        var f = Load(record);
+        var f = Load(LockFixture.OpenRecord(flag: SaveManager.Flag.DoorBalconyGimmick));
         Assert.Equal(["own off, item off"], f.Cleared);
         Assert.True(f.ItemCollider!.Enabled);
-        Assert.False(f.Lock.Own.Enabled);
         Assert.Equal("AAAAA", Shown(f));
-        Assert.Empty(f.OneShots());
-        Assert.Empty(f.Store.Changes(record));
-        f.Host.Tap(f.Lock.Own);
-        Assert.False(f.Zoomed);
+        f.AssertStartedOpenQuietly();
+        f.AssertTapStaysInTheRoom();
     }
 }

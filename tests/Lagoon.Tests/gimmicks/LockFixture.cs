@@ -155,11 +155,56 @@ internal sealed class LockFixture
         for (var i = 0; i < taps.Count; i++) TapControl(i, taps[i]);
     }
 
-    /// <summary>A record with what a case's open state needs set.</summary>
-    public static SaveData Record(Action<SaveData> set)
+    /// <summary>The record a lock starts open on: the kind it guards taken, its flag set, or both.</summary>
+    public static SaveData OpenRecord(Item.Type? kind = null, SaveManager.Flag? flag = null)
     {
         var data = new SaveData();
-        set(data);
+        if (kind is { } k) data.getItemFlag[(int)k] = true;
+        if (flag is { } f) data.openflags[(int)f] = true;
         return data;
+    }
+
+    /// <summary>The records opening writes, as the store reads them: the checkpoint's hint and the flag; none for a lock without a flag.</summary>
+    public static string[] OpeningRecords(SaveManager.Flag? flag, int checkpoint) => flag is { } f ? [$"hint {checkpoint}", $"flag {f}"] : [];
+
+    /// <summary>The one-shots of tapping control i taps[i] times, control 0 first: "{prefix}{i}: {clip}" per tap.</summary>
+    public static List<string> Clicks(string prefix, string clip, IReadOnlyList<int> taps)
+    {
+        var clicks = new List<string>();
+        for (var i = 0; i < taps.Count; i++) clicks.AddRange(Enumerable.Repeat($"{prefix}{i}: {clip}", taps[i]));
+        return clicks;
+    }
+
+    /// <summary>Taps the try control, which must open the lock with <paramref name="openSound"/> and then the camera's way back.</summary>
+    public void TryOpensWith(string openSound)
+    {
+        Forget();
+        TapTry();
+        Assert.Equal([openSound, "CameraManager: pushButton"], OneShots());
+    }
+
+    /// <summary>Taps the try control, which must do nothing at all: no sound, no record, and the zoom view stays.</summary>
+    public void TryDoesNothing()
+    {
+        Forget();
+        TapTry();
+        Assert.Empty(OneShots());
+        Assert.Empty(Store.Changes(new SaveData()));
+        Assert.True(Zoomed);
+    }
+
+    /// <summary>Checks a lock that started open on the stored record: shut to taps, with no sound and no record written.</summary>
+    public void AssertStartedOpenQuietly()
+    {
+        Assert.False(Lock.Own.Enabled);
+        Assert.Empty(OneShots());
+        Assert.Empty(Store.Changes());
+    }
+
+    /// <summary>A tap on an opened lock must not enter its zoom view.</summary>
+    public void AssertTapStaysInTheRoom()
+    {
+        Host.Tap(Lock.Own);
+        Assert.False(Zoomed);
     }
 }

@@ -42,14 +42,10 @@ public sealed class PatternLockTests
         f.ZoomIn();
         f.Forget();
         f.TapEach(c.Answer);
-        var clicks = new List<string>();
-        for (var i = 0; i < c.Answer.Length; i++) clicks.AddRange(Enumerable.Repeat($"{f.Lock.Root.Name} Button{i}: patternButton", c.Answer[i]));
-        Assert.Equal(clicks, f.OneShots());
+        Assert.Equal(LockFixture.Clicks($"{f.Lock.Root.Name} Button", "patternButton", c.Answer), f.OneShots());
         for (var i = 0; i < c.Answer.Length; i++) Assert.Same(c.Art[c.Answer[i]], Shown(f, i));
 
-        f.Forget();
-        f.TapTry();
-        Assert.Equal([$"{f.Lock.Root.Name}: {c.OpenClip}", "CameraManager: pushButton"], f.OneShots());
+        f.TryOpensWith($"{f.Lock.Root.Name}: {c.OpenClip}");
         Assert.Equal([$"hint {c.Checkpoint}", $"flag {c.Flag}"], f.Store.Changes(new SaveData()));
         Assert.Empty(f.LogLines());
         Assert.False(f.Lock.Own.Enabled);
@@ -97,12 +93,8 @@ public sealed class PatternLockTests
         var shortOne = (int[])c.Answer.Clone();
         shortOne[^1]--;
         f.TapEach(shortOne);
-        f.Forget();
-        f.TapTry();
-        Assert.Empty(f.OneShots());
+        f.TryDoesNothing();
         Assert.Empty(f.Cleared);
-        Assert.Empty(f.Store.Changes(new SaveData()));
-        Assert.True(f.Zoomed);
         Assert.True(f.Guarded!.ActiveSelf);
     }
 
@@ -111,18 +103,14 @@ public sealed class PatternLockTests
     public void A_restart_after_opening_shows_the_lock_open_without_a_sound_or_a_record(string name)
     {
         var c = Cases[name];
-        var record = LockFixture.Record(d => d.openflags[(int)c.Flag] = true);
-        var f = Load(c, record);
-        Assert.False(f.Lock.Own.Enabled);
-        Assert.Empty(f.OneShots());
-        Assert.Empty(f.Store.Changes(record));
+        var f = Load(c, LockFixture.OpenRecord(flag: c.Flag));
+        f.AssertStartedOpenQuietly();
         if (c.Guard == Guard.Gem)
         {
             Assert.Equal(["own off, item off"], f.Cleared);
             Assert.True(f.ItemCollider!.Enabled);
         }
         else Assert.False(f.Guarded!.ActiveSelf);
-        f.Host.Tap(f.Lock.Own);
-        Assert.False(f.Zoomed);
+        f.AssertTapStaysInTheRoom();
     }
 }

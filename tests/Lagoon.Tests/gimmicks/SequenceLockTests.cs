@@ -91,8 +91,7 @@ public sealed class SequenceLockTests
         Assert.Equal(1, Press(f, c, c.Answer[^1..]));
         Assert.Equal([c.PressSound(f, c.Buttons.IndexOf(c.Answer[^1])), "CameraManager: pushButton", $"{f.Lock.Root.Name}: {c.OpenClip}"], f.OneShots());
         Assert.Equal(c.SolvedSeen, f.Cleared);
-        string[] records = c.Flag is { } flag ? [$"hint {c.Checkpoint}", $"flag {flag}"] : [];
-        Assert.Equal(records, f.Store.Changes(new SaveData()));
+        Assert.Equal(LockFixture.OpeningRecords(c.Flag, c.Checkpoint), f.Store.Changes(new SaveData()));
         Assert.False(f.Zoomed);
         Assert.True(f.Guarded!.ActiveSelf);
         Assert.True(f.ItemCollider!.Enabled);
@@ -104,15 +103,8 @@ public sealed class SequenceLockTests
     public void A_restart_after_opening_shows_the_lock_open_without_a_sound_or_a_record(string name)
     {
         var c = Cases[name];
-        var record = LockFixture.Record(d =>
-        {
-            if (c.Kind is { } kind) d.getItemFlag[(int)kind] = true;
-            if (c.Flag is { } flag) d.openflags[(int)flag] = true;
-        });
-        var f = Load(c, record);
-        Assert.False(f.Lock.Own.Enabled);
-        Assert.Empty(f.OneShots());
-        Assert.Empty(f.Store.Changes(record));
+        var f = Load(c, LockFixture.OpenRecord(c.Kind, c.Flag));
+        f.AssertStartedOpenQuietly();
         Assert.DoesNotContain("クリア", f.LogLines());
         if (c.Kind != null) Assert.False(f.Guarded!.ActiveSelf);
         else
@@ -123,8 +115,7 @@ public sealed class SequenceLockTests
             string[] seen = c.Flag == SaveManager.Flag.DoorPoolCorvaneGimmick ? ["own off, item on"] : [];
             Assert.Equal(seen, f.Cleared);
         }
-        f.Host.Tap(f.Lock.Own);
-        Assert.False(f.Zoomed);
+        f.AssertTapStaysInTheRoom();
     }
 
     [Theory]

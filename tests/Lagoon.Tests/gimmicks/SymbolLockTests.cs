@@ -76,8 +76,7 @@ public sealed class SymbolLockTests
         Assert.Equal([f.Guarded == null ? "own on, item none" : "own on, item on"], f.Cleared);
         Assert.False(f.Zoomed);
         Assert.False(f.Lock.Own.Enabled);
-        string[] records = c.Flag is { } flag ? [$"hint {c.Checkpoint}", $"flag {flag}"] : [];
-        Assert.Equal(records, f.Store.Changes(new SaveData()));
+        Assert.Equal(LockFixture.OpeningRecords(c.Flag, c.Checkpoint), f.Store.Changes(new SaveData()));
         for (var i = 0; i < c.Answer.Length; i++) Assert.Same(c.Art[c.Answer[i]], ShownAt(f, i));
         if (f.ItemCollider != null) Assert.Same(f.ItemCollider, f.Host.Tap(f.ItemCollider).Collider);
     }
@@ -121,15 +120,8 @@ public sealed class SymbolLockTests
     public void A_restart_after_opening_shows_the_lock_open_without_a_sound_or_a_record(string name)
     {
         var c = Cases[name];
-        var record = LockFixture.Record(d =>
-        {
-            if (c.Kind is { } kind) d.getItemFlag[(int)kind] = true;
-            if (c.Flag is { } flag) d.openflags[(int)flag] = true;
-        });
-        var f = Load(c, record);
-        Assert.False(f.Lock.Own.Enabled);
-        Assert.Empty(f.OneShots());
-        Assert.Empty(f.Store.Changes(record));
+        var f = Load(c, LockFixture.OpenRecord(c.Kind, c.Flag));
+        f.AssertStartedOpenQuietly();
         Assert.False(f.Host.Log.Contains("クリアしたよ"));
         if (c.Kind is { } taken)
         {
@@ -143,8 +135,7 @@ public sealed class SymbolLockTests
             Assert.Equal([c.RestoreSeen], f.Cleared);
             Assert.True(f.ItemCollider?.Enabled ?? true);
         }
-        f.Host.Tap(f.Lock.Own);
-        Assert.False(f.Zoomed);
+        f.AssertTapStaysInTheRoom();
     }
 
     [Theory]
