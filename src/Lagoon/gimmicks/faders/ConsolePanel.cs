@@ -6,12 +6,11 @@ using Lagoon.View;
 namespace Lagoon.Gimmicks;
 
 /// <summary>The fader console: six faders and a check button. Set bottom, middle, top, top, bottom, middle, it reveals <c>item</c>.</summary>
-public sealed class ConsolePanel : Component
+public sealed class ConsolePanel : LockPanel
 {
     /// <summary>The item revealed by solving.</summary>
     internal SceneObject? item;
 
-    internal AudioClip? openBox;
     internal FaderMove[] faders = Array.Empty<FaderMove>();
 
     /// <summary>The six faders' tap targets, switched off once the console is solved.</summary>
@@ -23,14 +22,12 @@ public sealed class ConsolePanel : Component
     internal SceneObject? fader6;
 
     private readonly int[] connectboots = [2, 1, 0, 0, 2, 1];
-    private AudioSource? audioSource;
     public Hint? hint;
 
-    protected internal override void OnStart()
+    protected override void Rebuild(SaveManager save)
     {
-        audioSource = GetComponent<AudioSource>();
         item?.SetActive(false);
-        if (!SaveManager.instance!.GetGimmickFlag(SaveManager.Flag.ConsoleGimmick)) return;
+        if (!save.GetGimmickFlag(SaveManager.Flag.ConsoleGimmick)) return;
         DisableFaders();
         SetOwnTappable(false);
         item?.SetActive(true);
@@ -39,7 +36,7 @@ public sealed class ConsolePanel : Component
     public void OnClickButton()
     {
         if (!CheckClear()) return;
-        audioSource?.PlayOneShot(openBox);
+        PlayOpenBox();
         item?.SetActive(true);
         DisableFaders();
         CameraManager.instance!.OnBack();
@@ -67,15 +64,5 @@ public sealed class ConsolePanel : Component
         Disable(fader6);
     }
 
-    private static void Disable(SceneObject? target)
-    {
-        var collider = target?.GetComponent<BoxCollider>();
-        if (collider != null) collider.Enabled = false;
-    }
-
-    private void SetOwnTappable(bool on)
-    {
-        var own = GetComponent<BoxCollider>();
-        if (own != null) own.Enabled = on;
-    }
+    private static void Disable(SceneObject? target) => Tappable.Set(target, false);
 }

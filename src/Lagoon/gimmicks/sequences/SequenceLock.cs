@@ -1,6 +1,5 @@
 using System.Globalization;
 using Lagoon.Engine;
-using Lagoon.Save;
 using Lagoon.View;
 
 namespace Lagoon.Gimmicks;
@@ -9,16 +8,14 @@ namespace Lagoon.Gimmicks;
 /// A lock opened by pressing its buttons in one fixed order. Every press is compared at once with the next
 /// element of the answer. A wrong press starts the attempt over: as its first press when it equals the
 /// answer's first element, otherwise empty. It never falls back to a longer partial match. The press that
-/// completes the answer opens the lock, and from then on every press is ignored.
+/// completes the answer opens the lock, and from then on every press is ignored. A lock restored from the
+/// record stays open to presses; its disabled tap target keeps the player out.
 /// </summary>
-public abstract class SequenceLock : Component
+public abstract class SequenceLock : LockPanel
 {
-    internal AudioClip? openBox;
-
     /// <summary>The object inside the lock.</summary>
     internal SceneObject? item;
 
-    private AudioSource? audioSource;
     private readonly int[] continuousInput;
     private int currentInputPosition;
 
@@ -41,14 +38,7 @@ public abstract class SequenceLock : Component
     /// <summary>The lock's own press sound; none where each button sounds by itself.</summary>
     protected virtual AudioClip? PressSound => null;
 
-    protected internal override void OnStart()
-    {
-        audioSource = GetComponent<AudioSource>();
-        Rebuild(SaveManager.instance!);
-    }
-
-    /// <summary>Sets the lock up from the save record at scene start. A restored lock stays open to presses; its disabled tap target keeps the player out.</summary>
-    protected abstract void Rebuild(SaveManager save);
+    protected sealed override SceneObject? GuardedItem => item;
 
     public void OnContinuosInputButton(int inputType)
     {
@@ -56,7 +46,7 @@ public abstract class SequenceLock : Component
         Log(inputType.ToString(CultureInfo.InvariantCulture));
         continuousInput[currentInputPosition] = inputType;
         currentInputPosition++;
-        audioSource?.PlayOneShot(PressSound);
+        PlayOneShot(PressSound);
         if (continuousInput[m] != correctAnswer[m])
         {
             var restart = inputType == correctAnswer[0] ? 1 : 0;
@@ -91,18 +81,4 @@ public abstract class SequenceLock : Component
     }
 
     protected void CloseToInput() => doesContinuousInput = true;
-
-    protected void PlayOpenBox() => audioSource?.PlayOneShot(openBox);
-
-    protected void SetOwnTappable(bool on)
-    {
-        var own = GetComponent<BoxCollider>();
-        if (own != null) own.Enabled = on;
-    }
-
-    protected void SetItemTappable(bool on)
-    {
-        var collider = item?.GetComponent<BoxCollider>();
-        if (collider != null) collider.Enabled = on;
-    }
 }

@@ -1,6 +1,5 @@
 using System.Runtime.CompilerServices;
 using Lagoon.Engine;
-using Lagoon.Save;
 using Lagoon.View;
 
 namespace Lagoon.Gimmicks;
@@ -10,7 +9,7 @@ namespace Lagoon.Gimmicks;
 /// tap the whole row is compared with the answer; the tap that completes it opens the lock. The twelve
 /// symbol locks of the resort are this design with their own symbols, answer, open state and records.
 /// </summary>
-public abstract class SymbolPanel<TMark> : Component where TMark : struct, Enum
+public abstract class SymbolPanel<TMark> : RecordedLock where TMark : struct, Enum
 {
     /// <summary>The number of symbols: the value of the enumeration's last member, Max.</summary>
     private static readonly int Max = ToInt(Enum.Parse<TMark>("Max"));
@@ -22,8 +21,6 @@ public abstract class SymbolPanel<TMark> : Component where TMark : struct, Enum
     public Picture[] markSources = Array.Empty<Picture>();
 
     internal AudioClip? pushButton;
-    internal AudioClip? openBox;
-    private AudioSource? audioSource;
     private readonly TMark[] currentMarks;
     private readonly TMark[] clearMarks;
 
@@ -33,40 +30,17 @@ public abstract class SymbolPanel<TMark> : Component where TMark : struct, Enum
         currentMarks = new TMark[answer.Length];
     }
 
-    public EventList ClearedAction { get; } = new();
-
     /// <summary>How many symbol buttons the lock has.</summary>
     internal int PositionCount => currentMarks.Length;
-
-    /// <summary>The object behind the lock whose collider the lock switches; null on a lock that guards none.</summary>
-    protected virtual SceneObject? GuardedItem => null;
-
-    /// <summary>Whether the save record says the lock was opened in an earlier run.</summary>
-    protected abstract bool IsOpenOnRecord(SaveManager save);
-
-    /// <summary>Puts an opened lock back as it was left, at scene start.</summary>
-    protected abstract void Restore();
-
-    /// <summary>What opening the lock writes to the record, after everything else.</summary>
-    protected virtual void RecordOpening()
-    {
-    }
-
-    protected internal override void OnStart()
-    {
-        audioSource = GetComponent<AudioSource>();
-        SetItemTappable(false);
-        if (IsOpenOnRecord(SaveManager.instance!)) Restore();
-    }
 
     public void OnClickButton(int position)
     {
         ChangeMark(position);
         ShowMarkImage(position);
-        audioSource?.PlayOneShot(pushButton);
+        PlayOneShot(pushButton);
         if (!IsClear()) return;
         Cleared();
-        audioSource?.PlayOneShot(openBox);
+        PlayOpenBox();
     }
 
     private void ChangeMark(int position)
@@ -96,20 +70,6 @@ public abstract class SymbolPanel<TMark> : Component where TMark : struct, Enum
         CameraManager.instance!.OnBack();
         SetOwnTappable(false);
         RecordOpening();
-    }
-
-    protected void FireCleared() => ClearedAction.Invoke();
-
-    protected void SetOwnTappable(bool on)
-    {
-        var own = GetComponent<BoxCollider>();
-        if (own != null) own.Enabled = on;
-    }
-
-    protected void SetItemTappable(bool on)
-    {
-        var collider = GuardedItem?.GetComponent<BoxCollider>();
-        if (collider != null) collider.Enabled = on;
     }
 
     // Every Mark enumeration counts from 0 in int steps, so its values convert to and from int as they are.

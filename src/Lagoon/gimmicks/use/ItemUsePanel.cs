@@ -53,11 +53,7 @@ public abstract class ItemUsePanel : Component
     /// <summary>A used object takes no further taps.</summary>
     protected void DisableOwnCollider() => SetCollider(SceneObject, false);
 
-    protected static void SetCollider(SceneObject? o, bool enabled)
-    {
-        var collider = o?.GetComponent<BoxCollider>();
-        if (collider != null) collider.Enabled = enabled;
-    }
+    protected static void SetCollider(SceneObject? o, bool enabled) => Tappable.Set(o, enabled);
 
     protected static void SetRenderer(SceneObject? o, bool enabled)
     {
