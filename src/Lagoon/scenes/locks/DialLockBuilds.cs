@@ -32,24 +32,37 @@ public static partial class LockBuilds
         var shell = LockShell.Begin(world, name, parent, position, rotation);
         var panel = shell.Root.AddComponent<TPanel>();
         panel.openBox = openBox;
-        var count = panel.DigitCount;
-        shell.Housing(new Vector2(count * WheelPitch + 0.04f, 0.3f), housing);
-        var wheels = new TWheel[count];
-        var pads = new BoxCollider[count];
-        for (var i = 0; i < count; i++)
+        var wheels = new TWheel[panel.DigitCount];
+        var pads = WheelRow(shell, name + " Wheel", wheels.Length, housing, Rgba.Hex(0x30343a), (i, control, face) =>
         {
-            var at = new Vector2((i - (count - 1) / 2f) * WheelPitch, 0.05f);
-            var (control, face) = shell.TextControl($"{name} Wheel{i}", at, WheelSize, "", Rgba.Hex(0x30343a));
-            SceneKit.Sound(control);
             var wheel = control.AddComponent<TWheel>();
             wheel.numberText = face;
             wheel.pushButton = Sounds.Dial;
             face.Text = wheel.number.ToString(CultureInfo.InvariantCulture);
             wheels[i] = wheel;
-            pads[i] = shell.Pad(control, new Vector3(WheelSize, WheelSize * 1.3f, LockShell.Relief), wheel.OnClick);
-        }
+            return wheel.OnClick;
+        });
         wire(panel, wheels);
         var tryPad = shell.TryButton(new Vector2(0f, -0.09f), 0.07f, panel.OnClickButton);
         return new LockBuild<TPanel>(panel, shell.Root, shell.OwnCollider, shell.ZoomCamera, panel.ClearedAction, pads, tryPad);
+    }
+
+    /// <summary>
+    /// The housing and, across its middle, a row of <paramref name="count"/> wheels named after
+    /// <paramref name="name"/> and their place, each a labelled control with its own sound.
+    /// <paramref name="wheel"/> gives control i its part and returns what a tap on it does.
+    /// </summary>
+    private static BoxCollider[] WheelRow(LockShell shell, string name, int count, Rgba housing, Rgba face, Func<int, SceneObject, TextMesh, Action> wheel)
+    {
+        shell.Housing(new Vector2(count * WheelPitch + 0.04f, 0.3f), housing);
+        var pads = new BoxCollider[count];
+        for (var i = 0; i < count; i++)
+        {
+            var at = new Vector2((i - (count - 1) / 2f) * WheelPitch, 0.05f);
+            var (control, label) = shell.TextControl($"{name}{i}", at, WheelSize, "", face);
+            SceneKit.Sound(control);
+            pads[i] = shell.Pad(control, new Vector3(WheelSize, WheelSize * 1.3f, LockShell.Relief), wheel(i, control, label));
+        }
+        return pads;
     }
 }

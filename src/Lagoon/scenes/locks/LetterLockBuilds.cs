@@ -20,23 +20,17 @@ public static partial class LockBuilds
         panel.item = item;
         panel.hint = hint;
         panel.openBox = Sounds.OpenDoor;
-        shell.Housing(new Vector2(LetterDials * WheelPitch + 0.04f, 0.3f), Rgba.Hex(0xe0d6c0));
         var dials = new DoorBalconyStrings[LetterDials];
-        var pads = new BoxCollider[LetterDials];
-        for (var i = 0; i < LetterDials; i++)
+        var pads = WheelRow(shell, "DoorBalconyLock Dial", LetterDials, Rgba.Hex(0xe0d6c0), Rgba.Hex(0x8a6a3a), (i, control, face) =>
         {
-            var at = new Vector2((i - (LetterDials - 1) / 2f) * WheelPitch, 0.05f);
-            var (control, face) = shell.TextControl($"DoorBalconyLock Dial{i}", at, WheelSize, "", Rgba.Hex(0x8a6a3a));
-            SceneKit.Sound(control);
             var dial = control.AddComponent<DoorBalconyStrings>();
             dial.alphabetText = face;
             dial.pushButton = LockSounds.LetterDial;
             face.Text = dial.chars[dial.nows[i]].ToString();
             dial.textanswer = face.Text;
             dials[i] = dial;
-            var n = i;
-            pads[i] = shell.Pad(control, new Vector3(WheelSize, WheelSize * 1.3f, LockShell.Relief), () => dial.ChangeText(n));
-        }
+            return () => dial.ChangeText(i);
+        });
         panel.texts = dials;
         var tryPad = shell.TryButton(new Vector2(0f, -0.09f), 0.07f, panel.OnClickButton);
         return new LockBuild<DoorBalconyPanel>(panel, shell.Root, shell.OwnCollider, shell.ZoomCamera, panel.ClearedAction, pads, tryPad);
