@@ -2,7 +2,7 @@ namespace Lagoon.Engine;
 
 /// <summary>
 /// UI building blocks for what our own platform services draw (house advertisements, the review
-/// dialog). Rectangles are 1280×720 reference units.
+/// dialog), and under the scenes' own UI builders. Rectangles are 1280×720 reference units.
 /// </summary>
 internal static class PlatformUi
 {
@@ -29,11 +29,13 @@ internal static class PlatformUi
         return text;
     }
 
-    public static Button Button(World world, string name, SceneObject parent, RectF rect, string? caption, Rgba color, Rgba captionColor, float fontSize, Action onClick)
+    /// <summary>A button: a picture, or a rounded plate of <paramref name="color"/> without one, an optional caption, and its handler if given.</summary>
+    public static Button Button(World world, string name, SceneObject parent, RectF rect, string? caption, Rgba color, Rgba captionColor, float fontSize,
+        Action? onClick, Picture? picture = null)
     {
-        var image = Panel(world, name, parent, rect, color, roundness: 0.3f);
+        var image = Panel(world, name, parent, rect, color, picture, roundness: picture == null ? 0.3f : 0f);
         var button = image.SceneObject.AddComponent<Button>();
-        button.OnClick.Add(onClick);
+        if (onClick != null) button.OnClick.Add(onClick);
         if (caption != null) Label(world, name + " Caption", image.SceneObject, rect, caption, fontSize, captionColor);
         return button;
     }

@@ -65,36 +65,15 @@ public static class SceneKit
     }
 
     /// <summary>A UI panel: an image rectangle (a plain colour when no picture is given).</summary>
-    public static Image Panel(World world, string name, SceneObject parent, RectF rect, Rgba color, Picture? picture = null, float roundness = 0f)
-    {
-        var image = world.CreateObject(name, parent).AddComponent<Image>();
-        image.Rect = rect;
-        image.Color = color;
-        image.Sprite = picture;
-        image.Roundness = roundness;
-        return image;
-    }
+    public static Image Panel(World world, string name, SceneObject parent, RectF rect, Rgba color, Picture? picture = null, float roundness = 0f) =>
+        PlatformUi.Panel(world, name, parent, rect, color, picture, roundness);
 
     /// <summary>A UI label.</summary>
-    public static Text Label(World world, string name, SceneObject parent, RectF rect, string value, float fontSize = 28f, Rgba? color = null, TextAlign align = TextAlign.Center)
-    {
-        var text = world.CreateObject(name, parent).AddComponent<Text>();
-        text.Rect = rect;
-        text.Value = value;
-        text.FontSize = fontSize;
-        text.Color = color ?? Rgba.Black;
-        text.Align = align;
-        return text;
-    }
+    public static Text Label(World world, string name, SceneObject parent, RectF rect, string value, float fontSize = 28f, Rgba? color = null, TextAlign align = TextAlign.Center) =>
+        PlatformUi.Label(world, name, parent, rect, value, fontSize, color ?? Rgba.Black, align);
 
     /// <summary>A UI button: an image (picture or plain colour), an optional caption, and its handler.</summary>
     public static Button Button(World world, string name, SceneObject parent, RectF rect, Action? onClick, Picture? picture = null,
-        string? caption = null, Rgba? color = null, float fontSize = 28f, Rgba? captionColor = null)
-    {
-        var image = Panel(world, name, parent, rect, color ?? Rgba.White, picture, roundness: picture == null ? 0.3f : 0f);
-        var button = image.SceneObject.AddComponent<Button>();
-        if (onClick != null) button.OnClick.Add(onClick);
-        if (caption != null) Label(world, name + " Caption", image.SceneObject, rect, caption, fontSize, captionColor ?? Rgba.Black);
-        return button;
-    }
+        string? caption = null, Rgba? color = null, float fontSize = 28f, Rgba? captionColor = null) =>
+        PlatformUi.Button(world, name, parent, rect, caption, color ?? Rgba.White, captionColor ?? Rgba.Black, fontSize, onClick, picture);
 }
