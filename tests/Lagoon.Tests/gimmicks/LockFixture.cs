@@ -4,6 +4,7 @@ using Lagoon.Hints;
 using Lagoon.Items;
 using Lagoon.Save;
 using Lagoon.Scenes;
+using Lagoon.Scenes.Gimmicks;
 using Lagoon.Scenes.Locks;
 using Lagoon.Scenes.Rig;
 using Lagoon.Tests.Support;
@@ -110,13 +111,8 @@ internal sealed class LockFixture
     /// <summary>Beside the lock, in view, so a test can tap it once the lock lets it.</summary>
     private static SceneObject Pickup(World w, Item.Type kind)
     {
-        var o = SceneKit.Prop(w, "Pickup " + kind, ItemArt.Model(kind), position: new Vector3(-0.7f, 1.1f, 0f));
+        var o = GimmickParts.Pickup(w, "Pickup " + kind, null, kind, new Vector3(-0.7f, 1.1f, 0f)).SceneObject;
         o.Transform.LocalScale = new Vector3(0.5f);
-        SceneKit.Sound(o);
-        var pickup = o.AddComponent<PickupObj>();
-        pickup.type = kind;
-        pickup.pushButton = Sounds.Pickup;
-        SceneKit.Tappable(o, new Vector3(0.3f), pickup.OnClickObj);
         return o;
     }
 

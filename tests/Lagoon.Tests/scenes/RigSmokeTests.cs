@@ -2,6 +2,7 @@ using System.Numerics;
 using Lagoon.Engine;
 using Lagoon.Items;
 using Lagoon.Scenes;
+using Lagoon.Scenes.Gimmicks;
 using Lagoon.Scenes.Rig;
 using Xunit;
 
@@ -18,15 +19,7 @@ public sealed class RigSmokeTests
         };
         var hints = Enumerable.Range(0, 35).Select(i => w.CreateObject("Hint" + i)).ToArray();
         GameRig.Build(w, views, hints, w.CreateObject("HowTo"));
-        foreach (var (kind, x) in new[] { (Item.Type.ScissorsLeft, -0.4f), (Item.Type.ScissorsRight, 0.4f) })
-        {
-            var pickup = SceneKit.Prop(w, "Pickup " + kind, ItemArt.Model(kind), position: new Vector3(x, 1, 0));
-            SceneKit.Sound(pickup);
-            var p = pickup.AddComponent<PickupObj>();
-            p.type = kind;
-            p.pushButton = Sounds.Pickup;
-            SceneKit.Tappable(pickup, new Vector3(0.3f), p.OnClickObj);
-        }
+        foreach (var (kind, x) in new[] { (Item.Type.ScissorsLeft, -0.4f), (Item.Type.ScissorsRight, 0.4f) }) GimmickParts.Pickup(w, "Pickup " + kind, null, kind, new Vector3(x, 1, 0));
     });
 
     [Fact]
