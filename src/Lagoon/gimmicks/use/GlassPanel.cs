@@ -5,27 +5,11 @@ using Lagoon.Items;
 namespace Lagoon.Gimmicks.Use;
 
 /// <summary>The tall grass the sickle cuts down.</summary>
-public sealed class GlassPanel : ItemUsePanel
+public sealed class GlassPanel : SwitchingUsePanel
 {
-    internal AudioClip? onTV;
     internal SceneObject? glasses;
-    public Hint? hint;
 
-    public GlassPanel() : base(Item.Type.Sickle) { }
+    public GlassPanel() : base(Item.Type.Sickle, Hint.HintFlag.HintGrass, shownWhenUsed: false) { }
 
-    protected override void Restore()
-    {
-        glasses?.SetActive(true);
-        if (!ItemWasUsed()) return;
-        glasses?.SetActive(false);
-        DisableOwnCollider();
-    }
-
-    protected override void Use()
-    {
-        PlayClip(onTV);
-        glasses?.SetActive(false);
-        DisableOwnCollider();
-        hint!.Checkpoint((int)Hint.HintFlag.HintGrass);
-    }
+    protected override SceneObject? Switched => glasses;
 }

@@ -5,27 +5,11 @@ using Lagoon.Items;
 namespace Lagoon.Gimmicks.Use;
 
 /// <summary>The closed shell the oyster knife opens.</summary>
-public sealed class ShellPanel : ItemUsePanel
+public sealed class ShellPanel : SwitchingUsePanel
 {
-    internal AudioClip? onTV;
     internal SceneObject? shell;
-    public Hint? hint;
 
-    public ShellPanel() : base(Item.Type.OysterKnife) { }
+    public ShellPanel() : base(Item.Type.OysterKnife, Hint.HintFlag.HintShell, shownWhenUsed: false) { }
 
-    protected override void Restore()
-    {
-        shell?.SetActive(true);
-        if (!ItemWasUsed()) return;
-        shell?.SetActive(false);
-        DisableOwnCollider();
-    }
-
-    protected override void Use()
-    {
-        PlayClip(onTV);
-        shell?.SetActive(false);
-        DisableOwnCollider();
-        hint!.Checkpoint((int)Hint.HintFlag.HintShell);
-    }
+    protected override SceneObject? Switched => shell;
 }

@@ -1,0 +1,43 @@
+using Lagoon.Engine;
+using Lagoon.Hints;
+using Lagoon.Items;
+
+namespace Lagoon.Gimmicks.Use;
+
+/// <summary>
+/// An object whose use switches one other object: the grass and the shell take theirs away, the TV shows its
+/// picture. The use reaches a hint checkpoint, and the switched object and the own collider show the used state.
+/// </summary>
+public abstract class SwitchingUsePanel : ItemUsePanel
+{
+    internal AudioClip? onTV;
+    public Hint? hint;
+
+    private readonly Hint.HintFlag checkpoint;
+    private readonly bool shownWhenUsed;
+
+    protected SwitchingUsePanel(Item.Type itemNeeded, Hint.HintFlag checkpoint, bool shownWhenUsed) : base(itemNeeded)
+    {
+        this.checkpoint = checkpoint;
+        this.shownWhenUsed = shownWhenUsed;
+    }
+
+    /// <summary>The object the use switches.</summary>
+    protected abstract SceneObject? Switched { get; }
+
+    protected sealed override void Restore()
+    {
+        Switched?.SetActive(!shownWhenUsed);
+        if (!ItemWasUsed()) return;
+        Switched?.SetActive(shownWhenUsed);
+        DisableOwnCollider();
+    }
+
+    protected sealed override void Use()
+    {
+        PlayClip(onTV);
+        Switched?.SetActive(shownWhenUsed);
+        DisableOwnCollider();
+        hint!.Checkpoint((int)checkpoint);
+    }
+}
