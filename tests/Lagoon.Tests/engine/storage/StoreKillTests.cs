@@ -102,6 +102,8 @@ public sealed class StoreKillTests : IDisposable
         public void Dispose()
         {
             if (!Process.HasExited) Process.Kill();
+            // Waits for the end of the output as well, so that no report arrives once the queue is gone.
+            Process.WaitForExit();
             Process.Dispose();
             reports.Dispose();
         }
