@@ -1,4 +1,3 @@
-using System.Runtime.CompilerServices;
 using Lagoon.Engine;
 
 namespace Lagoon.Gimmicks;
@@ -10,8 +9,6 @@ namespace Lagoon.Gimmicks;
 /// </summary>
 public abstract class PatternButton<TMark> : Component where TMark : struct, Enum
 {
-    private static readonly int Max = ToInt(Enum.Parse<TMark>("Max"));
-
     /// <summary>The face of each position of the button.</summary>
     public SpriteRenderer[] buttons = Array.Empty<SpriteRenderer>();
 
@@ -38,18 +35,13 @@ public abstract class PatternButton<TMark> : Component where TMark : struct, Enu
 
     private void ChangeMark(int position)
     {
-        var v = ToInt(currentMarks[position]) + 1;
-        currentMarks[position] = FromInt(v);
+        var v = Marks<TMark>.ToInt(currentMarks[position]) + 1;
+        currentMarks[position] = Marks<TMark>.FromInt(v);
         washingStripes = v;
-        if (v >= Max) currentMarks[position] = default;
+        if (v >= Marks<TMark>.Max) currentMarks[position] = default;
     }
 
     private void ShowMarkImage(int position) => buttons[position].Sprite = GetSource(currentMarks[position]);
 
-    private Picture GetSource(TMark mark) => markSources[ToInt(mark)];
-
-    // Every Mark enumeration counts from 0 in int steps, so its values convert to and from int as they are.
-    private static int ToInt(TMark mark) => Unsafe.As<TMark, int>(ref mark);
-
-    private static TMark FromInt(int value) => Unsafe.As<int, TMark>(ref value);
+    private Picture GetSource(TMark mark) => markSources[Marks<TMark>.ToInt(mark)];
 }

@@ -1,4 +1,3 @@
-using System.Runtime.CompilerServices;
 using Lagoon.Engine;
 using Lagoon.View;
 
@@ -11,9 +10,6 @@ namespace Lagoon.Gimmicks;
 /// </summary>
 public abstract class SymbolPanel<TMark> : RecordedLock where TMark : struct, Enum
 {
-    /// <summary>The number of symbols: the value of the enumeration's last member, Max.</summary>
-    private static readonly int Max = ToInt(Enum.Parse<TMark>("Max"));
-
     /// <summary>The face of each position; entry i shows the symbol of position i.</summary>
     public SpriteRenderer[] buttons = Array.Empty<SpriteRenderer>();
 
@@ -45,13 +41,13 @@ public abstract class SymbolPanel<TMark> : RecordedLock where TMark : struct, En
 
     private void ChangeMark(int position)
     {
-        var v = ToInt(currentMarks[position]);
-        currentMarks[position] = v + 1 > Max - 1 ? default : FromInt(v + 1);
+        var v = Marks<TMark>.ToInt(currentMarks[position]);
+        currentMarks[position] = v + 1 > Marks<TMark>.Max - 1 ? default : Marks<TMark>.FromInt(v + 1);
     }
 
     private void ShowMarkImage(int position) => buttons[position].Sprite = GetSource(currentMarks[position]);
 
-    private Picture GetSource(TMark mark) => markSources[ToInt(mark)];
+    private Picture GetSource(TMark mark) => markSources[Marks<TMark>.ToInt(mark)];
 
     private bool IsClear()
     {
@@ -71,9 +67,4 @@ public abstract class SymbolPanel<TMark> : RecordedLock where TMark : struct, En
         SetOwnTappable(false);
         RecordOpening();
     }
-
-    // Every Mark enumeration counts from 0 in int steps, so its values convert to and from int as they are.
-    private static int ToInt(TMark mark) => Unsafe.As<TMark, int>(ref mark);
-
-    private static TMark FromInt(int value) => Unsafe.As<int, TMark>(ref value);
 }
