@@ -12,5 +12,6 @@ public static class GameScenes
     public static SceneRegistry Create() => new SceneRegistry()
         .Add(Title, TitleSceneContent.Build)
         .Add(Main, MainSceneContent.Build)
-        .Add(Clear, ClearSceneContent.Build);
+        .Add(Clear, ClearSceneContent.Build)
+        .Add(ResortScene.Name, ResortScene.Build);
 }
