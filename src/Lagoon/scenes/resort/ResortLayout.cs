@@ -123,7 +123,7 @@ public static class ResortLayout
         public static readonly CloseUp ChestView = new("Chest", Chest, View, V(0f, 1.0f, 1.15f), V(0f, 0.33f, 0f), B(0f, 0.33f, 0f, 1.0f, 0.72f, 0.6f));
         public static readonly CloseUp TableView = new("Balcony table", Table, View, V(0f, 1.25f, 0.95f), V(0f, 0.78f, 0f), B(0f, 0.5f, 0f, 0.9f, 1.0f, 0.9f));
         public static readonly CloseUp LaundryView = new("Laundry line", LaundryLine, View, V(0f, 1.4f, 1.8f), V(0f, 1.3f, 0f), B(0f, 1.2f, 0f, 3.0f, 1.4f, 0.4f));
-        public static readonly CloseUp FenceView = new("Garden fence", GardenFence, View, W(GardenFence, 7.9f, 3.1f, 0f), V(0f, 0.6f, 0f), B(0f, 0.7f, 0f, 10.4f, 1.6f, 0.8f));
+        public static readonly CloseUp FenceView = new("Garden fence", GardenFence, View, W(GardenFence, 7.9f, 3.1f, 0f), V(0f, 1.0f, 0f), B(0f, 0.7f, 0f, 10.4f, 1.6f, 0.8f));
     }
 
     /// <summary>The pool terrace south of the cottage, with the bar, the studio and the gate to the beach.</summary>
