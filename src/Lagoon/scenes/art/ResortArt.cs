@@ -30,7 +30,6 @@ public static class ResortArt
     public static readonly Rgba Rock = Rgba.Hex(0x8e8a83);
     public static readonly Rgba Metal = Rgba.Hex(0xaab2bc);
     public static readonly Rgba Duralumin = Rgba.Hex(0xd5dae0);
-    public static readonly Rgba Glass = Rgba.Hex(0x9ed8ea, 150);
     public static readonly Rgba White = Rgba.Hex(0xfafaf7);
     public static readonly Rgba Ink = Rgba.Hex(0x2b2f3a);
     public static readonly Rgba Rope = Rgba.Hex(0xd8c08a);

@@ -1,5 +1,6 @@
 using System.Numerics;
 using Lagoon.Engine;
+using Lagoon.Scenes.Resort;
 using static Lagoon.Scenes.Art.ResortArt;
 
 namespace Lagoon.Scenes.Art;
@@ -267,7 +268,7 @@ public static class ResortArtCottage
         var m = new Model("Bookshelf").Cabinet(0f, 0f, 0f, 1.3f, 2.0f, 0.36f, 0.04f, Teak, Rgba.Hex(0xe9dcc0));
         foreach (var y in new[] { 0.5f, 1.0f, 1.5f }) m.Box(0f, y, 0f, 1.22f, 0.03f, 0.32f, Teak);
         foreach (var x in new[] { -0.3f, 0f, 0.3f }) m.Box(x, 1.25f, 0f, 0.025f, 0.47f, 0.32f, Teak);
-        int[] stacks = { 4, 7, 3, 8 };
+        var stacks = Clues.BookStacks;
         Rgba[] covers = { Rgba.Hex(0x2f6fd6), Rgba.Hex(0xf2c62f), Rgba.Hex(0xd83a34), Rgba.Hex(0x3fa34d), Rgba.Hex(0xf7f7f2) };
         const float book = 0.045f;
         for (var s = 0; s < stacks.Length; s++)
@@ -307,7 +308,7 @@ public static class ResortArtCottage
     {
         var m = new Model("Back-room shelf").Cabinet(0f, 0f, 0f, 1.6f, 1.9f, 0.4f, 0.04f, Driftwood, Rgba.Hex(0x8a7355));
         foreach (var y in new[] { 0.65f, 1.3f }) m.Box(0f, y, 0f, 1.52f, 0.03f, 0.36f, Driftwood);
-        int[] levels = { 2, 1, 3, 3 };
+        var levels = Clues.Jars;
         for (var i = 0; i < levels.Length; i++)
         {
             var x = -0.5f + i * 0.33f;

@@ -1,5 +1,6 @@
 using System.Numerics;
 using Lagoon.Engine;
+using Lagoon.Scenes.Resort;
 using static Lagoon.Scenes.Art.ResortArt;
 
 namespace Lagoon.Scenes.Art;
@@ -37,7 +38,7 @@ public static class ResortArtProps
     /// <summary>Five towers of toy blocks, 3, 2, 3, 1 and 2 storeys, each with a pointed roof.</summary>
     public static Model BlockTowers()
     {
-        int[] storeys = { 3, 2, 3, 1, 2 };
+        var storeys = Clues.ToyTowers;
         Rgba[] colours = { Red, Yellow, Blue, Rgba.Hex(0x3fa34d), Orange };
         var m = new Model("Block towers");
         const float block = 0.055f;
@@ -61,14 +62,14 @@ public static class ResortArtProps
     /// </summary>
     public static Model LaundryLine()
     {
-        bool[] hookLeft = { false, true, true, false, true, false };
+        var hooks = Clues.HangerHooks;
         Rgba[] towels = { Coral, Teal, Yellow, White, Orange, Rgba.Hex(0x8fb3c9) };
         const float line = 1.6f;
         var m = new Model("Laundry line")
             .Box(-1.45f, line / 2f + 0.05f, 0f, 0.07f, line + 0.1f, 0.07f, White)
             .Box(1.45f, line / 2f + 0.05f, 0f, 0.07f, line + 0.1f, 0.07f, White)
             .Box(0f, line, 0f, 2.9f, 0.015f, 0.015f, Rope);
-        for (var i = 0; i < hookLeft.Length; i++)
+        for (var i = 0; i < hooks.Length; i++)
         {
             var x = -1.1f + i * 0.44f;
             var shoulder = new Vector3(x, line - 0.12f, 0.02f);
@@ -77,7 +78,7 @@ public static class ResortArtProps
             var hangerColour = Rgba.Hex(0x6e4a2e);
             m.Rod(shoulder, left, 0.018f, hangerColour).Rod(shoulder, right, 0.018f, hangerColour).Rod(left, right, 0.018f, hangerColour);
             var top = new Vector3(x, line + 0.07f, 0.02f);
-            var side = hookLeft[i] ? -1f : 1f;
+            var side = hooks[i] == 1 ? -1f : 1f;
             var tip = top + new Vector3(side * 0.11f, 0f, 0f);
             m.Rod(shoulder, top, 0.024f, Ink).Rod(top, tip, 0.024f, Ink).Rod(tip, tip - new Vector3(0f, 0.08f, 0f), 0.024f, Ink);
             m.Box(x, line - 0.5f, 0.03f, 0.3f, 0.52f, 0.015f, towels[i]);
@@ -92,7 +93,7 @@ public static class ResortArtProps
     /// </summary>
     public static Model GardenFence()
     {
-        int[] rails = { 3, 2, 1, 2, 3 };
+        var rails = Clues.FenceRails;
         var m = new Model("Garden fence");
         for (var s = 0; s < rails.Length; s++)
         {
@@ -115,7 +116,8 @@ public static class ResortArtProps
         var m = new Model("Loungers");
         // Three loungers on each side of the path to the beach gate.
         float[] places = { -3.4f, -2.3f, -1.2f, 1.2f, 2.3f, 3.4f };
-        for (var i = 0; i < ClueArt.LoungerTowels.Length; i++)
+        var towels = Clues.LoungerTowels;
+        for (var i = 0; i < towels.Length; i++)
         {
             var x = places[i];
             m.Box(x, 0.3f, 0.15f, 0.62f, 0.08f, 1.5f, White)
@@ -124,7 +126,7 @@ public static class ResortArtProps
              .Box(x - 0.27f, 0.14f, -0.5f, 0.05f, 0.28f, 0.05f, Metal)
              .Box(x + 0.27f, 0.14f, -0.5f, 0.05f, 0.28f, 0.05f, Metal)
              .Box(x, 0.62f, -0.72f, 0.62f, 0.7f, 0.07f, White, Pitch(-25f))
-             .Sheet(x, 0.66f, -0.66f, 0.5f, 0.56f, ClueArt.Towel(ClueArt.LoungerTowels[i]), White, Pitch(-25f));
+             .Sheet(x, 0.66f, -0.66f, 0.5f, 0.56f, ClueArt.Towel((StrokeMark)(towels[i] - 1)), White, Pitch(-25f));
         }
         return m;
     }
@@ -205,10 +207,11 @@ public static class ResortArtProps
             .Box(0.35f, 0.51f, 0f, 0.4f, 0.03f, 0.06f, DarkWood)
             .Box(0.5f, 0.515f, 0f, 0.1f, 0.03f, 0.09f, Ink)
             .LockPlate(0f, 0.5f, 0.218f, 0.3f, 0.06f, 4);
-        for (var i = 0; i < ClueArt.GuitarStickers.Length; i++)
+        var stickers = Clues.GuitarStickers;
+        for (var i = 0; i < stickers.Length; i++)
         {
             var x = -0.36f + i * 0.12f;
-            m.Sheet(x, 0.534f, 0.08f, 0.1f, 0.1f, ClueArt.ColourSticker(ClueArt.GuitarStickers[i]), White, FaceUp);
+            m.Sheet(x, 0.534f, 0.08f, 0.1f, 0.1f, ClueArt.ColourSticker(ClueArtMarks.StudioColours[stickers[i]]), White, FaceUp);
         }
         return m;
     }
@@ -338,7 +341,7 @@ public static class ResortArtProps
     /// <summary>Six surfboards against the wall, short, long, middle, short, middle and long.</summary>
     public static Model Surfboards()
     {
-        int[] lengths = { 1, 3, 2, 1, 2, 3 };
+        var lengths = Clues.Surfboards;
         Rgba[] colours = { Yellow, Teal, Coral, White, Orange, Blue };
         var m = new Model("Surfboards").Box(0f, 1.1f, 0.03f, 1.9f, 0.05f, 0.06f, DarkWood);
         for (var i = 0; i < lengths.Length; i++)

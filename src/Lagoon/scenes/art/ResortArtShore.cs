@@ -1,5 +1,6 @@
 using System.Numerics;
 using Lagoon.Engine;
+using Lagoon.Scenes.Resort;
 using static Lagoon.Scenes.Art.ResortArt;
 
 namespace Lagoon.Scenes.Art;
@@ -68,15 +69,16 @@ public static class ResortArtShore
     /// <summary>The sand mound under the grass with five starfish of 6, 4, 5, 6 and 5 arms lying in a row.</summary>
     public static Model Starfish()
     {
-        int[] arms = { 6, 4, 5, 6, 5 };
+        var arms = Clues.Starfish;
         var m = new Model("Starfish").Blob(0f, 0f, 0f, 1.45f, 0.06f, 0.9f, WetSand);
         for (var s = 0; s < arms.Length; s++)
         {
             var x = -0.56f + s * 0.28f;
             m.Tube(x, 0.03f, 0f, 0.08f, 0.022f, Coral);
-            for (var a = 0; a < arms[s]; a++)
+            var count = arms[s] + 3;
+            for (var a = 0; a < count; a++)
             {
-                var yaw = a * 360f / arms[s];
+                var yaw = a * 360f / count;
                 var dir = Vector3.Transform(new Vector3(0f, 0f, -1f), Yaw(yaw));
                 var c = new Vector3(x, 0.03f, 0f) + dir * 0.065f;
                 m.Box(c.X, c.Y, c.Z, 0.034f, 0.018f, 0.11f, Coral, Yaw(yaw));
@@ -185,8 +187,8 @@ public static class ResortArtShore
             .Sheet(0f, 0f, 0f, 4.2f, 1.6f, ClueArt.Shallows, White)
             .Blob(-2.2f, 0.6f, 0.05f, 0.4f, 0.3f, 0.2f, Rock)
             .Blob(2.25f, -0.5f, 0.05f, 0.5f, 0.4f, 0.2f, Rock);
-        var fish = ClueArt.FishHeadingRight;
-        for (var i = 0; i < fish.Length; i++) m.Sheet(-1.75f + i * 0.7f, 0f, 0.01f, 0.6f, 0.6f, ClueArt.Fish(fish[i]), White);
+        var fish = Clues.Fish;
+        for (var i = 0; i < fish.Length; i++) m.Sheet(-1.75f + i * 0.7f, 0f, 0.01f, 0.6f, 0.6f, ClueArt.Fish(fish[i] == 2), White);
         return m;
     }
 

@@ -19,9 +19,6 @@ internal static class BeachArea
     internal static readonly Vector3 RestHigh = new(-23.61794f, 14.28386f, -12.05999f);
     internal static readonly Vector3 RestLow = new(-23.83253f, 11.2934f, -12.057f);
 
-    /// <summary>Which birds rest high: the first, second and fourth, the cooler box's Right presses.</summary>
-    private static readonly bool[] BirdHigh = { true, true, false, true, false, false, false };
-
     public static void Build(ResortBuilder b)
     {
         b.Scenery("Beach palm", Palm(6.5f, 1.3f), new Vector3(-5.5f, 0f, 21.5f), ResortArt.Yaw(150f));
@@ -42,10 +39,11 @@ internal static class BeachArea
         b.Put(E.CoolerBoxPickup);
 
         b.Put(E.LifeguardTower, ResortArtBuildings.LifeguardTower());
-        var arrows = ClueArt.LifebuoyArrows;
+        var arrows = Clues.LifebuoyArrows;
         for (var i = 0; i < arrows.Length; i++)
         {
-            b.Part(E.LifeguardTower, "Lifebuoy " + (i + 1), Lifebuoy(ClueArt.Lifebuoy(arrows[i])), new Vector3(-0.85f + i * 0.34f, 2.36f, 0.68f));
+            var heading = arrows[i] switch { 1 => Heading.Left, 2 => Heading.Up, 3 => Heading.Right, _ => Heading.Down };
+            b.Part(E.LifeguardTower, "Lifebuoy " + (i + 1), Lifebuoy(ClueArt.Lifebuoy(heading)), new Vector3(-0.85f + i * 0.34f, 2.36f, 0.68f));
         }
 
         Birds(b);
@@ -67,14 +65,15 @@ internal static class BeachArea
     private static void Birds(ResortBuilder b)
     {
         b.Put(E.BirdRock, BirdRock());
+        b.Put(E.BirdPerch);
         const float barTop = 0.04f;
         var scale = (BirdUpperBar - BirdLowerBar) / (RestHigh.Y - RestLow.Y);
-        for (var i = 0; i < BirdHigh.Length; i++)
+        for (var i = 0; i < Clues.Birds.Length; i++)
         {
             var seat = new Vector3(-1.2f + i * 0.4f, BirdUpperBar + barTop, 0f);
             var slot = SceneKit.Object(b.World, "Bird slot " + (i + 1), b.Put(E.BirdRock), seat - RestHigh * scale);
             slot.Transform.LocalScale = new Vector3(scale);
-            var bird = SceneKit.Prop(b.World, ResortParts.Bird(i), Bird(1f / scale), slot, BirdHigh[i] ? RestHigh : RestLow);
+            var bird = SceneKit.Prop(b.World, ResortParts.Bird(i), Bird(1f / scale), slot, Clues.Birds[i] == 1 ? RestHigh : RestLow);
             b.Resort.AddPart(bird.Name, bird);
         }
     }

@@ -97,11 +97,11 @@ internal static class CottageArea
         var rightShut = b.Part(C.Cupboard, "Cupboard right door", CupboardRightDoor(false));
         var rightOpen = b.Part(C.Cupboard, "Cupboard right door open", CupboardRightDoor(true));
         var screws = b.NamedPart(C.CupboardScrews, ResortParts.Screws, Screws());
-        var rolls = ClueArt.PoolTowelRolls;
+        var rolls = Clues.PoolTowels;
         for (var i = 0; i < rolls.Length; i++)
         {
-            var x = -0.275f + i * 0.11f;
-            b.Part(C.CupboardTowels, "Pool towel " + (i + 1), TowelRoll(ClueArtGlyphs.ColourOf(rolls[i]), ClueArt.ColourSticker(rolls[i])), new Vector3(x, 0f, 0f));
+            var colour = ClueArtMarks.PoolColours[rolls[i]];
+            b.Part(C.CupboardTowels, "Pool towel " + (i + 1), TowelRoll(ClueArtGlyphs.ColourOf(colour), ClueArt.ColourSticker(colour)), new Vector3(-0.275f + i * 0.11f, 0f, 0f));
         }
         b.View(C.CupboardView);
         var door = b.View(C.CupboardRightDoorView);

@@ -4,15 +4,18 @@ using Lagoon.Hints;
 namespace Lagoon.Scenes.Resort;
 
 /// <summary>
-/// The hint objects of the hint display, one per checkpoint: each a text and, where the step needs items,
-/// their pictures. All start hidden; the hint component shows the one for the next step.
+/// The hint objects of the hint display, one per checkpoint: each a text under a row of pictures (the items
+/// the step needs, or a symbol lock's answer in its marks). All start hidden; the hint component shows the
+/// one for the next step.
 /// </summary>
 public static class HintBoard
 {
     /// <summary>Where a hint's pictures and text sit on the hint display, in reference units.</summary>
     public static readonly RectF Content = new(300f, 200f, 680f, 300f);
 
-    private const float PictureSize = 84f;
+    private const float ItemSize = 84f;
+    private const float MarkSize = 64f;
+    private const float Gap = 12f;
 
     /// <summary>Builds the 35 hint objects under <paramref name="display"/>, in checkpoint order.</summary>
     public static SceneObject[] Build(World world, SceneObject display)
@@ -24,19 +27,25 @@ public static class HintBoard
             var flag = (Hint.HintFlag)n;
             var o = SceneKit.Object(world, $"Hint {n:00} {flag}", display);
             o.AddComponent<HintMessage>().type = flag;
-            var items = HintTexts.Items[n];
             var textTop = Content.Y;
-            if (items.Length > 0)
+            var pictures = HintTexts.Items[n].Select(ItemArt.Picture).ToArray();
+            var size = ItemSize;
+            if (pictures.Length == 0)
             {
-                var rowWidth = items.Length * PictureSize + (items.Length - 1) * 16f;
+                pictures = HintTexts.AnswerMarks(n);
+                size = MarkSize;
+            }
+            if (pictures.Length > 0)
+            {
+                var rowWidth = pictures.Length * size + (pictures.Length - 1) * Gap;
                 var x = Content.Center.X - rowWidth / 2f;
-                foreach (var kind in items)
+                for (var i = 0; i < pictures.Length; i++)
                 {
-                    var picture = SceneKit.Panel(world, $"Hint {n:00} {kind}", o, new RectF(x, Content.Y, PictureSize, PictureSize), Rgba.White, ItemArt.Picture(kind));
-                    picture.RaycastTarget = false;
-                    x += PictureSize + 16f;
+                    var image = SceneKit.Panel(world, $"Hint {n:00} Picture {i + 1}", o, new RectF(x, Content.Y, size, size), Rgba.White, pictures[i]);
+                    image.RaycastTarget = false;
+                    x += size + Gap;
                 }
-                textTop += PictureSize + 16f;
+                textTop += size + Gap;
             }
             var text = SceneKit.Label(world, $"Hint {n:00} Text", o, new RectF(Content.X, textTop, Content.Width, Content.Bottom - textTop), HintTexts.Texts[n], 28f);
             text.Wrap = true;

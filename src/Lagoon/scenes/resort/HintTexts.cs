@@ -1,10 +1,13 @@
+using Lagoon.Engine;
 using Lagoon.Items;
+using Lagoon.Scenes.Art;
 
 namespace Lagoon.Scenes.Resort;
 
 /// <summary>
 /// What the hint screen says at each checkpoint: how to get past that step, where its clue is and how to
-/// read it. Indexed by <c>Hint.HintFlag</c>; the items a step needs are shown beside its text.
+/// read it. Indexed by <c>Hint.HintFlag</c>. Beside the text the hint shows the items a step needs or, for a
+/// symbol lock, its answer in the lock's own marks.
 /// </summary>
 public static class HintTexts
 {
@@ -73,4 +76,34 @@ public static class HintTexts
         new[] { Item.Type.Spana },
         new[] { Item.Type.KeyCorvane },
     };
+
+    /// <summary>The answer of each symbol lock in its marks, by checkpoint; the other steps have none.</summary>
+    private static readonly Dictionary<int, (Picture[] Marks, int[] Answer)> Answers = new()
+    {
+        [0] = (ClueArtMarks.SmallBox, Clues.PaintingArrows),
+        [7] = (ClueArtMarks.Chest, Clues.FenceRails),
+        [8] = (ClueArtMarks.Closet, Clues.ToyTowers),
+        [9] = (ClueArtMarks.ToolBox, Clues.HangerHooks),
+        [12] = (ClueArtMarks.PoolDoor, Clues.PoolTowels),
+        [13] = (ClueArtMarks.Suitcase, Clues.LoungerTowels),
+        [14] = (ClueArtMarks.Duralumin, Clues.PosterParasols),
+        [16] = (ClueArtMarks.GuitarCase, Clues.Pearls),
+        [17] = (ClueArtMarks.StudioDoor, Clues.GuitarStickers),
+        [19] = (ClueArtMarks.BeachGate, Clues.Surfboards),
+        [20] = (ClueArtMarks.RecordPlayer, Clues.LifebuoyArrows),
+        [21] = (ClueArtMarks.Fader, Clues.SleeveFaders),
+        [26] = (ClueArtMarks.Desk, Clues.Starfish),
+        [28] = (ClueArtMarks.RackCase, Clues.Jars),
+        [30] = (ClueArtMarks.Cupboard, Clues.BuoyFlags),
+        [32] = (ClueArtMarks.TVBoard, Clues.Fish),
+    };
+
+    /// <summary>The answer's marks, left to right, for a symbol lock's checkpoint; empty for the other steps.</summary>
+    public static Picture[] AnswerMarks(int checkpoint)
+    {
+        if (!Answers.TryGetValue(checkpoint, out var answer)) return Array.Empty<Picture>();
+        var marks = new Picture[answer.Answer.Length];
+        for (var i = 0; i < marks.Length; i++) marks[i] = answer.Marks[answer.Answer[i]];
+        return marks;
+    }
 }

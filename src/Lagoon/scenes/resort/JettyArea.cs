@@ -12,11 +12,12 @@ internal static class JettyArea
     {
         b.Scenery("Jetty", ResortArtBuildings.Jetty(), Vector3.Zero);
 
-        var flags = ClueArt.BuoyFlags;
+        var flags = Clues.BuoyFlags;
         b.Put(J.Buoys, BuoyRope(6f));
         for (var i = 0; i < flags.Length; i++)
         {
-            b.Part(J.Buoys, "Buoy " + (i + 1), Buoy(ClueArtGlyphs.ColourOf(flags[i]), ClueArt.ColourSticker(flags[i])), new Vector3(-2.8f + i * 0.8f, 0f, 0f));
+            var colour = ClueArtMarks.CupboardColours[flags[i]];
+            b.Part(J.Buoys, "Buoy " + (i + 1), Buoy(ClueArtGlyphs.ColourOf(colour), ClueArt.ColourSticker(colour)), new Vector3(-2.8f + i * 0.8f, 0f, 0f));
         }
 
         b.Put(J.ClearWater, ClearWater());

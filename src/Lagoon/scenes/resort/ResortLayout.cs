@@ -153,10 +153,10 @@ public static class ResortLayout
 
         public static readonly CloseUp LoungersView = new("Sun loungers", Loungers, View, V(0f, 1.8f, 4.0f), V(0f, 0.55f, 0f), B(0f, 0.45f, 0f, 7.6f, 0.9f, 2.0f));
         public static readonly CloseUp SuitcaseView = new("Suitcase", Suitcase, View, V(0f, 1.35f, 1.15f), V(0f, 0.55f, 0f), B(0f, 0.42f, 0f, 0.95f, 0.9f, 0.7f));
-        public static readonly CloseUp DuraluminView = new("Duralumin case", DuraluminCase, SuitcaseView, V(0f, 0.6f, 0.45f), V(0f, 0.05f, 0f), B(0f, 0.06f, 0f, 0.5f, 0.14f, 0.36f));
+        public static readonly CloseUp DuraluminView = new("Duralumin case", DuraluminCase, SuitcaseView, V(0f, 0.6f, 0.45f), V(0f, 0.05f, 0f), B(0f, 0.08f, 0f, 0.5f, 0.18f, 0.36f));
         public static readonly CloseUp BarView = new("Pool bar", Bar, View, V(0f, 1.75f, 2.7f), V(0f, 1.25f, -0.4f), B(0f, 1.2f, -0.4f, 2.6f, 2.6f, 1.6f));
         public static readonly CloseUp PosterView = new("Parasol poster", ParasolPoster, BarView, V(0f, 0f, 1.0f), V(0f, 0f, 0f), B(0f, 0f, 0.02f, 0.95f, 0.7f, 0.06f));
-        public static readonly CloseUp ShellView = new("Giant clam", Shell, View, V(0f, 1.75f, 0.85f), V(0f, 1.0f, 0f), B(0f, 0.8f, 0f, 1.1f, 1.5f, 1.0f));
+        public static readonly CloseUp ShellView = new("Giant clam", Shell, View, V(0f, 1.75f, 0.85f), V(0f, 1.0f, 0f), B(0f, 0.75f, 0f, 1.1f, 1.6f, 1.0f));
         public static readonly CloseUp GuitarCaseView = new("Guitar case", GuitarCase, View, V(0f, 1.45f, 0.85f), V(0f, 0.5f, 0f), B(0f, 0.4f, 0f, 1.4f, 0.85f, 0.6f));
         public static readonly CloseUp StudioDoorView = new("Studio door", StudioDoor, View, V(0.2f, 1.6f, 2.3f), V(0.3f, 1.15f, 0f), B(0.35f, 1.2f, 0.15f, 2.0f, 2.4f, 0.3f));
         public static readonly CloseUp BeachGateView = new("Beach gate", BeachGate, View, V(-0.3f, 1.7f, 2.6f), V(0.3f, 0.8f, 0f), B(0.3f, 0.8f, 0.1f, 2.4f, 1.8f, 0.4f));
@@ -209,6 +209,7 @@ public static class ResortLayout
         public static readonly Place CoolerBoxPickup = new("CoolerBoxPickup", CoolerBox, V(0f, 0.04f, 0f));
         public static readonly Place LifeguardTower = new("LifeguardTower", null, V(-1.3f, 0f, 26.6f), Yaw: 158f);
         public static readonly Place BirdRock = new("BirdRock", null, V(1.5f, 0f, 56f), Yaw: 180f);
+        public static readonly Place BirdPerch = new("BirdPerch", BirdRock, V(0f, 2.6f, 0f));
         public static readonly Place OceanGate = new("OceanGate", null, V(9.2f, 0.45f, 25.7f), Yaw: 180f);
         public static readonly Place OceanGateLock = new("OceanGateLock", OceanGate, V(1.6f, 1.15f, 0.166f));
 

@@ -74,8 +74,6 @@ public sealed class ResortWorld
     /// <summary>The scene object standing at a place.</summary>
     public SceneObject this[Place place] => places[place.Name];
 
-    public bool Has(Place place) => places.ContainsKey(place.Name);
-
     public ZoomView View(CloseUp closeUp) => views[closeUp];
 
     public Gate Gate(string name) => gates[name];
@@ -106,7 +104,4 @@ public sealed class ResortWorld
     }
 
     internal void AddPart(string name, SceneObject part) => parts.Add(name, part);
-
-    /// <summary>A place's point in world space.</summary>
-    public Vector3 WorldPoint(Place place, Vector3 local) => Vector3.Transform(local, this[place].Transform.WorldMatrix);
 }
