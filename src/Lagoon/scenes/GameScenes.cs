@@ -16,5 +16,6 @@ public static class GameScenes
         .Add(Clear, ClearSceneContent.Build)
         .Add(MenuRoomScene.Name, MenuRoomScene.Build)
         .Add(PropRoomScene.Name, PropRoomScene.Build)
-        .Add(ItemRoomScene.Name, ItemRoomScene.Build);
+        .Add(ItemRoomScene.Name, ItemRoomScene.Build)
+        .Add(ResortScene.Name, ResortScene.Build);
 }
