@@ -8,14 +8,14 @@ namespace Lagoon.Scenes.Locks;
 
 public static partial class LockBuilds
 {
-    public static LockBuild<DoorStudioPanel> DoorStudio(World world, SceneObject? parent, Vector3 position, Quaternion rotation, Hint hint, SceneObject item) =>
+    public static LockBuild<DoorStudioPanel> DoorStudio(World world, SceneObject? parent, Vector3 position, Quaternion rotation, Hint hint, SceneObject item, Picture[]? marks = null) =>
         Patterns<DoorStudioPanel, DoorStudioButton, DoorStudioButton.Mark>(world, "DoorStudioLock", parent, position, rotation,
-            SymbolArtButtons.StudioColours, Rgba.Hex(0x50545c), Sounds.OpenDoor, hint, item, p => p.OnClickButton, p => p.ClearedAction);
+            marks ?? SymbolArtButtons.StudioColours, Rgba.Hex(0x50545c), Sounds.OpenDoor, hint, item, p => p.OnClickButton, p => p.ClearedAction);
 
     /// <summary>The rack case; <paramref name="cover"/> is what hides its contents while it is locked.</summary>
-    public static LockBuild<RackCasePanel> RackCase(World world, SceneObject? parent, Vector3 position, Quaternion rotation, Hint hint, SceneObject cover) =>
+    public static LockBuild<RackCasePanel> RackCase(World world, SceneObject? parent, Vector3 position, Quaternion rotation, Hint hint, SceneObject cover, Picture[]? marks = null) =>
         Patterns<RackCasePanel, RackCaseButton, RackCaseButton.Mark>(world, "RackCaseLock", parent, position, rotation,
-            SymbolArtButtons.Levels, Rgba.Hex(0x2f3a44), Sounds.OpenBox, hint, cover, p => p.OnClickButton, _ => null);
+            marks ?? SymbolArtButtons.Levels, Rgba.Hex(0x2f3a44), Sounds.OpenBox, hint, cover, p => p.OnClickButton, _ => null);
 
     /// <summary>A row of picture buttons, each its own component with one position, and the try button under them.</summary>
     private static LockBuild<TPanel> Patterns<TPanel, TButton, TMark>(World world, string name, SceneObject? parent, Vector3 position, Quaternion rotation,

@@ -15,9 +15,9 @@ public static partial class LockBuilds
             SymbolArtButtons.CoolerButtons, [new(-0.06f, 0f), new(0.06f, 0f)],
             p => (p.item, p.pushButton) = (item, LockSounds.SequenceButton));
 
-    public static LockBuild<DoorPoolCorvanePanel> DoorPool(World world, SceneObject? parent, Vector3 position, Quaternion rotation, Hint hint, SceneObject item) =>
+    public static LockBuild<DoorPoolCorvanePanel> DoorPool(World world, SceneObject? parent, Vector3 position, Quaternion rotation, Hint hint, SceneObject item, Picture[]? buttons = null) =>
         Sequence<DoorPoolCorvanePanel>(world, "DoorPoolLock", parent, position, rotation, new Vector2(0.36f, 0.16f), Rgba.Hex(0xd8d2c4), Sounds.OpenDoor,
-            SymbolArtButtons.PoolButtons, [new(-0.1f, 0f), new(0f, 0f), new(0.1f, 0f)],
+            buttons ?? SymbolArtButtons.PoolButtons, [new(-0.1f, 0f), new(0f, 0f), new(0.1f, 0f)],
             p => (p.item, p.hint, p.pushButton) = (item, hint, LockSounds.SequenceButton));
 
     /// <summary>The game console, its buttons laid out like a game pad's: Y above, X left, B right, A below. <paramref name="item"/> is shown once it is solved.</summary>

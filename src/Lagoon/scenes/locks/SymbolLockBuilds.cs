@@ -9,59 +9,60 @@ namespace Lagoon.Scenes.Locks;
 /// <summary>
 /// The locks of the resort, each built in one place: the housing at a place under a parent, its zoom view and
 /// its controls, wired to the lock. The room passes what lies behind the lock and the hint component, places
-/// the result and hangs its own effects on the cleared event list.
+/// the result and hangs its own effects on the cleared event list. A symbol lock is drawn with <c>SymbolArt</c>'s marks
+/// unless the room passes its own, one picture per mark value, so that it can show the marks of the clue that solves it.
 /// </summary>
 public static partial class LockBuilds
 {
     private const float SymbolSize = 0.08f;
     private const float SymbolPitch = 0.1f;
 
-    public static LockBuild<ChestCorvanePanel> Chest(World world, SceneObject? parent, Vector3 position, Quaternion rotation, SceneObject item) =>
-        Symbols<ChestCorvanePanel, ChestCorvanePanel.Mark>(world, "ChestLock", parent, position, rotation, SymbolArt.Fences, Rgba.Hex(0x8a5a2b), Sounds.OpenBox,
+    public static LockBuild<ChestCorvanePanel> Chest(World world, SceneObject? parent, Vector3 position, Quaternion rotation, SceneObject item, Picture[]? marks = null) =>
+        Symbols<ChestCorvanePanel, ChestCorvanePanel.Mark>(world, "ChestLock", parent, position, rotation, marks ?? SymbolArt.Fences, Rgba.Hex(0x8a5a2b), Sounds.OpenBox,
             p => p.item = item);
 
-    public static LockBuild<ClosetCorvanePanel> Closet(World world, SceneObject? parent, Vector3 position, Quaternion rotation, Hint hint, SceneObject item) =>
-        Symbols<ClosetCorvanePanel, ClosetCorvanePanel.Mark>(world, "ClosetLock", parent, position, rotation, SymbolArt.Towers, Rgba.Hex(0x6d7f8f), Sounds.OpenDoor,
+    public static LockBuild<ClosetCorvanePanel> Closet(World world, SceneObject? parent, Vector3 position, Quaternion rotation, Hint hint, SceneObject item, Picture[]? marks = null) =>
+        Symbols<ClosetCorvanePanel, ClosetCorvanePanel.Mark>(world, "ClosetLock", parent, position, rotation, marks ?? SymbolArt.Towers, Rgba.Hex(0x6d7f8f), Sounds.OpenDoor,
             p => (p.hint, p.item) = (hint, item));
 
-    public static LockBuild<CupBoardCorvanePanel> CupBoard(World world, SceneObject? parent, Vector3 position, Quaternion rotation, SceneObject item) =>
-        Symbols<CupBoardCorvanePanel, CupBoardCorvanePanel.Mark>(world, "CupBoardLock", parent, position, rotation, SymbolArt.CupboardColours, Rgba.Hex(0xb89a74), Sounds.OpenDoor,
+    public static LockBuild<CupBoardCorvanePanel> CupBoard(World world, SceneObject? parent, Vector3 position, Quaternion rotation, SceneObject item, Picture[]? marks = null) =>
+        Symbols<CupBoardCorvanePanel, CupBoardCorvanePanel.Mark>(world, "CupBoardLock", parent, position, rotation, marks ?? SymbolArt.CupboardColours, Rgba.Hex(0xb89a74), Sounds.OpenDoor,
             p => p.item = item);
 
-    public static LockBuild<DeskCorvanePanel> Desk(World world, SceneObject? parent, Vector3 position, Quaternion rotation, SceneObject item) =>
-        Symbols<DeskCorvanePanel, DeskCorvanePanel.Mark>(world, "DeskLock", parent, position, rotation, SymbolArt.Spans, Rgba.Hex(0x7a5238), Sounds.OpenBox,
+    public static LockBuild<DeskCorvanePanel> Desk(World world, SceneObject? parent, Vector3 position, Quaternion rotation, SceneObject item, Picture[]? marks = null) =>
+        Symbols<DeskCorvanePanel, DeskCorvanePanel.Mark>(world, "DeskLock", parent, position, rotation, marks ?? SymbolArt.Spans, Rgba.Hex(0x7a5238), Sounds.OpenBox,
             p => p.item = item);
 
-    public static LockBuild<DoorBeachPanel> DoorBeach(World world, SceneObject? parent, Vector3 position, Quaternion rotation, Hint hint, SceneObject item) =>
-        Symbols<DoorBeachPanel, DoorBeachPanel.Mark>(world, "DoorBeachLock", parent, position, rotation, SymbolArt.Bars, Rgba.Hex(0x4f8fa8), Sounds.OpenDoor,
+    public static LockBuild<DoorBeachPanel> DoorBeach(World world, SceneObject? parent, Vector3 position, Quaternion rotation, Hint hint, SceneObject item, Picture[]? marks = null) =>
+        Symbols<DoorBeachPanel, DoorBeachPanel.Mark>(world, "DoorBeachLock", parent, position, rotation, marks ?? SymbolArt.Bars, Rgba.Hex(0x4f8fa8), Sounds.OpenDoor,
             p => (p.hint, p.item) = (hint, item));
 
-    public static LockBuild<DuraluminCorvanePanel> Duralumin(World world, SceneObject? parent, Vector3 position, Quaternion rotation, SceneObject item) =>
-        Symbols<DuraluminCorvanePanel, DuraluminCorvanePanel.Mark>(world, "DuraluminLock", parent, position, rotation, SymbolArt.Parasols, Rgba.Hex(0xa9b2ba), Sounds.OpenBox,
+    public static LockBuild<DuraluminCorvanePanel> Duralumin(World world, SceneObject? parent, Vector3 position, Quaternion rotation, SceneObject item, Picture[]? marks = null) =>
+        Symbols<DuraluminCorvanePanel, DuraluminCorvanePanel.Mark>(world, "DuraluminLock", parent, position, rotation, marks ?? SymbolArt.Parasols, Rgba.Hex(0xa9b2ba), Sounds.OpenBox,
             p => p.item = item);
 
-    public static LockBuild<GuitarCaseCorvanePanel> GuitarCase(World world, SceneObject? parent, Vector3 position, Quaternion rotation, Hint hint) =>
-        Symbols<GuitarCaseCorvanePanel, GuitarCaseCorvanePanel.Mark>(world, "GuitarCaseLock", parent, position, rotation, SymbolArt.GuitarColours, Rgba.Hex(0x3a3a44), Sounds.OpenBox,
+    public static LockBuild<GuitarCaseCorvanePanel> GuitarCase(World world, SceneObject? parent, Vector3 position, Quaternion rotation, Hint hint, Picture[]? marks = null) =>
+        Symbols<GuitarCaseCorvanePanel, GuitarCaseCorvanePanel.Mark>(world, "GuitarCaseLock", parent, position, rotation, marks ?? SymbolArt.GuitarColours, Rgba.Hex(0x3a3a44), Sounds.OpenBox,
             p => p.hint = hint);
 
-    public static LockBuild<RecordPlayerPanel> RecordPlayer(World world, SceneObject? parent, Vector3 position, Quaternion rotation, Hint hint, SceneObject item) =>
-        Symbols<RecordPlayerPanel, RecordPlayerPanel.Mark>(world, "RecordPlayerLock", parent, position, rotation, SymbolArt.Arrows, Rgba.Hex(0x5b3b6b), Sounds.OpenBox,
+    public static LockBuild<RecordPlayerPanel> RecordPlayer(World world, SceneObject? parent, Vector3 position, Quaternion rotation, Hint hint, SceneObject item, Picture[]? marks = null) =>
+        Symbols<RecordPlayerPanel, RecordPlayerPanel.Mark>(world, "RecordPlayerLock", parent, position, rotation, marks ?? SymbolArt.Arrows, Rgba.Hex(0x5b3b6b), Sounds.OpenBox,
             p => (p.hint, p.item) = (hint, item));
 
-    public static LockBuild<SmallBoxCorvanePanel> SmallBox(World world, SceneObject? parent, Vector3 position, Quaternion rotation, SceneObject item) =>
-        Symbols<SmallBoxCorvanePanel, SmallBoxCorvanePanel.Mark>(world, "SmallBoxLock", parent, position, rotation, SymbolArt.Pointers, Rgba.Hex(0xc0564b), Sounds.OpenBox,
+    public static LockBuild<SmallBoxCorvanePanel> SmallBox(World world, SceneObject? parent, Vector3 position, Quaternion rotation, SceneObject item, Picture[]? marks = null) =>
+        Symbols<SmallBoxCorvanePanel, SmallBoxCorvanePanel.Mark>(world, "SmallBoxLock", parent, position, rotation, marks ?? SymbolArt.Pointers, Rgba.Hex(0xc0564b), Sounds.OpenBox,
             p => p.item = item);
 
-    public static LockBuild<SuitscaseCorvanePanel> Suitscase(World world, SceneObject? parent, Vector3 position, Quaternion rotation, Hint hint, SceneObject item) =>
-        Symbols<SuitscaseCorvanePanel, SuitscaseCorvanePanel.Mark>(world, "SuitscaseLock", parent, position, rotation, SymbolArt.Lines, Rgba.Hex(0x9c7b4f), Sounds.OpenBox,
+    public static LockBuild<SuitscaseCorvanePanel> Suitscase(World world, SceneObject? parent, Vector3 position, Quaternion rotation, Hint hint, SceneObject item, Picture[]? marks = null) =>
+        Symbols<SuitscaseCorvanePanel, SuitscaseCorvanePanel.Mark>(world, "SuitscaseLock", parent, position, rotation, marks ?? SymbolArt.Lines, Rgba.Hex(0x9c7b4f), Sounds.OpenBox,
             p => (p.hint, p.item) = (hint, item));
 
-    public static LockBuild<ToolBoxCorvanePanel> ToolBox(World world, SceneObject? parent, Vector3 position, Quaternion rotation, SceneObject item) =>
-        Symbols<ToolBoxCorvanePanel, ToolBoxCorvanePanel.Mark>(world, "ToolBoxLock", parent, position, rotation, SymbolArt.Hangers, Rgba.Hex(0xc9302c), Sounds.OpenBox,
+    public static LockBuild<ToolBoxCorvanePanel> ToolBox(World world, SceneObject? parent, Vector3 position, Quaternion rotation, SceneObject item, Picture[]? marks = null) =>
+        Symbols<ToolBoxCorvanePanel, ToolBoxCorvanePanel.Mark>(world, "ToolBoxLock", parent, position, rotation, marks ?? SymbolArt.Hangers, Rgba.Hex(0xc9302c), Sounds.OpenBox,
             p => p.item = item);
 
-    public static LockBuild<TVBoardCorvanePanel> TVBoard(World world, SceneObject? parent, Vector3 position, Quaternion rotation, SceneObject item) =>
-        Symbols<TVBoardCorvanePanel, TVBoardCorvanePanel.Mark>(world, "TVBoardLock", parent, position, rotation, SymbolArt.Chevrons, Rgba.Hex(0x444c55), Sounds.OpenBox,
+    public static LockBuild<TVBoardCorvanePanel> TVBoard(World world, SceneObject? parent, Vector3 position, Quaternion rotation, SceneObject item, Picture[]? marks = null) =>
+        Symbols<TVBoardCorvanePanel, TVBoardCorvanePanel.Mark>(world, "TVBoardLock", parent, position, rotation, marks ?? SymbolArt.Chevrons, Rgba.Hex(0x444c55), Sounds.OpenBox,
             p => p.item = item);
 
     /// <summary>A row of symbol buttons, each showing symbol 0 until its first tap, as the lock itself draws a button only when tapped.</summary>

@@ -1,0 +1,43 @@
+using System.Numerics;
+using Lagoon.Engine;
+using Lagoon.Items;
+using Lagoon.Scenes.Art;
+using Lagoon.Scenes.Gimmicks;
+using Lagoon.Scenes.Locks;
+using Lagoon.Scenes.Resort;
+using B = Lagoon.Scenes.Resort.ResortLayout.Balcony;
+using PlateProp = Lagoon.Gimmicks.Props.Plate;
+
+namespace Lagoon.Scenes.Main;
+
+/// <summary>The balcony: the sea chest with the bit, and the covered plate on the table.</summary>
+internal static class BalconyWiring
+{
+    private static readonly Vector3 ClocheLifted = new(0f, 0.3f, -0.12f);
+
+    public static void Wire(MainWiring m)
+    {
+        m.Lock(B.ChestLock, (w, p, at, turn) => LockBuilds.Chest(w, p, at, turn, m.Pickup(B.ChestPickup, Item.Type.BitCorvane), ClueArtMarks.Chest), ResortGates.Chest);
+        CoveredPlate(m);
+    }
+
+    /// <summary>A gag: each tap lifts the cloche off the cake or puts it back.</summary>
+    private static void CoveredPlate(MainWiring m)
+    {
+        var place = m[B.Plate];
+        var cloche = m.Part(ResortParts.Cloche);
+        var shut = cloche.Transform.LocalPosition;
+        var tipped = GimmickParts.Pitch(35);
+        var animator = place.AddComponent<Animator>()
+            .AddState(PlateProp.OpenState, new AnimationClip("PlateOpen")
+                .Position(ResortParts.Cloche, (0f, shut), (0.5f, shut + ClocheLifted))
+                .Rotation(ResortParts.Cloche, (0f, Quaternion.Identity), (0.5f, tipped)))
+            .AddState(PlateProp.CloseState, new AnimationClip("PlateClose")
+                .Position(ResortParts.Cloche, (0f, shut + ClocheLifted), (0.5f, shut))
+                .Rotation(ResortParts.Cloche, (0f, tipped), (0.5f, Quaternion.Identity)));
+        var plate = place.AddComponent<PlateProp>();
+        plate.animator = animator;
+        var (center, size) = MainWiring.Extent(cloche);
+        SceneKit.Tappable(place, size, plate.OnClickObj, center);
+    }
+}

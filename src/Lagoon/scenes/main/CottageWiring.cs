@@ -1,0 +1,58 @@
+using Lagoon.Gimmicks.Use;
+using Lagoon.Items;
+using Lagoon.Scenes.Art;
+using Lagoon.Scenes.Locks;
+using Lagoon.Scenes.Resort;
+using C = Lagoon.Scenes.Resort.ResortLayout.Cottage;
+using R = Lagoon.Scenes.Resort.ResortLayout.BackRoom;
+
+namespace Lagoon.Scenes.Main;
+
+/// <summary>The cottage's steps: the small box, the side table, the basket, the TV and its console, the balcony door, the closet and its tool box, the cupboard, the pool door, the boarded door and the TV board.</summary>
+internal static class CottageWiring
+{
+    public static void Wire(MainWiring m)
+    {
+        var hint = m.Hint;
+        m.Lock(C.SmallBoxLock, (w, p, at, turn) => LockBuilds.SmallBox(w, p, at, turn, m.Pickup(C.SmallBoxPickup, Item.Type.ScissorsLeft, 0.12f), ClueArtMarks.SmallBox), ResortGates.SmallBox);
+        m.Lock(C.SideTableLock, (w, p, at, turn) => LockBuilds.SideTable(w, p, at, turn, m.Pickup(C.SideTablePickup, Item.Type.ScissorsRight, 0.16f)), ResortGates.SideTable);
+
+        var basket = m.Use<BasketPanel>(m.Part(ResortParts.BasketClosed), "Basket use");
+        basket.onTV = PropSounds.Snip;
+        basket.basketClosed = m.Part(ResortParts.BasketClosed);
+        basket.basket = m.Part(ResortParts.BasketOpen);
+        basket.item = m.Pickup(C.BasketPickup, Item.Type.TVRemoteCorvane);
+
+        var tv = m.Use<TVCorvanePanel>(m.Part(ResortParts.TVPicture), "TV use");
+        tv.onTV = Sounds.OnTV;
+        tv.screen = m.Part(ResortParts.TVPicture);
+        tv.hint = hint;
+
+        m.Lock(C.GameConsoleLock, (w, p, at, turn) => LockBuilds.GameConsole(w, p, at, turn, hint, m.Part(ResortParts.ConsoleWinScreen)));
+        m.Lock(C.BalconyDoorLock, (w, p, at, turn) => LockBuilds.DoorBalcony(w, p, at, turn, hint, m.Tap(ResortLayout.Balcony.View)), ResortGates.BalconyDoor);
+        m.Lock(C.ClosetLock, (w, p, at, turn) => LockBuilds.Closet(w, p, at, turn, hint, m.Tap(C.ToolBoxView), ClueArtMarks.Closet), ResortGates.Closet);
+        m.Lock(C.ToolBoxLock, (w, p, at, turn) => LockBuilds.ToolBox(w, p, at, turn, m.Pickup(C.ToolBoxPickup, Item.Type.DriverCorvane), ClueArtMarks.ToolBox), ResortGates.ToolBox);
+
+        var screws = m.Use<ScrewCorvanePanel>(m.Part(ResortParts.Screws), "Screws use");
+        screws.onTV = PropSounds.Unscrew;
+        screws.screws = m.Part(ResortParts.Screws);
+        screws.screwCollision = m.Tap(C.CupboardRightDoorView);
+        screws.item = m.Tap(C.CupboardRightInsideView);
+        screws.hint = hint;
+        screws.ClearedAction.Add(m.Resort.Gate(ResortGates.CupboardRight).Open);
+
+        m.Lock(C.PoolDoorLock, (w, p, at, turn) => LockBuilds.DoorPool(w, p, at, turn, hint, m.Tap(ResortLayout.Pool.View), ClueArtMarks.PoolDoor), ResortGates.PoolDoor);
+
+        var boards = m.Use<CottageDoorPanel>(m.Part(ResortParts.Boards), "Boards use");
+        boards.onTV = PropSounds.Pry;
+        boards.woods = m.Part(ResortParts.Boards);
+        boards.doorCollision = m.Tap(C.CottageDoorView);
+        boards.cottageRoom = m.Tap(R.View);
+        boards.item = m.Pickup(R.BottlePickup, Item.Type.Bottle, 0.3f);
+        boards.hint = hint;
+        boards.ClearedAction.Add(m.Resort.Gate(ResortGates.CottageDoor).Open);
+
+        m.Lock(C.CupboardLeftLock, (w, p, at, turn) => LockBuilds.CupBoard(w, p, at, turn, m.Pickup(C.CupboardLeftPickup, Item.Type.Hammer), ClueArtMarks.Cupboard), ResortGates.CupboardLeft);
+        m.Lock(C.TVBoardLock, (w, p, at, turn) => LockBuilds.TVBoard(w, p, at, turn, m.Pickup(C.TVBoardPickup, Item.Type.Spana), ClueArtMarks.TVBoard), ResortGates.TVBoard);
+    }
+}

@@ -1,0 +1,79 @@
+using System.Numerics;
+using Lagoon.Engine;
+using Lagoon.Gimmicks.Use;
+using Lagoon.Hints;
+using Lagoon.Items;
+using Lagoon.Scenes.Gimmicks;
+using Lagoon.Scenes.Locks;
+using Lagoon.Scenes.Resort;
+using Lagoon.View;
+
+namespace Lagoon.Scenes.Main;
+
+/// <summary>
+/// What the area wirings of the main scene share: the resort, the hint component and the clear transition,
+/// and the few moves they all make: a lock dropped onto its place, a pickup laid on its place, an item-use
+/// object whose own tap target covers the part it switches.
+/// </summary>
+internal sealed class MainWiring(ResortWorld resort, Hint hint, SceneTransitionManager transitions)
+{
+    public ResortWorld Resort => resort;
+    public World World => resort.World;
+    public Hint Hint => hint;
+    public SceneTransitionManager Transitions => transitions;
+
+    public SceneObject this[Place place] => resort[place];
+
+    /// <summary>The tap box that enters a close-up, as a lock's or gimmick's <c>item</c>.</summary>
+    public SceneObject Tap(CloseUp closeUp) => resort.View(closeUp).Tap;
+
+    public SceneObject Part(string name) => resort.Part(name);
+
+    /// <summary>A lock built on its place, facing the place's front, its cleared event list opening the gate.</summary>
+    public LockBuild<TLock> Lock<TLock>(Place place, Func<World, SceneObject, Vector3, Quaternion, LockBuild<TLock>> build, string? gate = null)
+        where TLock : Component
+    {
+        var built = build(World, resort[place], Vector3.Zero, Quaternion.Identity);
+        if (gate != null)
+        {
+            var cleared = built.ClearedAction ?? throw new InvalidOperationException($"the lock on {place} has no cleared event list for gate {gate}");
+            cleared.Add(resort.Gate(gate).Open);
+        }
+        return built;
+    }
+
+    /// <summary>
+    /// The pickup of a kind on its place. Its tap target is kept small so that it stays inside the close-up
+    /// of its container and is only taken from there.
+    /// </summary>
+    public SceneObject Pickup(Place place, Item.Type kind, float size = 0.2f) =>
+        GimmickParts.Pickup(World, "Pickup " + kind, resort[place], kind, Vector3.Zero, size: size).SceneObject;
+
+    /// <summary>An item-use object next to the part it switches, its own tap target over that part.</summary>
+    public T Use<T>(SceneObject part, string name) where T : ItemUsePanel, new()
+    {
+        var o = SceneKit.Object(World, name, part.Parent);
+        SceneKit.Sound(o);
+        var panel = o.AddComponent<T>();
+        var (center, size) = Extent(part);
+        SceneKit.Tappable(o, size + new Vector3(0.04f), panel.OnClick, center);
+        return panel;
+    }
+
+    /// <summary>The box a part's drawing fills, in its parent's frame.</summary>
+    public static (Vector3 Center, Vector3 Size) Extent(SceneObject part)
+    {
+        var model = part.GetComponent<Renderer>()?.Model ?? throw new InvalidOperationException($"{part.Name} is not drawn");
+        var min = new Vector3(float.MaxValue);
+        var max = new Vector3(float.MinValue);
+        foreach (var p in model.Parts)
+        {
+            // A turned piece reaches at most its longest side in every direction.
+            var half = p.Rotation == Quaternion.Identity ? p.Size / 2f : new Vector3(MathF.Max(p.Size.X, MathF.Max(p.Size.Y, p.Size.Z)) / 2f);
+            min = Vector3.Min(min, p.Offset - half);
+            max = Vector3.Max(max, p.Offset + half);
+        }
+        var local = part.Transform.LocalPosition;
+        return ((min + max) / 2f + local, max - min);
+    }
+}

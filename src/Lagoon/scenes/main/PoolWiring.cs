@@ -1,0 +1,46 @@
+using System.Numerics;
+using Lagoon.Engine;
+using Lagoon.Gimmicks.Use;
+using Lagoon.Items;
+using Lagoon.Scenes.Art;
+using Lagoon.Scenes.Locks;
+using Lagoon.Scenes.Resort;
+using P = Lagoon.Scenes.Resort.ResortLayout.Pool;
+
+namespace Lagoon.Scenes.Main;
+
+/// <summary>The pool terrace: the suitcase and the duralumin case in it, the giant clam, the guitar case, the studio door, the beach gate and the straw hat.</summary>
+internal static class PoolWiring
+{
+    private const int BarBottles = 5;
+
+    public static void Wire(MainWiring m)
+    {
+        var hint = m.Hint;
+        m.Lock(P.SuitcaseLock, (w, p, at, turn) => LockBuilds.Suitscase(w, p, at, turn, hint, m.Tap(P.DuraluminView), ClueArtMarks.Suitcase), ResortGates.Suitcase);
+        m.Lock(P.DuraluminLock, (w, p, at, turn) => LockBuilds.Duralumin(w, p, at, turn, m.Pickup(P.DuraluminPickup, Item.Type.OysterKnife, 0.14f), ClueArtMarks.Duralumin), ResortGates.DuraluminCase);
+
+        var clam = m.Use<ShellPanel>(m.Part(ResortParts.ClosedClam), "Clam use");
+        clam.onTV = PropSounds.ShellCrack;
+        clam.shell = m.Part(ResortParts.ClosedClam);
+        clam.hint = hint;
+
+        m.Lock(P.GuitarCaseLock, (w, p, at, turn) => LockBuilds.GuitarCase(w, p, at, turn, hint, ClueArtMarks.GuitarCase), ResortGates.GuitarCase);
+        m.Lock(P.StudioDoorLock, (w, p, at, turn) => LockBuilds.DoorStudio(w, p, at, turn, hint, m.Tap(ResortLayout.Studio.View), ClueArtMarks.StudioDoor), ResortGates.StudioDoor);
+        m.Lock(P.BeachGateLock, (w, p, at, turn) => LockBuilds.DoorBeach(w, p, at, turn, hint, m.Tap(ResortLayout.Beach.View), ClueArtMarks.BeachGate), ResortGates.BeachGate);
+        StrawHat(m);
+    }
+
+    /// <summary>A gag on the bar counter: each tap on the hat makes one bottle on the shelf vanish, the sixth brings them back.</summary>
+    private static void StrawHat(MainWiring m)
+    {
+        var hat = m[P.StrawHat];
+        SceneKit.Sound(hat);
+        var panel = hat.AddComponent<StrawHatPanel>();
+        panel.pushButton = Sounds.Click;
+        var bottles = new SceneObject[BarBottles];
+        for (var i = 0; i < bottles.Length; i++) bottles[i] = m.Part(ResortParts.BarBottle(i));
+        panel.towelNumber = bottles;
+        SceneKit.Tappable(hat, new Vector3(0.42f, 0.2f, 0.42f), panel.BottlesDisappear, new Vector3(0f, 0.08f, 0f));
+    }
+}
