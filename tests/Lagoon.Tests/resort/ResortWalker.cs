@@ -27,55 +27,11 @@ internal sealed class ResortWalker
     /// <summary>The close-up a tap box enters, if the collider is one.</summary>
     public ZoomView? ViewOf(BoxCollider collider) => viewsByTap.GetValueOrDefault(collider);
 
-    /// <summary>Where the tap box appears through the current camera, in window pixels (corners behind the camera left out).</summary>
-    public RectF? ScreenBox(BoxCollider collider)
-    {
-        var camera = Current;
-        var world = collider.Transform.WorldMatrix;
-        float minX = float.MaxValue, minY = float.MaxValue, maxX = float.MinValue, maxY = float.MinValue;
-        var any = false;
-        for (var i = 0; i < 8; i++)
-        {
-            var corner = collider.Center + collider.Size / 2f * new Vector3((i & 1) == 0 ? -1 : 1, (i & 2) == 0 ? -1 : 1, (i & 4) == 0 ? -1 : 1);
-            var vp = camera.WorldToViewport(Vector3.Transform(corner, world));
-            if (vp == null) continue;
-            var p = World.Screen.ViewportToScreen(vp.Value);
-            minX = MathF.Min(minX, p.X);
-            minY = MathF.Min(minY, p.Y);
-            maxX = MathF.Max(maxX, p.X);
-            maxY = MathF.Max(maxY, p.Y);
-            any = true;
-        }
-        if (!any) return null;
-        minX = MathF.Max(minX, 0f);
-        minY = MathF.Max(minY, 0f);
-        maxX = MathF.Min(maxX, World.Screen.Width - 1);
-        maxY = MathF.Min(maxY, World.Screen.Height - 1);
-        return maxX <= minX || maxY <= minY ? null : new RectF(minX, minY, maxX - minX, maxY - minY);
-    }
+    /// <summary>Where the tap box appears through the current camera, in window pixels.</summary>
+    public RectF? ScreenBox(BoxCollider collider) => ScreenPoints.ScreenBox(World, Current, collider);
 
     /// <summary>A window point at which a tap reaches <paramref name="target"/> through the same picking the window uses, nearest its middle.</summary>
-    public Vector2? TapPoint(BoxCollider target)
-    {
-        var box = ScreenBox(target);
-        if (box == null) return null;
-        var centre = box.Value.Center;
-        var points = new List<Vector2>();
-        const int steps = 9;
-        for (var iy = 0; iy < steps; iy++)
-        {
-            for (var ix = 0; ix < steps; ix++)
-            {
-                points.Add(new Vector2(box.Value.X + box.Value.Width * (ix + 0.5f) / steps, box.Value.Y + box.Value.Height * (iy + 0.5f) / steps));
-            }
-        }
-        points.Sort((a, b) => Vector2.DistanceSquared(a, centre).CompareTo(Vector2.DistanceSquared(b, centre)));
-        foreach (var p in points)
-        {
-            if (World.Picking.Pick(p).Collider == target) return p;
-        }
-        return null;
-    }
+    public Vector2? TapPoint(BoxCollider target) => ScreenPoints.TapPoint(World, Current, target);
 
     public void Enter(ZoomView view)
     {

@@ -17,13 +17,13 @@ internal static class CottageWiring
         m.Lock(C.SmallBoxLock, (w, p, at, turn) => LockBuilds.SmallBox(w, p, at, turn, m.Pickup(C.SmallBoxPickup, Item.Type.ScissorsLeft, 0.12f), ClueArtMarks.SmallBox), ResortGates.SmallBox);
         m.Lock(C.SideTableLock, (w, p, at, turn) => LockBuilds.SideTable(w, p, at, turn, m.Pickup(C.SideTablePickup, Item.Type.ScissorsRight, 0.16f)), ResortGates.SideTable);
 
-        var basket = m.Use<BasketPanel>(m.Part(ResortParts.BasketClosed), "Basket use");
+        var basket = m.Use<BasketPanel>(m.Part(ResortParts.BasketClosed), "Basket use", C.BasketView);
         basket.onTV = PropSounds.Snip;
         basket.basketClosed = m.Part(ResortParts.BasketClosed);
         basket.basket = m.Part(ResortParts.BasketOpen);
         basket.item = m.Pickup(C.BasketPickup, Item.Type.TVRemoteCorvane);
 
-        var tv = m.Use<TVCorvanePanel>(m.Part(ResortParts.TVPicture), "TV use");
+        var tv = m.Use<TVCorvanePanel>(m.Part(ResortParts.TVPicture), "TV use", C.TVBoardView);
         tv.onTV = Sounds.OnTV;
         tv.screen = m.Part(ResortParts.TVPicture);
         tv.hint = hint;
@@ -33,7 +33,7 @@ internal static class CottageWiring
         m.Lock(C.ClosetLock, (w, p, at, turn) => LockBuilds.Closet(w, p, at, turn, hint, m.Tap(C.ToolBoxView), ClueArtMarks.Closet), ResortGates.Closet);
         m.Lock(C.ToolBoxLock, (w, p, at, turn) => LockBuilds.ToolBox(w, p, at, turn, m.Pickup(C.ToolBoxPickup, Item.Type.DriverCorvane), ClueArtMarks.ToolBox), ResortGates.ToolBox);
 
-        var screws = m.Use<ScrewCorvanePanel>(m.Part(ResortParts.Screws), "Screws use");
+        var screws = m.Use<ScrewCorvanePanel>(m.Part(ResortParts.Screws), "Screws use", C.CupboardRightDoorView);
         screws.onTV = PropSounds.Unscrew;
         screws.screws = m.Part(ResortParts.Screws);
         screws.screwCollision = m.Tap(C.CupboardRightDoorView);
@@ -43,7 +43,7 @@ internal static class CottageWiring
 
         m.Lock(C.PoolDoorLock, (w, p, at, turn) => LockBuilds.DoorPool(w, p, at, turn, hint, m.Tap(ResortLayout.Pool.View), ClueArtMarks.PoolDoor), ResortGates.PoolDoor);
 
-        var boards = m.Use<CottageDoorPanel>(m.Part(ResortParts.Boards), "Boards use");
+        var boards = m.Use<CottageDoorPanel>(m.Part(ResortParts.Boards), "Boards use", C.CottageDoorView);
         boards.onTV = PropSounds.Pry;
         boards.woods = m.Part(ResortParts.Boards);
         boards.doorCollision = m.Tap(C.CottageDoorView);

@@ -49,16 +49,23 @@ internal sealed class MainWiring(ResortWorld resort, Hint hint, SceneTransitionM
     public SceneObject Pickup(Place place, Item.Type kind, float size = 0.2f) =>
         GimmickParts.Pickup(World, "Pickup " + kind, resort[place], kind, Vector3.Zero, size: size).SceneObject;
 
-    /// <summary>An item-use object next to the part it switches, its own tap target over that part.</summary>
-    public T Use<T>(SceneObject part, string name) where T : ItemUsePanel, new()
+    /// <summary>
+    /// An item-use object next to the part it switches, its own tap target over that part, taking taps only
+    /// on the screen of <paramref name="seenIn"/>: used from further away it would skip its close-up.
+    /// </summary>
+    public T Use<T>(SceneObject part, string name, CloseUp seenIn) where T : ItemUsePanel, new()
     {
         var o = SceneKit.Object(World, name, part.Parent);
+        OnlyIn(o, seenIn);
         SceneKit.Sound(o);
         var panel = o.AddComponent<T>();
         var (center, size) = Extent(part);
         SceneKit.Tappable(o, size + new Vector3(0.04f), panel.OnClick, center);
         return panel;
     }
+
+    /// <summary>Keeps a tap target's object live only while <paramref name="closeUp"/> is the screen shown.</summary>
+    public void OnlyIn(SceneObject tap, CloseUp closeUp) => resort.Scopes.taps.Add((tap, resort.View(closeUp).Camera));
 
     /// <summary>The box a part's drawing fills, in its parent's frame.</summary>
     public static (Vector3 Center, Vector3 Size) Extent(SceneObject part)

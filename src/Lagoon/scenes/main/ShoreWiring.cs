@@ -23,7 +23,7 @@ internal static class ShoreWiring
         var hint = m.Hint;
         m.Lock(E.CoolerBoxLock, (w, p, at, turn) => LockBuilds.CoolerBox(w, p, at, turn, m.Pickup(E.CoolerBoxPickup, Item.Type.GlueCorvane)), ResortGates.CoolerBox);
 
-        var grass = m.Use<GlassPanel>(m.Part(ResortParts.Grass), "Grass use");
+        var grass = m.Use<GlassPanel>(m.Part(ResortParts.Grass), "Grass use", E.GrassView);
         grass.onTV = PropSounds.Mow;
         grass.glasses = m.Part(ResortParts.Grass);
         grass.hint = hint;
@@ -31,7 +31,7 @@ internal static class ShoreWiring
         Birds(m);
         m.Lock(E.OceanGateLock, (w, p, at, turn) => LockBuilds.DoorOcean(w, p, at, turn, hint, m.Tap(J.View)), ResortGates.OceanGate);
 
-        var bolt = m.Use<JettyPanel>(m.Part(ResortParts.Bolt), "Bolt use");
+        var bolt = m.Use<JettyPanel>(m.Part(ResortParts.Bolt), "Bolt use", J.BoltView);
         bolt.onTV = PropSounds.Wrench;
         bolt.bolt = m.Part(ResortParts.Bolt);
         bolt.boltCollision = m.Tap(J.BoltView);
@@ -40,7 +40,7 @@ internal static class ShoreWiring
         bolt.ClearedAction.Add(m.Resort.Gate(ResortGates.Jetty).Open);
 
         var door = m.World.Find("Cockpit door") ?? throw new InvalidOperationException("the sea-plane has no cockpit door");
-        var cockpit = m.Use<CockpitPanel>(door, "Cockpit use");
+        var cockpit = m.Use<CockpitPanel>(door, "Cockpit use", J.SeaPlaneView);
         cockpit.openDoor = Sounds.OpenDoor;
         cockpit.ClearedAction.Add(m.Transitions.OnTransitionToClearScene);
     }
@@ -73,6 +73,7 @@ internal static class ShoreWiring
         (panel.sharkOne, panel.sharkTwo, panel.sharkThree, panel.sharkFour, panel.sharkFive, panel.sharkSix, panel.sharkSeven) =
             (flights[0], flights[1], flights[2], flights[3], flights[4], flights[5], flights[6]);
         SceneKit.Tappable(perch, new Vector3(3.4f, 2.0f, 1.2f), panel.OnClickBird);
+        m.OnlyIn(perch, E.BirdsView);
         m.Resort.View(E.BirdsView).Collider.Tapped.Add(panel.StopBird);
     }
 }
