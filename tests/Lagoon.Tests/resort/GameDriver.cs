@@ -165,6 +165,7 @@ internal sealed class GameDriver(HeadlessHost host)
             .Select(c => $"{PathOf(c.SceneObject)} {(c.Enabled && c.SceneObject.ActiveInHierarchy ? "live" : "off")}")
             .Order(StringComparer.Ordinal);
         var parts = World.Registry.Renderers
+            .Where(r => UiGeometry.CanvasOf(r.SceneObject) == null)
             .Select(r => $"{PathOf(r.SceneObject)} {(r.Enabled && r.SceneObject.ActiveInHierarchy ? "drawn" : "hidden")}")
             .Order(StringComparer.Ordinal);
         return string.Join("\n", new[] { "held " + string.Join(",", Held), "hints " + string.Concat(Hint.instance!.Clearhint.Select(b => b ? '1' : '0')) }

@@ -17,7 +17,7 @@ internal static class BalconyWiring
 
     public static void Wire(MainWiring m)
     {
-        m.Lock(B.ChestLock, (w, p, at, turn) => LockBuilds.Chest(w, p, at, turn, m.Pickup(B.ChestPickup, Item.Type.BitCorvane), ClueArtMarks.Chest), ResortGates.Chest);
+        m.Lock(B.ChestLock, (w, p, at, turn) => LockBuilds.Chest(w, p, at, turn, m.Guarded(B.ChestPickup, Item.Type.BitCorvane, ResortGates.Chest), ClueArtMarks.Chest), ResortGates.Chest);
         CoveredPlate(m);
     }
 

@@ -49,6 +49,16 @@ internal sealed class MainWiring(ResortWorld resort, Hint hint, SceneTransitionM
     public SceneObject Pickup(Place place, Item.Type kind, float size = 0.2f) =>
         GimmickParts.Pickup(World, "Pickup " + kind, resort[place], kind, Vector3.Zero, size: size).SceneObject;
 
+    /// <summary>The pickup behind a lock that counts as open once it is taken; its container stays open when the player comes back.</summary>
+    public SceneObject Guarded(Place place, Item.Type kind, string gate, float size = 0.2f)
+    {
+        var pickup = Pickup(place, kind, size);
+        var reopen = pickup.AddComponent<OpenOnceTaken>();
+        reopen.gate = resort.Gate(gate);
+        reopen.taken = kind;
+        return pickup;
+    }
+
     /// <summary>
     /// An item-use object next to the part it switches, its own tap target over that part, taking taps only
     /// on the screen of <paramref name="seenIn"/>: used from further away it would skip its close-up.

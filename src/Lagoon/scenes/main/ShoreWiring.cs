@@ -21,7 +21,7 @@ internal static class ShoreWiring
     public static void Wire(MainWiring m)
     {
         var hint = m.Hint;
-        m.Lock(E.CoolerBoxLock, (w, p, at, turn) => LockBuilds.CoolerBox(w, p, at, turn, m.Pickup(E.CoolerBoxPickup, Item.Type.GlueCorvane)), ResortGates.CoolerBox);
+        m.Lock(E.CoolerBoxLock, (w, p, at, turn) => LockBuilds.CoolerBox(w, p, at, turn, m.Guarded(E.CoolerBoxPickup, Item.Type.GlueCorvane, ResortGates.CoolerBox)), ResortGates.CoolerBox);
 
         var grass = m.Use<GlassPanel>(m.Part(ResortParts.Grass), "Grass use", E.GrassView);
         grass.onTV = PropSounds.Mow;
