@@ -19,7 +19,8 @@ public static class MainSceneContent
         var resort = ResortWorld.Build(world);
         var howTo = HowToRig.Build(world);
         // The hint objects move into the menu's hint display, which shows the one for the next step.
-        var hints = HintBoard.Build(world, SceneKit.Object(world, "HintBoard"));
+        var board = SceneKit.Object(world, "HintBoard");
+        var hints = HintBoard.Build(world, board);
         var rig = GameRig.Build(world, resort.Viewpoints, hints, howTo.Canvas);
 
         var manager = SceneKit.Object(world, "SceneTransitionManager");
@@ -28,6 +29,7 @@ public static class MainSceneContent
         transitions.pushButton = Sounds.Click;
 
         MenuRig.Build(world, rig, howTo, transitions.OnTransitionToTitleScene);
+        world.Destroy(board);
         AdPlacementRig.TopBanner(world);
         AdPlacementRig.AppOpen(world);
         FadeRig.Build(world);
