@@ -71,7 +71,7 @@ internal sealed class GameDriver(HeadlessHost host)
         for (var turns = 0; ScreenPoints.TapPoint(World, Current, target) == null; turns++)
         {
             Assert.True(turns < 4, $"no viewpoint shows '{target.SceneObject.Name}'");
-            TapUi("TurnRight");
+            host.PressKey(Key.Right);
         }
     }
 
