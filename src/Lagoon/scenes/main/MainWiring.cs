@@ -29,11 +29,15 @@ internal sealed class MainWiring(ResortWorld resort, Hint hint, SceneTransitionM
 
     public SceneObject Part(string name) => resort.Part(name);
 
-    /// <summary>A lock built on its place, facing the place's front, its cleared event list opening the gate.</summary>
-    public LockBuild<TLock> Lock<TLock>(Place place, Func<World, SceneObject, Vector3, Quaternion, LockBuild<TLock>> build, string? gate = null)
+    /// <summary>
+    /// A lock built on its place, facing the place's front, its cleared event list opening the gate. A lock on
+    /// something small is scaled down as a whole, its zoom view and the tap targets of its controls with it.
+    /// </summary>
+    public LockBuild<TLock> Lock<TLock>(Place place, Func<World, SceneObject, Vector3, Quaternion, LockBuild<TLock>> build, string? gate = null, float scale = 1f)
         where TLock : Component
     {
         var built = build(World, resort[place], Vector3.Zero, Quaternion.Identity);
+        built.Root.Transform.LocalScale = new Vector3(scale);
         if (gate != null)
         {
             var cleared = built.ClearedAction ?? throw new InvalidOperationException($"the lock on {place} has no cleared event list for gate {gate}");
@@ -46,13 +50,17 @@ internal sealed class MainWiring(ResortWorld resort, Hint hint, SceneTransitionM
     /// The pickup of a kind on its place. Its tap target is kept small so that it stays inside the close-up
     /// of its container and is only taken from there.
     /// </summary>
-    public SceneObject Pickup(Place place, Item.Type kind, float size = 0.2f) =>
-        GimmickParts.Pickup(World, "Pickup " + kind, resort[place], kind, Vector3.Zero, size: size).SceneObject;
+    public SceneObject Pickup(Place place, Item.Type kind, float size = 0.2f, float scale = 1f)
+    {
+        var pickup = GimmickParts.Pickup(World, "Pickup " + kind, resort[place], kind, Vector3.Zero, size: size).SceneObject;
+        pickup.Transform.LocalScale = new Vector3(scale);
+        return pickup;
+    }
 
     /// <summary>The pickup behind a lock that counts as open once it is taken; its container stays open when the player comes back.</summary>
-    public SceneObject Guarded(Place place, Item.Type kind, string gate, float size = 0.2f)
+    public SceneObject Guarded(Place place, Item.Type kind, string gate, float size = 0.2f, float scale = 1f)
     {
-        var pickup = Pickup(place, kind, size);
+        var pickup = Pickup(place, kind, size, scale);
         var reopen = pickup.AddComponent<OpenOnceTaken>();
         reopen.gate = resort.Gate(gate);
         reopen.taken = kind;

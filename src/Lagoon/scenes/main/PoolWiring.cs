@@ -18,7 +18,7 @@ internal static class PoolWiring
     {
         var hint = m.Hint;
         m.Lock(P.SuitcaseLock, (w, p, at, turn) => LockBuilds.Suitscase(w, p, at, turn, hint, m.Tap(P.DuraluminView), ClueArtMarks.Suitcase), ResortGates.Suitcase);
-        m.Lock(P.DuraluminLock, (w, p, at, turn) => LockBuilds.Duralumin(w, p, at, turn, m.Guarded(P.DuraluminPickup, Item.Type.OysterKnife, ResortGates.DuraluminCase, 0.14f), ClueArtMarks.Duralumin), ResortGates.DuraluminCase);
+        m.Lock(P.DuraluminLock, (w, p, at, turn) => LockBuilds.Duralumin(w, p, at, turn, m.Guarded(P.DuraluminPickup, Item.Type.OysterKnife, ResortGates.DuraluminCase, 0.14f), ClueArtMarks.Duralumin), ResortGates.DuraluminCase, 0.7f);
 
         var clam = m.Use<ShellPanel>(m.Part(ResortParts.ClosedClam), "Clam use", P.ShellView);
         clam.onTV = PropSounds.ShellCrack;
