@@ -14,7 +14,7 @@ internal static class CottageWiring
     public static void Wire(MainWiring m)
     {
         var hint = m.Hint;
-        m.Lock(C.SmallBoxLock, (w, p, at, turn) => LockBuilds.SmallBox(w, p, at, turn, m.Guarded(C.SmallBoxPickup, Item.Type.ScissorsLeft, ResortGates.SmallBox, 0.3f, 0.35f), ClueArtMarks.SmallBox), ResortGates.SmallBox, 0.4f);
+        m.Lock(C.SmallBoxLock, (w, p, at, turn) => LockBuilds.SmallBox(w, p, at, turn, m.Guarded(C.SmallBoxPickup, Item.Type.ScissorsLeft, ResortGates.SmallBox, 0.3f, 0.35f), ClueArtMarks.SmallBox), ResortGates.SmallBox, 0.5f);
         m.Lock(C.SideTableLock, (w, p, at, turn) => LockBuilds.SideTable(w, p, at, turn, m.Guarded(C.SideTablePickup, Item.Type.ScissorsRight, ResortGates.SideTable, 0.16f)), ResortGates.SideTable);
 
         var basket = m.Use<BasketPanel>(m.Part(ResortParts.BasketClosed), "Basket use", C.BasketView);
