@@ -6,19 +6,33 @@ using Lagoon.Scenes.Gimmicks;
 using Lagoon.Scenes.Locks;
 using Lagoon.Scenes.Resort;
 using B = Lagoon.Scenes.Resort.ResortLayout.Balcony;
+using ChestProp = Lagoon.Gimmicks.Props.Chest;
 using PlateProp = Lagoon.Gimmicks.Props.Plate;
 
 namespace Lagoon.Scenes.Main;
 
-/// <summary>The balcony: the sea chest with the bit, and the covered plate on the table.</summary>
+/// <summary>The balcony: the sea chest with the bit, its lid settling open, and the covered plate on the table.</summary>
 internal static class BalconyWiring
 {
+    private static readonly Vector3 LidSpring = new(0f, -0.06f, 0f);
     private static readonly Vector3 ClocheLifted = new(0f, 0.3f, -0.12f);
 
     public static void Wire(MainWiring m)
     {
-        m.Lock(B.ChestLock, (w, p, at, turn) => LockBuilds.Chest(w, p, at, turn, m.Guarded(B.ChestPickup, Item.Type.BitCorvane, ResortGates.Chest), ClueArtMarks.Chest), ResortGates.Chest);
+        var chestLock = m.Lock(B.ChestLock, (w, p, at, turn) => LockBuilds.Chest(w, p, at, turn, m.Guarded(B.ChestPickup, Item.Type.BitCorvane, ResortGates.Chest), ClueArtMarks.Chest), ResortGates.Chest);
+        chestLock.ClearedAction!.Add(SeaChest(m).Open);
         CoveredPlate(m);
+    }
+
+    /// <summary>The chest's lid, swapped open by its gate, drops and settles on its hinges as the lock gives.</summary>
+    private static ChestProp SeaChest(MainWiring m)
+    {
+        var chest = m[B.Chest];
+        var lid = m.World.Find("Chest lid open") ?? throw new InvalidOperationException("the chest has no open lid");
+        var rest = lid.Transform.LocalPosition;
+        chest.AddComponent<Animation>().Clip = new AnimationClip("ChestOpen")
+            .Position(lid.Name, (0f, rest - LidSpring), (0.25f, rest + LidSpring * 0.3f), (0.45f, rest));
+        return chest.AddComponent<ChestProp>();
     }
 
     /// <summary>A gag: each tap lifts the cloche off the cake or puts it back.</summary>
