@@ -6,7 +6,7 @@ namespace Lagoon.Scenes;
 /// <summary>
 /// Where the island's things stand: a sandbank in the sea with a hut (a shelf and a chest inside), a palm,
 /// a jetty with a moored seaplane, a coin viewer on the west shore and a lighthouse far out to the west.
-/// Every scene that shows the island places it with this; the rooms then wire up what the player uses.
+/// The title and clear screens show the island with this, seen from the sea.
 /// </summary>
 public static class IslandSet
 {
