@@ -1,6 +1,7 @@
 using Lagoon.Engine;
 using Lagoon.Gimmicks;
 using Lagoon.Gimmicks.Props;
+using Lagoon.Hints;
 using Lagoon.Items;
 using Lagoon.Scenes;
 using Lagoon.Scenes.Resort;
@@ -18,7 +19,7 @@ namespace Lagoon.Tests.Resort;
 /// The whole game from the title screen to the clear screen, by taps alone, one step per hint checkpoint
 /// in their order. Every lock is solved with what its clue shows (<see cref="Clues"/>). After every step the
 /// hint screen would point at the next one; now and then the player quits and comes back and finds the
-/// resort as it was.
+/// resort as it was, and the menu's hint is the one for the next step.
 /// </summary>
 public sealed class WalkthroughTests
 {
@@ -67,6 +68,22 @@ public sealed class WalkthroughTests
         Assert.Equal(GameScenes.Main, game.World.CurrentSceneName);
         Assert.False(game.Find("HowToCanvas").ActiveSelf);
         Assert.Equal(before, game.Snapshot());
+        AskForAHint(game);
+    }
+
+    /// <summary>Asks the menu for a hint and finds the one for the next step on show.</summary>
+    private static void AskForAHint(GameDriver game)
+    {
+        game.TapUi("MenuButton");
+        game.TapUi("Menu Hint");
+        game.TapUi("HintPanel Show hint");
+        game.Host.Advance(1);
+        var shown = Hint.instance!.hints.Where(h => h.ActiveInHierarchy).ToArray();
+        Assert.Equal(new[] { Hint.instance.hints[game.NextCheckpoint] }, shown);
+        game.TapUi("HintMessage OK");
+        Assert.True(game.Find("Menu Close").ActiveInHierarchy);
+        game.TapUi("Menu Close");
+        Assert.False(game.Find("MenuBGPanel").ActiveInHierarchy);
     }
 
     private static Action[] Steps(GameDriver g) => new Action[]
