@@ -17,6 +17,7 @@ internal sealed class FrameRenderer : IDisposable
     private readonly PicturePainter painter;
     private readonly PictureTextures pictures;
     private readonly SceneDrawer scene;
+    private readonly SkyDrawer sky = new();
     private readonly UiDrawer ui;
     private RenderTexture2D target;
     private bool hasTarget;
@@ -52,8 +53,13 @@ internal sealed class FrameRenderer : IDisposable
         Rlgl.SetBlendFactorsSeparate(Rlgl.SRC_ALPHA, Rlgl.ONE_MINUS_SRC_ALPHA, Rlgl.ONE, Rlgl.ONE_MINUS_SRC_ALPHA, Rlgl.FUNC_ADD, Rlgl.FUNC_ADD);
         Raylib.BeginBlendMode(BlendMode.CustomSeparate);
         var camera = world.Registry.ActiveCamera;
-        Raylib.ClearBackground(camera != null ? Colors.ToRaylib(camera.Background.WithAlpha(255)) : Bars);
-        if (camera != null) scene.DrawMain(world, camera);
+        Raylib.ClearBackground(Bars);
+        scene.BeginFrame();
+        if (camera != null)
+        {
+            sky.Draw(camera, target.Texture.Width, target.Texture.Height);
+            scene.DrawMain(world, camera);
+        }
         ui.Draw(world, target.Texture.Width / Lagoon.Engine.Screen.ReferenceWidth);
         Raylib.EndBlendMode();
         Raylib.EndTextureMode();
@@ -109,5 +115,6 @@ internal sealed class FrameRenderer : IDisposable
         hasTarget = false;
         pictures.Dispose();
         scene.Dispose();
+        sky.Dispose();
     }
 }

@@ -13,6 +13,7 @@ internal sealed unsafe class SceneDrawer : IDisposable
 {
     private readonly PrimitiveMeshes meshes = new();
     private readonly PictureTextures pictures;
+    private readonly LitShader lit = new();
     private readonly Texture2D plainTexture;
     private Material material;
 
@@ -20,9 +21,14 @@ internal sealed unsafe class SceneDrawer : IDisposable
     {
         this.pictures = pictures;
         material = Raylib.LoadMaterialDefault();
-        material.Shader = LitShader.Load();
+        material.Shader = lit.Shader;
         plainTexture = material.Maps[(int)MaterialMapIndex.Albedo].Texture;
     }
+
+    /// <summary>Meshes drawn since <see cref="BeginFrame"/>, for the measured runs' report.</summary>
+    public int MeshesDrawn { get; private set; }
+
+    public void BeginFrame() => MeshesDrawn = 0;
 
     /// <summary>The main pass: every renderer that does not belong to a camera canvas.</summary>
     public void DrawMain(World world, EngineCamera camera) => Draw(world, camera, null);
@@ -41,6 +47,7 @@ internal sealed unsafe class SceneDrawer : IDisposable
         Rlgl.SetMatrixModelView(Raymath.MatrixLookAt(eye, eye + t.Forward, t.Up));
         Rlgl.EnableDepthTest();
         Rlgl.EnableBackfaceCulling();
+        lit.BeginPass(eye, (float)world.Clock.Time, camera.Background);
 
         var renderers = world.Registry.Renderers;
         for (var i = 0; i < renderers.Count; i++)
@@ -67,17 +74,21 @@ internal sealed unsafe class SceneDrawer : IDisposable
             var map = &material.Maps[(int)MaterialMapIndex.Albedo];
             map->Color = Colors.ToRaylib(part.Color);
             map->Texture = part.Shape == Shape.Quad && part.Picture != null ? pictures[part.Picture] : plainTexture;
+            lit.UseSurface(part.Surface);
             // Raylib's matrices are the transpose of System.Numerics' row-vector form.
             Raylib.DrawMesh(meshes[part.Shape], material, Matrix4x4.Transpose(PrimitiveMeshes.PartMatrix(part) * world));
         }
+        MeshesDrawn += parts.Count;
         material.Maps[(int)MaterialMapIndex.Albedo].Texture = plainTexture;
     }
 
     public void Dispose()
     {
         material.Maps[(int)MaterialMapIndex.Albedo].Texture = plainTexture;
-        // Unloading the material also unloads its shader; its texture is Raylib's own and stays.
+        // The material would unload its shader with it; the lit shader is ours to unload. Its texture is Raylib's own and stays.
+        material.Shader = new Shader { Id = Rlgl.GetShaderIdDefault(), Locs = Rlgl.GetShaderLocsDefault() };
         Raylib.UnloadMaterial(material);
+        lit.Dispose();
         meshes.Dispose();
     }
 }
