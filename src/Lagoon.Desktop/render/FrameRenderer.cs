@@ -1,4 +1,5 @@
 using System.Numerics;
+using Lagoon.Desktop.Window;
 using Lagoon.Engine;
 using Raylib_cs;
 
@@ -19,6 +20,7 @@ internal sealed class FrameRenderer : IDisposable
     private readonly SceneDrawer scene;
     private readonly SkyDrawer sky = new();
     private readonly UiDrawer ui;
+    private readonly PointerOverlay overlay;
     private RenderTexture2D target;
     private bool hasTarget;
     private string? lastScene;
@@ -30,12 +32,17 @@ internal sealed class FrameRenderer : IDisposable
         pictures = new PictureTextures(painter);
         scene = new SceneDrawer(pictures);
         ui = new UiDrawer(painter, text, scene);
+        overlay = new PointerOverlay(painter);
     }
 
     /// <summary>Whether a picture has been drawn that a screenshot could save.</summary>
     public bool HasPicture { get; private set; }
 
-    public void Draw(World world)
+    /// <summary>Meshes drawn in the last frame.</summary>
+    public int MeshesDrawn => scene.MeshesDrawn;
+
+    /// <param name="pointer">The pointer's feedback to draw over the picture, if any.</param>
+    public void Draw(World world, PointerFeedback? pointer = null)
     {
         if (world.CurrentSceneName != lastScene)
         {
@@ -60,7 +67,14 @@ internal sealed class FrameRenderer : IDisposable
             sky.Draw(camera, target.Texture.Width, target.Texture.Height);
             scene.DrawMain(world, camera);
         }
-        ui.Draw(world, target.Texture.Width / Lagoon.Engine.Screen.ReferenceWidth);
+        var pixelsPerUnit = target.Texture.Width / Lagoon.Engine.Screen.ReferenceWidth;
+        ui.Draw(world, pixelsPerUnit);
+        if (pointer != null)
+        {
+            Rlgl.DisableBackfaceCulling();
+            overlay.Draw(pointer, new Vector2(viewport.X, viewport.Y), pixelScale, pixelsPerUnit, world.Clock.Time);
+            Rlgl.EnableBackfaceCulling();
+        }
         Raylib.EndBlendMode();
         Raylib.EndTextureMode();
 

@@ -4,6 +4,7 @@ using Lagoon.Desktop.Audio;
 using Lagoon.Desktop.Cli;
 using Lagoon.Desktop.Platform;
 using Lagoon.Desktop.Render;
+using Lagoon.Desktop.Tour;
 using Lagoon.Engine;
 using Raylib_cs;
 
@@ -24,6 +25,7 @@ internal sealed class GameWindow
     private readonly DateTime processStartUtc;
     private readonly TextWriter output;
     private readonly WindowAppState appState = new();
+    private readonly PointerFeedback pointer = new();
     private string? lastFault;
 
     public GameWindow(DesktopOptions options, World world, RealClock clock, DateTime processStartUtc, TextWriter output)
@@ -45,8 +47,8 @@ internal sealed class GameWindow
             return 1;
         }
         RaylibLog.Route(world);
-        var measured = options.Frames != null;
-        // A measured run draws as fast as it can, so its figures show the cost of a frame, not the cap.
+        // A measured run draws as fast as it can, so its figures show the cost of a frame, not the cap; a tour has no need to wait either.
+        var measured = options.Frames != null || options.TourDir != null;
         Raylib.SetConfigFlags(measured ? ConfigFlags.ResizableWindow : ConfigFlags.ResizableWindow | ConfigFlags.VSyncHint);
         Raylib.InitWindow(options.WindowWidth, options.WindowHeight, "Lagoon");
         if (!Raylib.IsWindowReady())
@@ -70,7 +72,8 @@ internal sealed class GameWindow
             appState.ForegroundChanged += foreground => world.Log.Write(foreground ? "Window in the foreground." : "Window in the background.");
             world.Screen.Resize(Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
             world.LoadScene(options.Scene);
-            return Loop(renderer, audio);
+            var tour = options.TourDir == null ? null : new TourRunner(world, renderer, options.TourDir, output);
+            return Loop(renderer, audio, tour);
         }
         finally
         {
@@ -92,7 +95,7 @@ internal sealed class GameWindow
         return null;
     }
 
-    private int Loop(FrameRenderer renderer, RaylibAudioOutput? audio)
+    private int Loop(FrameRenderer renderer, RaylibAudioOutput? audio, TourRunner? tour)
     {
         var stats = new FrameStats(options.Frames ?? 1);
         var frames = 0;
@@ -110,7 +113,9 @@ internal sealed class GameWindow
             InjectClicks(frames);
             RunGameFrame();
             audio?.Update();
-            renderer.Draw(world);
+            pointer.Update(world, Raylib.IsCursorOnScreen(), alwaysMark: tour?.MarkAll == true);
+            renderer.Draw(world, pointer);
+            if (tour != null && !tour.AfterDraw()) return tour.ExitCode;
 
             var now = Stopwatch.GetTimestamp();
             if (frames == 1) ReportFirstFrame();
