@@ -16,11 +16,11 @@ internal static class Daylight
     public static readonly Vector3 SunColor = new(1.00f, 0.92f, 0.78f);
 
     /// <summary>How strongly the sun lights a face turned straight to it, on top of the ambient light.</summary>
-    public const float SunStrength = 0.52f;
+    public const float SunStrength = 0.46f;
 
     /// <summary>Ambient light from the open sky above (slightly cool) and bounced off the sand below (warm).</summary>
-    public static readonly Vector3 SkyAmbient = new(0.56f, 0.60f, 0.66f);
-    public static readonly Vector3 GroundAmbient = new(0.46f, 0.42f, 0.37f);
+    public static readonly Vector3 SkyAmbient = new(0.60f, 0.64f, 0.70f);
+    public static readonly Vector3 GroundAmbient = new(0.50f, 0.46f, 0.41f);
 
     /// <summary>Fog starts beyond the rooms and the island and swallows the far sea at the horizon.</summary>
     public const float FogStart = 45f;

@@ -85,12 +85,12 @@ internal sealed class LitShader : IDisposable
                 n = normalize(vec3(-slope.x, 1.0, -slope.y));
             }
             vec3 ambient = mix(groundAmbient, skyAmbient, n.y * 0.5 + 0.5);
-            float wrapped = clamp((dot(n, toSun) + 0.25) / 1.25, 0.0, 1.0);
+            float wrapped = clamp((dot(n, toSun) + 0.35) / 1.35, 0.0, 1.0);
             vec3 color = albedo * (ambient + sunColor * sunStrength * wrapped);
             if (sea)
             {
                 float glancing = pow(1.0 - max(dot(n, view), 0.0), 4.0);
-                color = mix(color, horizon, glancing * 0.55);
+                color = mix(color, horizon, glancing * 0.45);
                 float glint = pow(max(dot(reflect(sunTravel, n), view), 0.0), 90.0);
                 color += sunColor * glint * 0.6;
             }

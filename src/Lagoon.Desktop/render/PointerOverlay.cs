@@ -19,7 +19,7 @@ internal sealed class PointerOverlay
     private const float Halo = 4f;
     private const float Dot = 5f;
     private const float CarryOffset = 18f;
-    private const float CarryRadius = 30f;
+    private const float CarryRadius = 34f;
 
     private static readonly Color Outline = new(255, 255, 255, 235);
     private static readonly Color Shade = new(20, 30, 40, 110);
@@ -74,7 +74,7 @@ internal sealed class PointerOverlay
         var centre = pointer + new Vector2(CarryOffset + CarryRadius, CarryOffset + CarryRadius) * unit;
         Raylib.DrawCircleV(centre + new Vector2(2f, 3f) * unit, CarryRadius * unit, Shade);
         Raylib.DrawCircleV(centre, CarryRadius * unit, Disc);
-        var side = CarryRadius * 1.4f * unit;
+        var side = CarryRadius * 1.5f * unit;
         painter.Draw(picture, new Rectangle(centre.X - side / 2f, centre.Y - side / 2f, side, side), Rgba.White, 1f);
     }
 
