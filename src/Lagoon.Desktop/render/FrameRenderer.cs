@@ -38,8 +38,11 @@ internal sealed class FrameRenderer : IDisposable
     /// <summary>Whether a picture has been drawn that a screenshot could save.</summary>
     public bool HasPicture { get; private set; }
 
-    /// <summary>Meshes drawn in the last frame.</summary>
+    /// <summary>Meshes (model parts) drawn in the last frame.</summary>
     public int MeshesDrawn => scene.MeshesDrawn;
+
+    /// <summary>The draws the last frame's meshes took.</summary>
+    public int DrawCalls => scene.DrawCalls;
 
     /// <param name="pointer">The pointer's feedback to draw over the picture, if any.</param>
     public void Draw(World world, PointerFeedback? pointer = null)
@@ -48,6 +51,7 @@ internal sealed class FrameRenderer : IDisposable
         {
             lastScene = world.CurrentSceneName;
             text.Prune();
+            scene.Prune(world);
         }
         var viewport = world.Screen.Viewport;
         var pixelScale = world.Screen.Width > 0 ? Raylib.GetRenderWidth() / (float)world.Screen.Width : 1f;
@@ -61,7 +65,7 @@ internal sealed class FrameRenderer : IDisposable
         Raylib.BeginBlendMode(BlendMode.CustomSeparate);
         var camera = world.Registry.ActiveCamera;
         Raylib.ClearBackground(Bars);
-        scene.BeginFrame();
+        scene.BeginFrame(world);
         if (camera != null)
         {
             sky.Draw(camera, target.Texture.Width, target.Texture.Height);

@@ -7,9 +7,9 @@ namespace Lagoon.Desktop.Render;
 /// <summary>
 /// Soft daylight for the low-poly shapes: a hemisphere of sky and sand light, a warm sun wrapped a little
 /// round the edges so faces turned away do not go flat, and fog into the horizon's haze. Water parts get
-/// moving waves in their normals, the sky's sheen at a glancing angle and the sun's glints. Raylib fills
-/// the matrices, the colour and the texture through its default uniform names; the rest is set once per
-/// pass, and the surface only when it changes.
+/// moving waves in their normals, the sky's sheen at a glancing angle and the sun's glints. The parts'
+/// colours come in the vertices; Raylib fills the matrices and the texture through its default names; the
+/// rest is set once per pass, and the surface only when it changes.
 /// </summary>
 internal sealed class LitShader : IDisposable
 {
@@ -18,15 +18,18 @@ internal sealed class LitShader : IDisposable
         in vec3 vertexPosition;
         in vec2 vertexTexCoord;
         in vec3 vertexNormal;
+        in vec4 vertexColor;
         uniform mat4 mvp;
         uniform mat4 matModel;
         uniform mat4 matNormal;
         out vec2 fragTexCoord;
         out vec3 fragNormal;
         out vec3 fragWorld;
+        out vec4 fragColor;
         void main()
         {
             fragTexCoord = vertexTexCoord;
+            fragColor = vertexColor;
             fragNormal = normalize(vec3(matNormal * vec4(vertexNormal, 0.0)));
             fragWorld = vec3(matModel * vec4(vertexPosition, 1.0));
             gl_Position = mvp * vec4(vertexPosition, 1.0);
@@ -38,6 +41,7 @@ internal sealed class LitShader : IDisposable
         in vec2 fragTexCoord;
         in vec3 fragNormal;
         in vec3 fragWorld;
+        in vec4 fragColor;
         uniform sampler2D texture0;
         uniform vec4 colDiffuse;
         uniform vec3 sunTravel;
@@ -71,7 +75,7 @@ internal sealed class LitShader : IDisposable
         void main()
         {
             vec4 texel = texture(texture0, fragTexCoord);
-            vec3 albedo = texel.rgb * colDiffuse.rgb;
+            vec3 albedo = texel.rgb * colDiffuse.rgb * fragColor.rgb;
             vec3 n = normalize(fragNormal);
             vec3 toEye = eye - fragWorld;
             float distance = length(toEye);
@@ -96,7 +100,7 @@ internal sealed class LitShader : IDisposable
             }
             float haze = smoothstep(fog.x, fog.y, distance);
             color = mix(color, horizon, haze);
-            finalColor = vec4(color, texel.a * colDiffuse.a);
+            finalColor = vec4(color, texel.a * colDiffuse.a * fragColor.a);
         }
         """;
 
