@@ -10,7 +10,7 @@ namespace Lagoon.Desktop.Render;
 /// so a picture seen from afar does not shimmer; making them on the GPU costs far more per picture on a
 /// software renderer and stalls the first frame.
 /// </summary>
-internal sealed class PictureTextures : IDisposable
+internal sealed unsafe class PictureTextures : IDisposable
 {
     private const int Size = 256;
 
@@ -68,7 +68,7 @@ internal sealed class PictureTextures : IDisposable
         var image = Raylib.LoadImageFromTexture(canvas.Texture);
         try
         {
-            Raylib.ImageMipmaps(ref image);
+            AddMipmaps(ref image);
             var texture = Raylib.LoadTextureFromImage(image);
             Raylib.SetTextureFilter(texture, TextureFilter.Trilinear);
             return texture;
@@ -77,6 +77,43 @@ internal sealed class PictureTextures : IDisposable
         {
             Raylib.UnloadImage(image);
         }
+    }
+
+    /// <summary>
+    /// Halves the picture down to one pixel, each pixel the mean of the four above it, and keeps the levels
+    /// one after another as Raylib stores them. Raylib's own resampling filter is several times slower.
+    /// </summary>
+    private static void AddMipmaps(ref Raylib_cs.Image image)
+    {
+        var levels = 1;
+        var bytes = Size * Size * 4;
+        for (var side = Size / 2; side >= 1; side /= 2)
+        {
+            levels++;
+            bytes += side * side * 4;
+        }
+        var data = (byte*)Raylib.MemAlloc((uint)bytes);
+        Buffer.MemoryCopy(image.Data, data, bytes, Size * Size * 4);
+        var from = data;
+        for (var side = Size / 2; side >= 1; side /= 2)
+        {
+            var to = from + side * 2 * side * 2 * 4;
+            var above = side * 2;
+            for (var y = 0; y < side; y++)
+            {
+                for (var x = 0; x < side; x++)
+                {
+                    var a = from + ((y * 2) * above + x * 2) * 4;
+                    var b = a + above * 4;
+                    var o = to + (y * side + x) * 4;
+                    for (var c = 0; c < 4; c++) o[c] = (byte)((a[c] + a[c + 4] + b[c] + b[c + 4] + 2) / 4);
+                }
+            }
+            from = to;
+        }
+        Raylib.MemFree(image.Data);
+        image.Data = data;
+        image.Mipmaps = levels;
     }
 
     public void Dispose()
