@@ -12,7 +12,9 @@ namespace Lagoon.Desktop.Render;
 /// </summary>
 internal sealed class PointerOverlay
 {
-    private const float Padding = 5f;
+    /// <summary>Buttons sit close together (the item box's slots), so their outlines hug them; a collider's outline stands off a little.</summary>
+    private const float ButtonPadding = 2f;
+    private const float ColliderPadding = 6f;
     private const float MinSide = 28f;
     private const float Corner = 10f;
     private const float Line = 3f;
@@ -54,7 +56,7 @@ internal sealed class PointerOverlay
         var y = (r.Y - origin.Y) * scale;
         var w = r.Width * scale;
         var h = r.Height * scale;
-        var pad = Padding * unit;
+        var pad = (mark.Button != null ? ButtonPadding : ColliderPadding) * unit;
         var min = MinSide * unit;
         var centre = new Vector2(x + w / 2f, y + h / 2f);
         w = MathF.Max(w + 2f * pad, min);
