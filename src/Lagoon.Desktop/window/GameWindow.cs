@@ -40,10 +40,10 @@ internal sealed class GameWindow
     /// <summary>Runs until the window closes (or the asked number of frames is drawn); returns the exit code.</summary>
     public int Run()
     {
-        var noDisplay = DisplayProbe.WhyNoDisplay();
-        if (noDisplay != null)
+        var probe = DisplayProbe.Open();
+        if (probe.WhyNot != null)
         {
-            world.Log.Error($"Lagoon cannot open its window: {noDisplay}");
+            world.Log.Error($"Lagoon cannot open its window: {probe.WhyNot}");
             return 1;
         }
         RaylibLog.Route(world);
@@ -51,6 +51,7 @@ internal sealed class GameWindow
         var measured = options.Frames != null || options.TourDir != null;
         Raylib.SetConfigFlags(measured ? ConfigFlags.ResizableWindow : ConfigFlags.ResizableWindow | ConfigFlags.VSyncHint);
         Raylib.InitWindow(options.WindowWidth, options.WindowHeight, "Lagoon");
+        probe.Dispose();
         if (!Raylib.IsWindowReady())
         {
             world.Log.Error("Lagoon could not open its window.");
