@@ -102,6 +102,8 @@ public sealed class StoreKillTests : IDisposable
         public void Dispose()
         {
             if (!Process.HasExited) Process.Kill();
+            // Waits for the end of the output too, so its last notification cannot reach a disposed collection.
+            Process.WaitForExit();
             Process.Dispose();
             reports.Dispose();
         }
