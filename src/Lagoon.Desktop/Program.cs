@@ -32,15 +32,20 @@ public static class Program
         if (!scenes.Contains(options.Scene))
             return UsageError($"There is no scene '{options.Scene}'. Scenes: {string.Join(", ", scenes.Names)}.");
 
-        var dataFolder = DataFolder.Resolve(options.DataDir);
+        var touring = options.TourDir != null;
+        // A tour plays a fresh game in memory and keeps its log beside its pictures, so it neither reads
+        // nor changes the player's progress, and may run while the game itself is open.
+        var dataFolder = options.TourDir ?? DataFolder.Resolve(options.DataDir);
         var startupLines = new List<string>();
+        FileSettingsStore? store = null;
         // The store first: a second copy of the game must be turned away before it touches the first one's log.
-        if (!FileSettingsStore.TryOpen(dataFolder, startupLines.Add, out var settings, out var refusal))
+        if (!touring && !FileSettingsStore.TryOpen(dataFolder, startupLines.Add, out store, out var refusal))
         {
             Console.Error.WriteLine(refusal);
             return 1;
         }
-        using var _ = settings;
+        using var _ = store;
+        ISettingsStore settings = store != null ? store : new MemorySettingsStore();
         using var sinks = new LogSinks(Console.Error, dataFolder);
         var clock = new RealClock();
         var world = new World(clock, settings, scenes);

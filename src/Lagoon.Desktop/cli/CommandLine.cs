@@ -29,6 +29,9 @@ public static class CommandLine
           --screenshot PATH     with --frames: save the last frame as a PNG at PATH
           --click X,Y@K         with --frames: click the window point X,Y on frame K (repeatable)
           --ads fill|none|fail  how the simulated advertisements answer (env LAGOON_ADS)
+          --tour DIR            save a picture of every view, zoom view, menu panel, advertisement,
+                                the title and the clear screen into DIR, then quit (a fresh game in
+                                memory: stored progress is neither read nor changed)
           --help                show this text
         """;
 
@@ -100,6 +103,14 @@ public static class CommandLine
                 case "--click":
                     error = TakeValue(args, ref i, name, inlineValue, out var click) ?? ReadClick(click, options);
                     break;
+                case "--tour":
+                    error = TakeValue(args, ref i, name, inlineValue, out var tour);
+                    if (error == null)
+                    {
+                        if (tour.Trim().Length == 0) error = "--tour needs a folder path.";
+                        else options.TourDir = Path.GetFullPath(tour);
+                    }
+                    break;
                 case "--ads":
                     error = TakeValue(args, ref i, name, inlineValue, out var ads);
                     if (error == null)
@@ -124,6 +135,8 @@ public static class CommandLine
             if (AdFillSetting.TryParse(adsFromEnvironment, out var mode)) options.Ads = mode;
             else warnings.Add($"{AdsVariable}='{adsFromEnvironment}' is not fill, none or fail; using fill.");
         }
+        if (options.TourDir != null && (options.Frames != null || options.Screenshot != null || options.Clicks.Count > 0))
+            return new ParseResult(null, "--tour runs until it has every picture: it takes no --frames, --screenshot or --click.", warnings);
         if (options.Frames == null)
         {
             if (options.Screenshot != null) return new ParseResult(null, "--screenshot needs --frames: the last of those frames is saved.", warnings);

@@ -21,6 +21,9 @@ public sealed class DesktopOptions
 
     public string Scene { get; set; } = "Title";
 
+    /// <summary>The folder the tour saves its pictures (and its log) into; null when not touring.</summary>
+    public string? TourDir { get; set; }
+
     /// <summary>Full path of the PNG written from the last frame (only with <see cref="Frames"/>).</summary>
     public string? Screenshot { get; set; }
 

@@ -7,7 +7,7 @@ namespace Lagoon.Desktop.Diagnostics;
 
 /// <summary>
 /// A scene of the desktop program only, started with "--scene WindowCheck": one of every primitive, a
-/// picture on a quad, every picture shape in the UI, wrapped text, a translucent panel, a button and a
+/// picture on a quad, a sea out to the horizon, every picture shape in the UI, wrapped text, a translucent panel, a button and a
 /// close-up canvas with its own 3D model. The window tests click its targets and read its pixels; it is
 /// also the quickest way to see that drawing works on a new machine.
 /// </summary>
@@ -21,6 +21,7 @@ public static class WindowCheckScene
     public const string ToneStopped = "WindowCheck: tone stopped";
 
     public static readonly Rgba Sky = Rgba.Hex(0x9fd8f0);
+    public static readonly Rgba Sea = Rgba.Hex(0x2f8fb5);
     public static readonly Rgba CubeColor = Rgba.Hex(0xd04030);
     public static readonly Rgba ButtonColor = Rgba.Hex(0x2a7f62);
     public static readonly RectF ButtonRect = new(540, 600, 200, 70);
@@ -36,6 +37,8 @@ public static class WindowCheckScene
 
         world.CreateObject("Ground").AddComponent<Renderer>().Model =
             new Model("ground").Cube(Vector3.Zero, new Vector3(20, 0.1f, 20), Rgba.Hex(0xe8d8a8));
+        world.CreateObject("Sea").AddComponent<Renderer>().Model =
+            new Model("sea").Water(new Vector3(0, -0.04f, -110), new Vector3(400, 0.1f, 200), Sea);
 
         var cube = world.CreateObject("Cube");
         cube.Transform.LocalPosition = new Vector3(-1.3f, 0.8f, 0);

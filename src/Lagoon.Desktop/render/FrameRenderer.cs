@@ -1,4 +1,5 @@
 using System.Numerics;
+using Lagoon.Desktop.Window;
 using Lagoon.Engine;
 using Raylib_cs;
 
@@ -17,7 +18,9 @@ internal sealed class FrameRenderer : IDisposable
     private readonly PicturePainter painter;
     private readonly PictureTextures pictures;
     private readonly SceneDrawer scene;
+    private readonly SkyDrawer sky = new();
     private readonly UiDrawer ui;
+    private readonly PointerOverlay overlay;
     private RenderTexture2D target;
     private bool hasTarget;
     private string? lastScene;
@@ -29,17 +32,26 @@ internal sealed class FrameRenderer : IDisposable
         pictures = new PictureTextures(painter);
         scene = new SceneDrawer(pictures);
         ui = new UiDrawer(painter, text, scene);
+        overlay = new PointerOverlay(painter);
     }
 
     /// <summary>Whether a picture has been drawn that a screenshot could save.</summary>
     public bool HasPicture { get; private set; }
 
-    public void Draw(World world)
+    /// <summary>Meshes (model parts) drawn in the last frame.</summary>
+    public int MeshesDrawn => scene.MeshesDrawn;
+
+    /// <summary>The draws the last frame's meshes took.</summary>
+    public int DrawCalls => scene.DrawCalls;
+
+    /// <param name="pointer">The pointer's feedback to draw over the picture, if any.</param>
+    public void Draw(World world, PointerFeedback? pointer = null)
     {
         if (world.CurrentSceneName != lastScene)
         {
             lastScene = world.CurrentSceneName;
             text.Prune();
+            scene.Prune(world);
         }
         var viewport = world.Screen.Viewport;
         var pixelScale = world.Screen.Width > 0 ? Raylib.GetRenderWidth() / (float)world.Screen.Width : 1f;
@@ -52,9 +64,21 @@ internal sealed class FrameRenderer : IDisposable
         Rlgl.SetBlendFactorsSeparate(Rlgl.SRC_ALPHA, Rlgl.ONE_MINUS_SRC_ALPHA, Rlgl.ONE, Rlgl.ONE_MINUS_SRC_ALPHA, Rlgl.FUNC_ADD, Rlgl.FUNC_ADD);
         Raylib.BeginBlendMode(BlendMode.CustomSeparate);
         var camera = world.Registry.ActiveCamera;
-        Raylib.ClearBackground(camera != null ? Colors.ToRaylib(camera.Background.WithAlpha(255)) : Bars);
-        if (camera != null) scene.DrawMain(world, camera);
-        ui.Draw(world, target.Texture.Width / Lagoon.Engine.Screen.ReferenceWidth);
+        Raylib.ClearBackground(Bars);
+        scene.BeginFrame(world);
+        if (camera != null)
+        {
+            sky.Draw(camera, target.Texture.Width, target.Texture.Height);
+            scene.DrawMain(world, camera);
+        }
+        var pixelsPerUnit = target.Texture.Width / Lagoon.Engine.Screen.ReferenceWidth;
+        ui.Draw(world, pixelsPerUnit);
+        if (pointer != null)
+        {
+            Rlgl.DisableBackfaceCulling();
+            overlay.Draw(pointer, new Vector2(viewport.X, viewport.Y), pixelScale, pixelsPerUnit, world.Clock.Time);
+            Rlgl.EnableBackfaceCulling();
+        }
         Raylib.EndBlendMode();
         Raylib.EndTextureMode();
 
@@ -109,5 +133,6 @@ internal sealed class FrameRenderer : IDisposable
         hasTarget = false;
         pictures.Dispose();
         scene.Dispose();
+        sky.Dispose();
     }
 }

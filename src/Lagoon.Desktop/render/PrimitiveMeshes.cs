@@ -5,63 +5,163 @@ using Raylib_cs;
 namespace Lagoon.Desktop.Render;
 
 /// <summary>
-/// One unit mesh per primitive, made once on the GPU: each spans -0.5..0.5 on every axis so a part's
-/// size scales it directly and its offset is its centre.
+/// One unit mesh per primitive, each spanning -0.5..0.5 on every axis so a part's size scales it directly
+/// and its offset is its centre. They are the templates models are baked from. Round shapes are made here
+/// with as few vertices as still read as round in a low-poly scene: Raylib's own cylinder and cone are cut
+/// into eight storeys and its sphere into 16 by 24, which on a software renderer costs more than the
+/// drawing itself.
 /// </summary>
 internal sealed unsafe class PrimitiveMeshes : IDisposable
 {
-    private readonly Mesh[] meshes = new Mesh[5];
+    private const int RoundSlices = 16;
+    private const int SphereRings = 8;
 
-    /// <summary>Raylib builds cylinders and cones upwards from y = 0; this recentres them.</summary>
-    private static readonly Matrix4x4 Recentre = Matrix4x4.CreateTranslation(0f, -0.5f, 0f);
+    private readonly Mesh[] meshes = new Mesh[5];
 
     public PrimitiveMeshes()
     {
         meshes[(int)Shape.Cube] = Raylib.GenMeshCube(1f, 1f, 1f);
-        meshes[(int)Shape.Sphere] = Raylib.GenMeshSphere(0.5f, 16, 24);
-        meshes[(int)Shape.Cylinder] = Raylib.GenMeshCylinder(0.5f, 1f, 24);
-        meshes[(int)Shape.Cone] = Raylib.GenMeshCone(0.5f, 1f, 24);
-        meshes[(int)Shape.Quad] = MakeQuad();
+        meshes[(int)Shape.Sphere] = Sphere();
+        meshes[(int)Shape.Cylinder] = Cylinder();
+        meshes[(int)Shape.Cone] = Cone();
+        meshes[(int)Shape.Quad] = Quad();
     }
 
     public Mesh this[Shape shape] => meshes[(int)shape];
 
     /// <summary>The matrix that turns the unit mesh into the part (row-vector convention of System.Numerics).</summary>
-    public static Matrix4x4 PartMatrix(ModelPart part)
+    public static Matrix4x4 PartMatrix(ModelPart part) =>
+        Matrix4x4.CreateScale(part.Size) * Matrix4x4.CreateFromQuaternion(part.Rotation) * Matrix4x4.CreateTranslation(part.Offset);
+
+    /// <summary>A point on the unit circle of radius 0.5 in the XZ plane; angle 0 faces +Z, a quarter turn faces +X.</summary>
+    private static Vector3 Rim(int slice, float y) => Rim(slice * MathF.Tau / RoundSlices, y);
+
+    private static Vector3 Rim(float angle, float y)
     {
-        var m = Matrix4x4.CreateScale(part.Size) * Matrix4x4.CreateFromQuaternion(part.Rotation) * Matrix4x4.CreateTranslation(part.Offset);
-        return part.Shape is Shape.Cylinder or Shape.Cone ? Recentre * m : m;
+        var (sin, cos) = MathF.SinCos(angle);
+        return new Vector3(0.5f * sin, y, 0.5f * cos);
+    }
+
+    private static Vector3 Outward(int slice) => Outward(slice * MathF.Tau / RoundSlices);
+
+    private static Vector3 Outward(float angle)
+    {
+        var (sin, cos) = MathF.SinCos(angle);
+        return new Vector3(sin, 0f, cos);
+    }
+
+    /// <summary>Sides in one storey with smooth normals, flat caps.</summary>
+    private static Mesh Cylinder()
+    {
+        var t = new Triangles();
+        for (var i = 0; i < RoundSlices; i++)
+        {
+            Vector3 b0 = Rim(i, -0.5f), b1 = Rim(i + 1, -0.5f), t0 = Rim(i, 0.5f), t1 = Rim(i + 1, 0.5f);
+            Vector3 n0 = Outward(i), n1 = Outward(i + 1);
+            t.Add(b0, n0, b1, n1, t1, n1);
+            t.Add(b0, n0, t1, n1, t0, n0);
+            t.Add(new Vector3(0, 0.5f, 0), Vector3.UnitY, t0, Vector3.UnitY, t1, Vector3.UnitY);
+            t.Add(new Vector3(0, -0.5f, 0), -Vector3.UnitY, b1, -Vector3.UnitY, b0, -Vector3.UnitY);
+        }
+        return t.Upload();
+    }
+
+    /// <summary>Apex at +Y; the side's normals lean up by the slope (radius 0.5 over height 1).</summary>
+    private static Mesh Cone()
+    {
+        var t = new Triangles();
+        var apex = new Vector3(0, 0.5f, 0);
+        for (var i = 0; i < RoundSlices; i++)
+        {
+            Vector3 b0 = Rim(i, -0.5f), b1 = Rim(i + 1, -0.5f);
+            var n0 = Vector3.Normalize(Outward(i) + new Vector3(0, 0.5f, 0));
+            var n1 = Vector3.Normalize(Outward(i + 1) + new Vector3(0, 0.5f, 0));
+            var nApex = Vector3.Normalize(Outward((i + 0.5f) * MathF.Tau / RoundSlices) + new Vector3(0, 0.5f, 0));
+            t.Add(b0, n0, b1, n1, apex, nApex);
+            t.Add(new Vector3(0, -0.5f, 0), -Vector3.UnitY, b1, -Vector3.UnitY, b0, -Vector3.UnitY);
+        }
+        return t.Upload();
+    }
+
+    private static Mesh Sphere()
+    {
+        var t = new Triangles();
+        for (var ring = 0; ring < SphereRings; ring++)
+        {
+            float top = ring * MathF.PI / SphereRings, bottom = (ring + 1) * MathF.PI / SphereRings;
+            for (var i = 0; i < RoundSlices; i++)
+            {
+                float a0 = i * MathF.Tau / RoundSlices, a1 = (i + 1) * MathF.Tau / RoundSlices;
+                Vector3 tl = OnSphere(top, a0), tr = OnSphere(top, a1), bl = OnSphere(bottom, a0), br = OnSphere(bottom, a1);
+                if (ring < SphereRings - 1) t.Add(bl, 2f * bl, br, 2f * br, tr, 2f * tr);
+                if (ring > 0) t.Add(bl, 2f * bl, tr, 2f * tr, tl, 2f * tl);
+            }
+        }
+        return t.Upload();
+    }
+
+    /// <summary>A point on the sphere of radius 0.5 at <paramref name="down"/> radians from the top.</summary>
+    private static Vector3 OnSphere(float down, float around)
+    {
+        var (sinDown, cosDown) = MathF.SinCos(down);
+        var (sin, cos) = MathF.SinCos(around);
+        return 0.5f * new Vector3(sinDown * sin, cosDown, sinDown * cos);
     }
 
     /// <summary>
     /// A square in the XY plane facing +Z. Its texture coordinates put v = 1 at the top, the way a
-    /// render texture holds a picture drawn with y down.
+    /// picture's texture holds it (drawn with y down).
     /// </summary>
-    private static Mesh MakeQuad()
+    private static Mesh Quad()
     {
-        var mesh = new Mesh { VertexCount = 4, TriangleCount = 2 };
-        mesh.Vertices = (float*)Raylib.MemAlloc(4 * 3 * sizeof(float));
-        mesh.TexCoords = (float*)Raylib.MemAlloc(4 * 2 * sizeof(float));
-        mesh.Normals = (float*)Raylib.MemAlloc(4 * 3 * sizeof(float));
-        mesh.Indices = (ushort*)Raylib.MemAlloc(6 * sizeof(ushort));
-        ReadOnlySpan<float> positions = [-0.5f, -0.5f, 0f, 0.5f, -0.5f, 0f, 0.5f, 0.5f, 0f, -0.5f, 0.5f, 0f];
-        ReadOnlySpan<float> uvs = [0f, 0f, 1f, 0f, 1f, 1f, 0f, 1f];
-        ReadOnlySpan<ushort> indices = [0, 1, 2, 0, 2, 3];
-        positions.CopyTo(new Span<float>(mesh.Vertices, 12));
-        uvs.CopyTo(new Span<float>(mesh.TexCoords, 8));
-        indices.CopyTo(new Span<ushort>(mesh.Indices, 6));
-        for (var i = 0; i < 4; i++)
-        {
-            mesh.Normals[i * 3] = 0f;
-            mesh.Normals[i * 3 + 1] = 0f;
-            mesh.Normals[i * 3 + 2] = 1f;
-        }
-        Raylib.UploadMesh(ref mesh, false);
-        return mesh;
+        var t = new Triangles();
+        var n = Vector3.UnitZ;
+        t.Add(new Vector3(-0.5f, -0.5f, 0f), n, new Vector2(0f, 0f), new Vector3(0.5f, -0.5f, 0f), n, new Vector2(1f, 0f), new Vector3(0.5f, 0.5f, 0f), n, new Vector2(1f, 1f));
+        t.Add(new Vector3(-0.5f, -0.5f, 0f), n, new Vector2(0f, 0f), new Vector3(0.5f, 0.5f, 0f), n, new Vector2(1f, 1f), new Vector3(-0.5f, 0.5f, 0f), n, new Vector2(0f, 1f));
+        return t.Upload();
     }
 
     public void Dispose()
     {
         foreach (var mesh in meshes) Raylib.UnloadMesh(mesh);
+    }
+
+    /// <summary>Counter-clockwise triangles seen from outside, as plain vertex lists.</summary>
+    private sealed class Triangles
+    {
+        private readonly List<(Vector3 Position, Vector3 Normal, Vector2 TexCoord)> vertices = new();
+
+        public void Add(Vector3 a, Vector3 na, Vector3 b, Vector3 nb, Vector3 c, Vector3 nc) =>
+            Add(a, na, default, b, nb, default, c, nc, default);
+
+        public void Add(Vector3 a, Vector3 na, Vector2 ta, Vector3 b, Vector3 nb, Vector2 tb, Vector3 c, Vector3 nc, Vector2 tc)
+        {
+            vertices.Add((a, na, ta));
+            vertices.Add((b, nb, tb));
+            vertices.Add((c, nc, tc));
+        }
+
+        public Mesh Upload()
+        {
+            var count = vertices.Count;
+            var mesh = new Mesh { VertexCount = count, TriangleCount = count / 3 };
+            mesh.Vertices = (float*)Raylib.MemAlloc((uint)(count * 3 * sizeof(float)));
+            mesh.Normals = (float*)Raylib.MemAlloc((uint)(count * 3 * sizeof(float)));
+            mesh.TexCoords = (float*)Raylib.MemAlloc((uint)(count * 2 * sizeof(float)));
+            for (var i = 0; i < count; i++)
+            {
+                var (p, n, uv) = vertices[i];
+                mesh.Vertices[i * 3] = p.X;
+                mesh.Vertices[i * 3 + 1] = p.Y;
+                mesh.Vertices[i * 3 + 2] = p.Z;
+                mesh.Normals[i * 3] = n.X;
+                mesh.Normals[i * 3 + 1] = n.Y;
+                mesh.Normals[i * 3 + 2] = n.Z;
+                mesh.TexCoords[i * 2] = uv.X;
+                mesh.TexCoords[i * 2 + 1] = uv.Y;
+            }
+            Raylib.UploadMesh(ref mesh, false);
+            return mesh;
+        }
     }
 }

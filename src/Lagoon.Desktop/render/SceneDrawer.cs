@@ -9,19 +9,46 @@ namespace Lagoon.Desktop.Render;
 /// Draws renderers through a camera with the lit shader. The projection is the one picking casts its
 /// rays with (vertical field of view, 16:9), so a click lands on what is drawn under it.
 /// </summary>
-internal sealed unsafe class SceneDrawer : IDisposable
+internal sealed unsafe class SceneDrawer : IDisposable, IBatchDrawer
 {
     private readonly PrimitiveMeshes meshes = new();
+    private readonly BakedModels baked;
+    private readonly StillBatches still;
     private readonly PictureTextures pictures;
+    private readonly LitShader lit = new();
     private readonly Texture2D plainTexture;
     private Material material;
 
     public SceneDrawer(PictureTextures pictures)
     {
         this.pictures = pictures;
+        baked = new BakedModels(meshes);
+        still = new StillBatches(baked);
         material = Raylib.LoadMaterialDefault();
-        material.Shader = LitShader.Load();
+        material.Shader = lit.Shader;
+        // The parts' colours are in the baked vertices.
+        material.Maps[(int)MaterialMapIndex.Albedo].Color = Color.White;
         plainTexture = material.Maps[(int)MaterialMapIndex.Albedo].Texture;
+    }
+
+    /// <summary>Parts drawn since <see cref="BeginFrame"/>, each a mesh of its own in the scene's description.</summary>
+    public int MeshesDrawn { get; private set; }
+
+    /// <summary>The draws those parts took, baked together.</summary>
+    public int DrawCalls { get; private set; }
+
+    public void BeginFrame(World world)
+    {
+        MeshesDrawn = 0;
+        DrawCalls = 0;
+        baked.PruneIfGrown(world);
+    }
+
+    /// <summary>After a scene change: the old scene's groups go, and the meshes of the models it alone used.</summary>
+    public void Prune(World world)
+    {
+        still.Clear();
+        baked.Prune(world);
     }
 
     /// <summary>The main pass: every renderer that does not belong to a camera canvas.</summary>
@@ -41,7 +68,11 @@ internal sealed unsafe class SceneDrawer : IDisposable
         Rlgl.SetMatrixModelView(Raymath.MatrixLookAt(eye, eye + t.Forward, t.Up));
         Rlgl.EnableDepthTest();
         Rlgl.EnableBackfaceCulling();
+        lit.BeginPass(eye, (float)world.Clock.Time, camera.Background);
 
+        // The main pass merges what stands still; a close-up's few models are drawn as they are.
+        var merging = within == null;
+        if (merging) still.BeginPass();
         var renderers = world.Registry.Renderers;
         for (var i = 0; i < renderers.Count; i++)
         {
@@ -49,8 +80,11 @@ internal sealed unsafe class SceneDrawer : IDisposable
             if (!r.Enabled || r.Model == null || !r.SceneObject.ActiveInHierarchy) continue;
             var canvas = UiGeometry.CanvasOf(r.SceneObject);
             var belongs = within == null ? canvas?.RenderCamera == null : canvas == within;
-            if (belongs) DrawModel(r.Model, r.Transform.WorldMatrix);
+            if (!belongs) continue;
+            var matrix = r.Transform.WorldMatrix;
+            if (!merging || !still.Offer(r, r.Model, matrix)) DrawModel(r.Model, matrix);
         }
+        if (merging) MeshesDrawn += still.EndPass(this);
 
         Rlgl.DrawRenderBatchActive();
         Rlgl.DisableDepthTest();
@@ -58,26 +92,44 @@ internal sealed unsafe class SceneDrawer : IDisposable
         Rlgl.SetMatrixModelView(savedView);
     }
 
+    /// <summary>A merged mesh, already in world space.</summary>
+    public void Draw(ModelBatch batch)
+    {
+        var map = &material.Maps[(int)MaterialMapIndex.Albedo];
+        map->Texture = batch.Picture != null ? pictures[batch.Picture] : plainTexture;
+        lit.UseSurface(batch.Surface);
+        Raylib.DrawMesh(batch.Mesh, material, Matrix4x4.Identity);
+        map->Texture = plainTexture;
+        DrawCalls++;
+    }
+
     private void DrawModel(Lagoon.Engine.Model model, Matrix4x4 world)
     {
-        var parts = model.Parts;
-        for (var i = 0; i < parts.Count; i++)
+        var batches = baked[model];
+        // Raylib's matrices are the transpose of System.Numerics' row-vector form.
+        var transform = Matrix4x4.Transpose(world);
+        var map = &material.Maps[(int)MaterialMapIndex.Albedo];
+        for (var i = 0; i < batches.Count; i++)
         {
-            var part = parts[i];
-            var map = &material.Maps[(int)MaterialMapIndex.Albedo];
-            map->Color = Colors.ToRaylib(part.Color);
-            map->Texture = part.Shape == Shape.Quad && part.Picture != null ? pictures[part.Picture] : plainTexture;
-            // Raylib's matrices are the transpose of System.Numerics' row-vector form.
-            Raylib.DrawMesh(meshes[part.Shape], material, Matrix4x4.Transpose(PrimitiveMeshes.PartMatrix(part) * world));
+            var batch = batches[i];
+            map->Texture = batch.Picture != null ? pictures[batch.Picture] : plainTexture;
+            lit.UseSurface(batch.Surface);
+            Raylib.DrawMesh(batch.Mesh, material, transform);
         }
-        material.Maps[(int)MaterialMapIndex.Albedo].Texture = plainTexture;
+        MeshesDrawn += model.Parts.Count;
+        DrawCalls += batches.Count;
+        map->Texture = plainTexture;
     }
 
     public void Dispose()
     {
         material.Maps[(int)MaterialMapIndex.Albedo].Texture = plainTexture;
-        // Unloading the material also unloads its shader; its texture is Raylib's own and stays.
+        // The material would unload its shader with it; the lit shader is ours to unload. Its texture is Raylib's own and stays.
+        material.Shader = new Shader { Id = Rlgl.GetShaderIdDefault(), Locs = Rlgl.GetShaderLocsDefault() };
         Raylib.UnloadMaterial(material);
+        lit.Dispose();
+        still.Dispose();
+        baked.Dispose();
         meshes.Dispose();
     }
 }

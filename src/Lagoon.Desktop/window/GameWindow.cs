@@ -4,6 +4,7 @@ using Lagoon.Desktop.Audio;
 using Lagoon.Desktop.Cli;
 using Lagoon.Desktop.Platform;
 using Lagoon.Desktop.Render;
+using Lagoon.Desktop.Tour;
 using Lagoon.Engine;
 using Raylib_cs;
 
@@ -24,6 +25,7 @@ internal sealed class GameWindow
     private readonly DateTime processStartUtc;
     private readonly TextWriter output;
     private readonly WindowAppState appState = new();
+    private readonly PointerFeedback pointer = new();
     private string? lastFault;
 
     public GameWindow(DesktopOptions options, World world, RealClock clock, DateTime processStartUtc, TextWriter output)
@@ -38,17 +40,18 @@ internal sealed class GameWindow
     /// <summary>Runs until the window closes (or the asked number of frames is drawn); returns the exit code.</summary>
     public int Run()
     {
-        var noDisplay = DisplayProbe.WhyNoDisplay();
-        if (noDisplay != null)
+        var probe = DisplayProbe.Open();
+        if (probe.WhyNot != null)
         {
-            world.Log.Error($"Lagoon cannot open its window: {noDisplay}");
+            world.Log.Error($"Lagoon cannot open its window: {probe.WhyNot}");
             return 1;
         }
         RaylibLog.Route(world);
-        var measured = options.Frames != null;
-        // A measured run draws as fast as it can, so its figures show the cost of a frame, not the cap.
+        // A measured run draws as fast as it can, so its figures show the cost of a frame, not the cap; a tour has no need to wait either.
+        var measured = options.Frames != null || options.TourDir != null;
         Raylib.SetConfigFlags(measured ? ConfigFlags.ResizableWindow : ConfigFlags.ResizableWindow | ConfigFlags.VSyncHint);
         Raylib.InitWindow(options.WindowWidth, options.WindowHeight, "Lagoon");
+        probe.Dispose();
         if (!Raylib.IsWindowReady())
         {
             world.Log.Error("Lagoon could not open its window.");
@@ -70,7 +73,8 @@ internal sealed class GameWindow
             appState.ForegroundChanged += foreground => world.Log.Write(foreground ? "Window in the foreground." : "Window in the background.");
             world.Screen.Resize(Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
             world.LoadScene(options.Scene);
-            return Loop(renderer, audio);
+            var tour = options.TourDir == null ? null : new TourRunner(world, renderer, options.TourDir, output);
+            return Loop(renderer, audio, tour);
         }
         finally
         {
@@ -92,7 +96,7 @@ internal sealed class GameWindow
         return null;
     }
 
-    private int Loop(FrameRenderer renderer, RaylibAudioOutput? audio)
+    private int Loop(FrameRenderer renderer, RaylibAudioOutput? audio, TourRunner? tour)
     {
         var stats = new FrameStats(options.Frames ?? 1);
         var frames = 0;
@@ -110,7 +114,9 @@ internal sealed class GameWindow
             InjectClicks(frames);
             RunGameFrame();
             audio?.Update();
-            renderer.Draw(world);
+            pointer.Update(world, Raylib.IsCursorOnScreen(), alwaysMark: tour?.MarkAll == true);
+            renderer.Draw(world, pointer);
+            if (tour != null && !tour.AfterDraw()) return tour.ExitCode;
 
             var now = Stopwatch.GetTimestamp();
             if (frames == 1) ReportFirstFrame();
@@ -170,6 +176,7 @@ internal sealed class GameWindow
         output.WriteLine(string.Create(CultureInfo.InvariantCulture,
             $"frame time over {stats.Count} frames: median {median:F2} ms, p95 {p95:F2} ms, max {max:F2} ms"));
         output.WriteLine(string.Create(CultureInfo.InvariantCulture, $"allocated per frame in the second half: {bytesPerFrame} bytes"));
+        output.WriteLine(string.Create(CultureInfo.InvariantCulture, $"meshes drawn in the last frame: {renderer.MeshesDrawn} in {renderer.DrawCalls} draws"));
         if (options.Screenshot == null) return 0;
         var error = renderer.SavePicture(options.Screenshot);
         if (error == null)

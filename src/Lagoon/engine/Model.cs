@@ -12,6 +12,14 @@ public enum Shape
     Quad,
 }
 
+/// <summary>What a part is made of, for how the window shades it.</summary>
+public enum Surface
+{
+    Solid,
+    /// <summary>Open water: drawn with gentle moving waves and the sky's shimmer on it.</summary>
+    Water,
+}
+
 /// <summary>
 /// One primitive of a model, placed in the model's local space: <see cref="Offset"/> is the centre of the
 /// part, <see cref="Size"/> its extent along its own axes, turned by <see cref="Rotation"/> about that centre.
@@ -21,6 +29,7 @@ public sealed record ModelPart(Shape Shape, Vector3 Offset, Vector3 Size, Rgba C
 {
     public Quaternion Rotation { get; init; } = Quaternion.Identity;
     public Picture? Picture { get; init; }
+    public Surface Surface { get; init; } = Surface.Solid;
 }
 
 /// <summary>A low-poly model described as primitives, built in code; the desktop backend turns it into meshes.</summary>
@@ -51,6 +60,10 @@ public sealed class Model
 
     public Model Cone(Vector3 offset, Vector3 size, Rgba color, Quaternion? rotation = null) =>
         Add(new ModelPart(Shape.Cone, offset, size, color) { Rotation = rotation ?? Quaternion.Identity });
+
+    /// <summary>A sheet of water: a flat box whose top moves with waves in the window.</summary>
+    public Model Water(Vector3 offset, Vector3 size, Rgba color) =>
+        Add(new ModelPart(Shape.Cube, offset, size, color) { Surface = Surface.Water });
 
     public Model Quad(Vector3 offset, Vector2 size, Picture? picture, Rgba color, Quaternion? rotation = null) =>
         Add(new ModelPart(Shape.Quad, offset, new Vector3(size, 0.01f), color) { Picture = picture, Rotation = rotation ?? Quaternion.Identity });

@@ -14,7 +14,7 @@ public readonly record struct PickResult(UiElement? Element, Button? Button, Box
 /// camera canvas above its own panels), otherwise a ray from the active camera to the nearest enabled
 /// collider of an active object.
 /// </summary>
-public sealed class Picking
+public sealed partial class Picking
 {
     private readonly World world;
     private readonly List<Canvas> sorted = new();
@@ -84,23 +84,27 @@ public sealed class Picking
         Collect(canvas.SceneObject);
         for (var i = walk.Count - 1; i >= 0; i--)
         {
-            var o = walk[i];
-            foreach (var c in o.Components)
+            var components = walk[i].Components;
+            for (var k = 0; k < components.Count; k++)
             {
-                if (c is UiElement e && e.BlocksTaps && e.Rect.Contains(reference)) return e;
+                if (components[k] is UiElement e && e.BlocksTaps && e.Rect.Contains(reference)) return e;
             }
         }
         return null;
     }
 
-    private void Collect(SceneObject o)
+    private void Collect(SceneObject o) => CollectLayer(o, walk);
+
+    /// <summary>The active objects of one canvas layer in drawing order. Indexed loops: a pick happens every frame and must not allocate.</summary>
+    private static void CollectLayer(SceneObject o, List<SceneObject> into)
     {
         if (!o.ActiveSelf) return;
-        walk.Add(o);
-        foreach (var child in o.Children)
+        into.Add(o);
+        var children = o.Children;
+        for (var i = 0; i < children.Count; i++)
         {
             // A nested canvas is its own layer.
-            if (child.GetComponent<Canvas>() == null) Collect(child);
+            if (children[i].GetComponent<Canvas>() == null) CollectLayer(children[i], into);
         }
     }
 

@@ -13,6 +13,7 @@ public sealed class CommandLineTests
             "--data-dir", "/tmp/x", "--window-size=1600x900", "--fullscreen", "--frames", "30",
             "--scene=Main", "--screenshot", "/tmp/s.png", "--click", "10,20@3", "--click=5,6@30", "--ads", "fail",
         ]);
+        var tour = CommandLine.Parse(["--tour=/tmp/pictures"]);
 
         var o = Assert.IsType<DesktopOptions>(result.Options);
         Assert.Equal("/tmp/x", o.DataDir);
@@ -23,6 +24,7 @@ public sealed class CommandLineTests
         Assert.Equal("/tmp/s.png", o.Screenshot);
         Assert.Equal([new ScheduledClick(10, 20, 3), new ScheduledClick(5, 6, 30)], o.Clicks);
         Assert.Equal(AdFill.Fail, o.Ads);
+        Assert.Equal("/tmp/pictures", tour.Options?.TourDir);
     }
 
     [Fact]
@@ -67,6 +69,8 @@ public sealed class CommandLineTests
     [InlineData("--frames 5 --click 1,2@9", "comes after the last frame")]
     [InlineData("--click 1,2@1", "--click needs --frames")]
     [InlineData("--data-dir --fullscreen", "--data-dir needs a value")]
+    [InlineData("--tour", "--tour needs a value")]
+    [InlineData("--tour /tmp/t --frames 5", "--tour runs until it has every picture")]
     public void A_bad_command_line_is_refused_with_a_message_naming_the_fault(string line, string message)
     {
         var result = CommandLine.Parse(line.Split(' '));

@@ -36,11 +36,48 @@ public sealed class ToneSynthTests
         var pcm = ToneSynth.Render(clip);
 
         Assert.Equal((int)(0.3f * ToneSynth.SampleRate), pcm.Length);
-        Assert.All(pcm[^200..], s => Assert.NotEqual(0, s));
-        // Two full-volume squares in phase clip at full scale instead of overflowing to the other sign.
-        var overlap = pcm[(int)(0.12f * ToneSynth.SampleRate)..(int)(0.18f * ToneSynth.SampleRate)];
-        Assert.Contains(short.MaxValue, overlap);
-        Assert.All(overlap, s => Assert.True(Math.Abs((int)s) > short.MaxValue / 2));
+        // After the first tone has ended the delayed one still sounds.
+        Assert.True(pcm[(int)(0.21f * ToneSynth.SampleRate)..(int)(0.27f * ToneSynth.SampleRate)].Max(s => Math.Abs((int)s)) > short.MaxValue / 4);
+        // Two full-volume squares in phase bend just under full scale instead of overflowing to the other sign.
+        var overlap = pcm[(int)(0.11f * ToneSynth.SampleRate)..(int)(0.13f * ToneSynth.SampleRate)];
+        Assert.InRange(overlap.Max(), short.MaxValue * 0.98, short.MaxValue);
+        Assert.InRange(overlap.Min(), short.MinValue, short.MinValue * 0.98);
+        // Away from the rounded edges of the square every sample stays loud: nothing flipped over.
+        Assert.True(overlap.Count(s => Math.Abs((int)s) > short.MaxValue / 2) > overlap.Length * 0.97);
+    }
+
+    [Fact]
+    public void A_tone_rises_and_fades_away_without_a_click()
+    {
+        var pcm = ToneSynth.Render(new AudioClip("hum", new Tone(200f, 200f, 0.5f, Waveform.Sine, 1f)));
+
+        Assert.Equal(0, pcm[0]);
+        Assert.Equal(0, pcm[^1]);
+        // No step larger than the steepest slope of the sine itself.
+        var steepest = 2 * Math.PI * 200 / ToneSynth.SampleRate * short.MaxValue;
+        for (var i = 1; i < pcm.Length; i++) Assert.True(Math.Abs(pcm[i] - pcm[i - 1]) <= steepest + 2, $"a step at sample {i}");
+        static int Peak(short[] part) => part.Max(s => Math.Abs((int)s));
+        Assert.True(Peak(pcm[^5000..^2500]) < Peak(pcm[2500..5000]) * 0.6, "the tone does not fade");
+    }
+
+    [Fact]
+    public void Every_clip_of_the_game_starts_and_ends_in_silence_and_stays_under_full_scale()
+    {
+        var clips = new[] { typeof(Lagoon.Scenes.Sounds), typeof(Lagoon.Scenes.LockSounds), typeof(Lagoon.Scenes.PropSounds), typeof(Lagoon.Scenes.Music) }
+            .SelectMany(t => t.GetFields(System.Reflection.BindingFlags.Public | System.Reflection.BindingFlags.Static))
+            .SelectMany(f => f.GetValue(null) switch { AudioClip c => [c], AudioClip[] many => many, _ => Array.Empty<AudioClip>() })
+            .ToArray();
+        Assert.Contains(clips, c => c.Name == "music");
+
+        foreach (var clip in clips)
+        {
+            var pcm = ToneSynth.Render(clip);
+            // A tenth of a millisecond at each end: silent enough that starting, stopping or looping makes no click.
+            var edge = ToneSynth.SampleRate / 10000;
+            Assert.True(pcm[..edge].Max(s => Math.Abs((int)s)) < short.MaxValue / 100, $"{clip.Name} starts with a click");
+            Assert.True(pcm[^edge..].Max(s => Math.Abs((int)s)) < short.MaxValue / 100, $"{clip.Name} ends with a click");
+            Assert.DoesNotContain(pcm, s => s == short.MaxValue || s == short.MinValue);
+        }
     }
 
     [Fact]

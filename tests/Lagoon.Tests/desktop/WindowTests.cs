@@ -1,6 +1,7 @@
 using System.Numerics;
 using System.Text.RegularExpressions;
 using Lagoon.Desktop.Diagnostics;
+using Lagoon.Desktop.Render;
 using Lagoon.Engine;
 using Raylib_cs;
 using Xunit;
@@ -49,7 +50,7 @@ public sealed class WindowTests : IDisposable
         Assert.Contains(WindowCheckScene.CloseUpTapped, log);
 
         var (_, _, px) = DesktopProcess.ReadPng(shot, (4, 4), (cube.X, cube.Y), (button.X - 80, button.Y), (closeUp.X, closeUp.Y));
-        AssertClose(WindowCheckScene.Sky, px[0]);
+        AssertSky(WindowCheckScene.Sky, px[0]);
         // The cube is shaded, so only its hue is certain: red well above green and blue.
         Assert.True(px[1].R > px[1].G + 60 && px[1].R > px[1].B + 60, $"no red cube under the click: {px[1]}");
         AssertClose(WindowCheckScene.ButtonColor, px[2]);
@@ -132,6 +133,16 @@ public sealed class WindowTests : IDisposable
     }
 
     private static (int X, int Y) Round(Vector2 p) => ((int)MathF.Round(p.X), (int)MathF.Round(p.Y));
+
+    /// <summary>The sky runs from the haze at the horizon to the deeper colour overhead; each channel lies between them.</summary>
+    private static void AssertSky(Rgba background, Color actual)
+    {
+        var low = Daylight.Horizon(background) * 255f;
+        var high = Daylight.Zenith(background) * 255f;
+        var channels = new[] { (actual.R, low.X, high.X), (actual.G, low.Y, high.Y), (actual.B, low.Z, high.Z) };
+        foreach (var (value, a, b) in channels)
+            Assert.True(value >= MathF.Min(a, b) - 6 && value <= MathF.Max(a, b) + 6, $"not the sky of {background}: {actual}");
+    }
 
     private static void AssertClose(Rgba expected, Color actual)
     {

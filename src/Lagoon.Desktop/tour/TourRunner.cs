@@ -1,0 +1,101 @@
+using Lagoon.Desktop.Render;
+using Lagoon.Engine;
+
+namespace Lagoon.Desktop.Tour;
+
+/// <summary>
+/// Runs a tour script beside the frame loop: after each drawn frame it either keeps waiting or moves the
+/// script on, which drives the game through its own handlers and saves pictures of what was just drawn.
+/// The script's steps run between frames, as a player's input would.
+/// </summary>
+internal sealed class TourRunner
+{
+    private readonly World world;
+    private readonly FrameRenderer renderer;
+    private readonly string folder;
+    private readonly TextWriter output;
+    private readonly IEnumerator<TourStep> script;
+    private TourStep waiting;
+    private int framesLeft;
+    private double until;
+
+    public TourRunner(World world, FrameRenderer renderer, string folder, TextWriter output)
+    {
+        this.world = world;
+        this.renderer = renderer;
+        this.folder = folder;
+        this.output = output;
+        script = new TourScript(world, this).Run();
+    }
+
+    /// <summary>Set by the script while it takes pictures of the spots that take a tap.</summary>
+    public bool MarkAll { get; set; }
+
+    public int Pictures { get; private set; }
+
+    public int Failures { get; private set; }
+
+    public int ExitCode => Failures == 0 && Pictures > 0 ? 0 : 1;
+
+    /// <summary>Call after each drawn frame; false once the tour is over.</summary>
+    public bool AfterDraw()
+    {
+        if (StillWaiting()) return true;
+        while (true)
+        {
+            bool more;
+            try
+            {
+                more = script.MoveNext();
+            }
+            catch (Exception e)
+            {
+                Failures++;
+                world.Log.Error($"Tour stopped: {e}");
+                return false;
+            }
+            if (!more)
+            {
+                world.Log.Write($"Tour done: {Pictures} pictures in {folder}.");
+                return false;
+            }
+            var step = script.Current;
+            if (step.Picture != null)
+            {
+                Save(step.Picture);
+                continue;
+            }
+            waiting = step;
+            framesLeft = step.FrameCount;
+            until = world.Clock.Time + step.Duration;
+            return true;
+        }
+    }
+
+    private bool StillWaiting()
+    {
+        if (--framesLeft > 0) return true;
+        if (waiting.Condition != null)
+        {
+            if (waiting.Condition()) return false;
+            if (world.Clock.Time < until) return true;
+            world.Log.Write($"Tour: gave up waiting for {waiting.Awaited} after {waiting.Duration:0.#} s.");
+            return false;
+        }
+        return world.Clock.Time < until;
+    }
+
+    private void Save(string name)
+    {
+        var path = Path.Combine(folder, name + ".png");
+        var error = renderer.SavePicture(path);
+        if (error == null)
+        {
+            Pictures++;
+            output.WriteLine($"tour: {name}.png");
+            return;
+        }
+        Failures++;
+        world.Log.Error($"Tour: {name}.png not saved: {error}.");
+    }
+}

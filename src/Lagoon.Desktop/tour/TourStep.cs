@@ -1,0 +1,17 @@
+namespace Lagoon.Desktop.Tour;
+
+/// <summary>What the tour waits for before its script goes on, or the picture it takes now.</summary>
+internal readonly record struct TourStep(int FrameCount, double Duration, Func<bool>? Condition, string? Picture, string? Awaited = null)
+{
+    /// <summary>Lets the game run this many frames (and draw them) first.</summary>
+    public static TourStep Frames(int count) => new(count, 0, null, null);
+
+    /// <summary>Lets the game run for this long on its own clock, at least one frame.</summary>
+    public static TourStep Seconds(double seconds) => new(1, seconds, null, null);
+
+    /// <summary>Lets the game run until the condition holds, or for <paramref name="timeout"/> at most; <paramref name="awaited"/> names it for the log.</summary>
+    public static TourStep Until(Func<bool> condition, double timeout, string awaited) => new(1, timeout, condition, null, awaited);
+
+    /// <summary>Saves the frame just drawn as NAME.png.</summary>
+    public static TourStep Shoot(string name) => new(0, 0, null, name);
+}
