@@ -27,7 +27,7 @@ public static class IslandArt
     /// <summary>Half the hut's width and depth, to the outside of its walls.</summary>
     public const float HutHalf = 1.6f;
 
-    public static readonly Model Sea = new Model("sea").Cube(new Vector3(0, -0.35f, 0), new Vector3(400, 0.1f, 400), SeaBlue);
+    public static readonly Model Sea = new Model("sea").Water(new Vector3(0, -0.35f, 0), new Vector3(400, 0.1f, 400), SeaBlue);
 
     public static Model SandBank(float diameter) => new Model("sand").Cylinder(new Vector3(0, -0.5f, 0), new Vector3(diameter, 0.5f, diameter), SandYellow);
 
@@ -56,7 +56,7 @@ public static class IslandArt
 
     /// <summary>A coin-operated viewer on a post, looking along -X.</summary>
     public static readonly Model Lookout = new Model("lookout")
-        .Cylinder(Vector3.Zero, new Vector3(0.12f, 1.25f, 0.12f), Metal)
+        .Cylinder(new Vector3(0, 0.625f, 0), new Vector3(0.12f, 1.25f, 0.12f), Metal)
         .Cube(new Vector3(0, 1.35f, 0), new Vector3(0.35f, 0.2f, 0.28f), Metal)
         .Cube(new Vector3(-0.22f, 1.38f, 0), new Vector3(0.1f, 0.12f, 0.22f), Rgba.Hex(0x2a3038));
 
@@ -75,17 +75,18 @@ public static class IslandArt
     /// <summary>A far-off islet with a striped lighthouse, the sight the binoculars are for.</summary>
     public static readonly Model Lighthouse = new Model("lighthouse")
         .Cylinder(new Vector3(0, -0.5f, 0), new Vector3(10f, 0.8f, 10f), SandYellow)
-        .Cylinder(new Vector3(0, 0.3f, 0), new Vector3(1.4f, 1.5f, 1.4f), Paint)
-        .Cylinder(new Vector3(0, 1.8f, 0), new Vector3(1.3f, 1.5f, 1.3f), Stripe)
-        .Cylinder(new Vector3(0, 3.3f, 0), new Vector3(1.2f, 1.5f, 1.2f), Paint)
-        .Cylinder(new Vector3(0, 4.8f, 0), new Vector3(1.1f, 1.5f, 1.1f), Stripe)
+        .Cylinder(new Vector3(0, 1.05f, 0), new Vector3(1.4f, 1.5f, 1.4f), Paint)
+        .Cylinder(new Vector3(0, 2.55f, 0), new Vector3(1.3f, 1.5f, 1.3f), Stripe)
+        .Cylinder(new Vector3(0, 4.05f, 0), new Vector3(1.2f, 1.5f, 1.2f), Paint)
+        .Cylinder(new Vector3(0, 5.55f, 0), new Vector3(1.1f, 1.5f, 1.1f), Stripe)
         .Sphere(new Vector3(0, 6.6f, 0), 0.5f, Brass)
-        .Cone(new Vector3(0, 7f, 0), new Vector3(1.3f, 0.8f, 1.3f), Stripe);
+        .Cone(new Vector3(0, 7.2f, 0), new Vector3(1.3f, 0.8f, 1.3f), Stripe);
 
     private static Model BuildPalm()
     {
         const float top = 3.4f;
-        var palm = new Model("palm").Cylinder(Vector3.Zero, new Vector3(0.32f, top, 0.32f), Bark);
+        // Parts are placed by their centre, so the trunk's centre is half its height up.
+        var palm = new Model("palm").Cylinder(new Vector3(0, top / 2f, 0), new Vector3(0.32f, top, 0.32f), Bark);
         for (var i = 0; i < 6; i++)
         {
             var yaw = i * MathF.Tau / 6f;
@@ -130,8 +131,8 @@ public static class IslandArt
         var jetty = new Model("jetty").Cube(new Vector3(0, 0.1f, length / 2f), new Vector3(1.4f, 0.12f, length), Plank);
         for (var z = 1f; z <= length; z += 2f)
         {
-            jetty.Cylinder(new Vector3(-0.75f, -0.6f, z), new Vector3(0.16f, 0.9f, 0.16f), DarkPlank);
-            jetty.Cylinder(new Vector3(0.75f, -0.6f, z), new Vector3(0.16f, 0.9f, 0.16f), DarkPlank);
+            jetty.Cylinder(new Vector3(-0.75f, -0.35f, z), new Vector3(0.16f, 0.9f, 0.16f), DarkPlank);
+            jetty.Cylinder(new Vector3(0.75f, -0.35f, z), new Vector3(0.16f, 0.9f, 0.16f), DarkPlank);
         }
         return jetty;
     }

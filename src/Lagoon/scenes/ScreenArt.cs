@@ -5,7 +5,7 @@ namespace Lagoon.Scenes;
 /// <summary>The look of the screens' cards, labels and buttons.</summary>
 public static class ScreenArt
 {
-    public static readonly Rgba TitleText = Rgba.White;
+    public static readonly Rgba TitleText = new(20, 60, 80);
     public static readonly Rgba Backdrop = new(10, 25, 40, 170);
     public static readonly Rgba Card = new(250, 246, 235, 245);
     public static readonly Rgba CardText = Rgba.Hex(0x27415a);

@@ -14,7 +14,7 @@ public static class ResortArtBuildings
     public static Model Ground() => new Model("Ground")
         .Box(0f, -0.4f, 6f, 90f, 0.8f, 50f, Sand)
         .Box(0f, 0.005f, 29.5f, 90f, 0.01f, 3f, WetSand)
-        .Box(0f, -0.35f, 40f, 600f, 0.1f, 600f, Sea)
+        .Water(new Vector3(0f, -0.35f, 40f), new Vector3(600f, 0.1f, 600f), Sea)
         .Box(0f, -0.3f, 33f, 90f, 0.01f, 4f, Shallows)
         .Box(14f, 0.01f, 0f, 14f, 0.02f, 18f, Lawn)
         .Box(-1.5f, 0.01f, -7f, 30f, 0.02f, 8f, Lawn)
