@@ -11,7 +11,10 @@ public static class Sounds
         new Tone(523, 523, 0.12f, Waveform.Triangle, 0.4f),
         new Tone(659, 659, 0.12f, Waveform.Triangle, 0.4f, 0.1f),
         new Tone(784, 1046, 0.25f, Waveform.Triangle, 0.45f, 0.2f));
-    public static readonly AudioClip Pickup = new("pickup", new Tone(520, 1040, 0.15f, Waveform.Sine, 0.45f));
+    // Two bright bell notes, so taking an item never sounds like choosing one in the box.
+    public static readonly AudioClip Pickup = new("pickup",
+        new Tone(1046, 1046, 0.12f, Waveform.Triangle, 0.4f),
+        new Tone(1568, 1568, 0.22f, Waveform.Triangle, 0.35f, 0.09f));
     public static readonly AudioClip OpenBox = new("openBox",
         new Tone(392, 392, 0.1f, Waveform.Square, 0.25f),
         new Tone(523, 784, 0.3f, Waveform.Triangle, 0.4f, 0.08f));

@@ -30,9 +30,11 @@ public static class AdPlacementRig
         native.adChoices = Raw(world, "AdNative Choices", panel, new RectF(area.Right - 30, area.Y + 6, 24, 24));
         var textX = area.X + iconSize + 24;
         var textWidth = area.Right - textX - 12;
-        native.adHeadline = Text(world, "AdNative Headline", panel, new RectF(textX, area.Y + 36, textWidth, 44), 24, MenuStyle.Ink);
-        native.adAdvertiser = Text(world, "AdNative Advertiser", panel, new RectF(textX, area.Y + 80, textWidth, 26), 18, new Rgba(100, 110, 120));
         var buttonRect = new RectF(textX, area.Bottom - 52, textWidth, 42);
+        // In a short panel the advertiser's line moves up under the headline rather than under the button.
+        var advertiserY = MathF.Min(area.Y + 80, buttonRect.Y - 28);
+        native.adHeadline = Text(world, "AdNative Headline", panel, new RectF(textX, area.Y + 36, textWidth, advertiserY - area.Y - 36), 24, MenuStyle.Ink);
+        native.adAdvertiser = Text(world, "AdNative Advertiser", panel, new RectF(textX, advertiserY, textWidth, 26), 18, new Rgba(100, 110, 120));
         SceneKit.Panel(world, "AdNative CallToAction Back", panel, buttonRect, MenuStyle.Accent, roundness: 0.4f).RaycastTarget = false;
         native.adCallToAction = Text(world, "AdNative CallToAction", panel, buttonRect, 24, Rgba.White, TextAlign.Center);
         native.adNativePanel = panel;
