@@ -2,10 +2,20 @@ using System.Numerics;
 
 namespace Lagoon.Engine;
 
-/// <summary>A box tap target in the object's local space. Disabled, it takes no taps.</summary>
+/// <summary>A box tap target in the object's local space. Disabled or out of scope, it takes no taps.</summary>
 public sealed class BoxCollider : Component
 {
     public bool Enabled { get; set; } = true;
+
+    /// <summary>
+    /// Whether the scene lets this collider take taps on the screen now shown. Independent of
+    /// <see cref="Enabled"/>, which stays with the collider's owner: a lock can switch its own collider as it
+    /// opens while the scene keeps that collider to the one screen it is used from.
+    /// </summary>
+    public bool InScope { get; set; } = true;
+
+    /// <summary>Whether a tap can reach this collider now: enabled, in scope, on an active object.</summary>
+    public bool TakesTaps => Enabled && InScope && SceneObject.ActiveInHierarchy;
     public Vector3 Center { get; set; }
     public Vector3 Size { get; set; } = Vector3.One;
 

@@ -11,8 +11,8 @@ public readonly record struct PickResult(UiElement? Element, Button? Button, Box
 /// <summary>
 /// Turns a screen point into the thing it touches, the same way for the window and for tests: first the
 /// top-most UI element that takes taps (canvases from the highest sort order down, the 3D content of a
-/// camera canvas above its own panels), otherwise a ray from the active camera to the nearest enabled
-/// collider of an active object.
+/// camera canvas above its own panels), otherwise a ray from the active camera to the nearest collider
+/// that takes taps (enabled, in scope, on an active object).
 /// </summary>
 public sealed partial class Picking
 {
@@ -126,7 +126,7 @@ public sealed partial class Picking
         var bestDistance = float.MaxValue;
         foreach (var collider in world.Registry.Colliders)
         {
-            if (!collider.Enabled || !collider.SceneObject.ActiveInHierarchy) continue;
+            if (!collider.TakesTaps) continue;
             var canvas = UiGeometry.CanvasOf(collider.SceneObject);
             if (within == null ? canvas != null && canvas.RenderCamera != null : canvas?.SceneObject != within) continue;
             var d = collider.Raycast(origin, direction);

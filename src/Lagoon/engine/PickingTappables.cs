@@ -18,8 +18,8 @@ public sealed partial class Picking
 
     /// <summary>
     /// Fills <paramref name="into"/> with every spot that takes a tap right now: each interactable button
-    /// on an active canvas, and each enabled collider of an active object that the camera drawing it
-    /// shows. A spot counts only where a tap really reaches it, so a button under a backdrop or a
+    /// on an active canvas, and each collider that takes taps (enabled, in scope, on an active object)
+    /// that the camera drawing it shows. A spot counts only where a tap really reaches it, so a button under a backdrop or a
     /// collider hidden behind a nearer one is left out. Clears the list first; allocates nothing once the
     /// list has grown.
     /// </summary>
@@ -37,7 +37,7 @@ public sealed partial class Picking
         for (var i = 0; i < colliders.Count; i++)
         {
             var collider = colliders[i];
-            if (collider.Enabled && collider.SceneObject.ActiveInHierarchy) CollectCollider(collider, into);
+            if (collider.TakesTaps) CollectCollider(collider, into);
         }
     }
 

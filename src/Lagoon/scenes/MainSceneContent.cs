@@ -14,7 +14,10 @@ namespace Lagoon.Scenes;
 /// </summary>
 public static class MainSceneContent
 {
-    public static void Build(World world)
+    public static void Build(World world) => BuildResort(world);
+
+    /// <summary>Builds the scene and hands back the resort in it, for a look at where things stand and what takes taps.</summary>
+    public static ResortWorld BuildResort(World world)
     {
         var resort = ResortWorld.Build(world);
         var howTo = HowToRig.Build(world);
@@ -40,5 +43,6 @@ public static class MainSceneContent
         PoolWiring.Wire(wiring);
         StudioWiring.Wire(wiring);
         ShoreWiring.Wire(wiring);
+        return resort;
     }
 }

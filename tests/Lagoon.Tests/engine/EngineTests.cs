@@ -133,11 +133,16 @@ public sealed class EngineTests
         host.Tap(new Vector2(75, 75));
         host.Tap(new Vector2(20, 20));
         host.Tap(new Vector2(640, 360));
-        host.World.Find("near")!.GetComponent<BoxCollider>()!.Enabled = false;
+        var near = host.World.Find("near")!.GetComponent<BoxCollider>()!;
+        near.InScope = false;
+        host.Tap(new Vector2(640, 360));
+        near.InScope = true;
+        host.Tap(new Vector2(640, 360));
+        near.Enabled = false;
         host.Tap(new Vector2(640, 360));
         host.World.Find("box")!.SetActive(false);
         host.Tap(new Vector2(640, 360));
-        Assert.Equal(new[] { "over", "under", "near", "box" }, taps);
+        Assert.Equal(new[] { "over", "under", "near", "box", "near", "box" }, taps);
     }
 
     [Theory]

@@ -34,6 +34,7 @@ public sealed class TappableTests
             Box(w, "aside", new Vector3(30, 0, -5));
             Box(w, "off", new Vector3(-1.5f, 0, -5)).GetComponent<BoxCollider>()!.Enabled = false;
             Box(w, "inactive", new Vector3(-1.5f, 1, -5)).SetActive(false);
+            Box(w, "unscoped", new Vector3(-1.5f, -1, -5)).GetComponent<BoxCollider>()!.InScope = false;
 
             var low = w.CreateObject("low");
             low.AddComponent<Canvas>();

@@ -30,14 +30,18 @@ internal sealed class MainWiring(ResortWorld resort, Hint hint, SceneTransitionM
     public SceneObject Part(string name) => resort.Part(name);
 
     /// <summary>
-    /// A lock built on its place, facing the place's front, its cleared event list opening the gate. A lock on
-    /// something small is scaled down as a whole, its zoom view and the tap targets of its controls with it.
+    /// A lock built on its place, facing the place's front, its cleared event list opening the gate. Its own
+    /// collider takes taps only on the screen of <paramref name="seenFrom"/> (none: the viewpoint ring), so it
+    /// is neither entered from further away, past the close-up it is meant to be looked at in, nor through a
+    /// lid or door that still hides it. A lock on something small is scaled down as a whole, its zoom view and
+    /// the tap targets of its controls with it.
     /// </summary>
-    public LockBuild<TLock> Lock<TLock>(Place place, Func<World, SceneObject, Vector3, Quaternion, LockBuild<TLock>> build, string? gate = null, float scale = 1f)
+    public LockBuild<TLock> Lock<TLock>(Place place, CloseUp? seenFrom, Func<World, SceneObject, Vector3, Quaternion, LockBuild<TLock>> build, string? gate = null, float scale = 1f)
         where TLock : Component
     {
         var built = build(World, resort[place], Vector3.Zero, Quaternion.Identity);
         built.Root.Transform.LocalScale = new Vector3(scale);
+        resort.Scopes.colliders.Add((built.OwnCollider, seenFrom == null ? null : resort.View(seenFrom).Camera));
         if (gate != null)
         {
             var cleared = built.ClearedAction ?? throw new InvalidOperationException($"the lock on {place} has no cleared event list for gate {gate}");
