@@ -10,9 +10,9 @@ public static class HowToRig
 {
     private static readonly (string Text, float Height)[] Paragraphs =
     {
-        ("Look around: the arrows at the sides turn you to the next view. Tap things to look closer; Back steps out again.", 100),
-        ("Tap an item to pick it up. Tap it in the item box to select it, tap it again to look at it closely, and tap a second item meanwhile to combine the two.", 130),
-        ("Use the selected item by tapping where it belongs.", 60),
+        ("The arrows at the sides (or the arrow keys) turn you around. Click things to look closer; the bottom arrow (or Escape) steps back.", 100),
+        ("Click an item to pick it up. Click it in the item box to select it, again to look at it closely; select a second one meanwhile and click the first to combine them.", 130),
+        ("Use the selected item by clicking where it belongs. Hold Tab to see everything you can click.", 60),
         ("Stuck? Open the menu for a hint.", 60),
     };
 
