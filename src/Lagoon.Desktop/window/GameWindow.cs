@@ -61,6 +61,8 @@ internal sealed class GameWindow
         Raylib.SetWindowMinSize(MinWidth, MinHeight);
         if (!measured) Raylib.SetTargetFPS(60);
         if (options.Fullscreen) Raylib.ToggleBorderlessWindowed();
+        ShowOpeningFrame();
+        ReportFirstFrame("first frame");
 
         var audio = OpenAudio();
         var renderer = new FrameRenderer();
@@ -119,7 +121,7 @@ internal sealed class GameWindow
             if (tour != null && !tour.AfterDraw()) return tour.ExitCode;
 
             var now = Stopwatch.GetTimestamp();
-            if (frames == 1) ReportFirstFrame();
+            if (frames == 1) ReportFirstFrame("first scene frame");
             else if (options.Frames != null) stats.Add(Stopwatch.GetElapsedTime(last, now).TotalMilliseconds);
             last = now;
             // The first half warms up caches (text, pictures, sounds); the second half shows the steady state.
@@ -163,11 +165,28 @@ internal sealed class GameWindow
         }
     }
 
-    private void ReportFirstFrame()
+    private void ReportFirstFrame(string what)
     {
         if (options.Frames == null) return;
         var ms = (DateTime.UtcNow - processStartUtc).TotalMilliseconds;
-        output.WriteLine(string.Create(CultureInfo.InvariantCulture, $"first frame: {ms:F1} ms after process start"));
+        output.WriteLine(string.Create(CultureInfo.InvariantCulture, $"{what}: {ms:F1} ms after process start"));
+    }
+
+    /// <summary>
+    /// The window shows the game's sky and name the moment it opens, before sound, the renderer and the first
+    /// scene are set up, so a player never stares at an empty or black window while the resort is built.
+    /// </summary>
+    private static void ShowOpeningFrame()
+    {
+        var width = Raylib.GetScreenWidth();
+        var height = Raylib.GetScreenHeight();
+        var size = Math.Max(20, height / 6);
+        const string name = "Lagoon";
+        var textWidth = Raylib.MeasureText(name, size);
+        Raylib.BeginDrawing();
+        Raylib.ClearBackground(new Color(159, 216, 240, 255));
+        Raylib.DrawText(name, (width - textWidth) / 2, (height - size) / 2, size, new Color(20, 60, 80, 255));
+        Raylib.EndDrawing();
     }
 
     private int Finish(FrameRenderer renderer, FrameStats stats, long bytesPerFrame)
