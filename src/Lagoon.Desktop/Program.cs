@@ -34,12 +34,15 @@ public static class Program
 
         var touring = options.TourDir != null;
         // A tour plays a fresh game in memory and keeps its log beside its pictures, so it neither reads
-        // nor changes the player's progress, and may run while the game itself is open.
+        // nor changes the player's progress, and may run while the game itself is open. The try-out rooms
+        // (every scene but the title, the resort and the ending) play in memory too: their saves would
+        // otherwise land in the player's progress.
+        var inMemory = touring || options.Scene is not (GameScenes.Title or GameScenes.Main or GameScenes.Clear);
         var dataFolder = options.TourDir ?? DataFolder.Resolve(options.DataDir);
         var startupLines = new List<string>();
         FileSettingsStore? store = null;
         // The store first: a second copy of the game must be turned away before it touches the first one's log.
-        if (!touring && !FileSettingsStore.TryOpen(dataFolder, startupLines.Add, out store, out var refusal))
+        if (!inMemory && !FileSettingsStore.TryOpen(dataFolder, startupLines.Add, out store, out var refusal))
         {
             Console.Error.WriteLine(refusal);
             return 1;
