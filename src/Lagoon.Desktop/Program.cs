@@ -48,6 +48,9 @@ public static class Program
             return 1;
         }
         using var _ = store;
+        // The window and its opening frame come before everything else the game sets up, so the player sees
+        // the game at once; the log, the world and its services follow while the window already shows.
+        using var window = OpeningWindow.Open(options, processStartUtc, Console.Out);
         ISettingsStore settings = store != null ? store : new MemorySettingsStore();
         using var sinks = new LogSinks(Console.Error, dataFolder);
         var clock = new RealClock();
@@ -58,7 +61,13 @@ public static class Program
         // The store speaks before the world exists; its lines still belong in the log.
         foreach (var line in startupLines) world.Log.Error(line);
         world.Log.Write($"Lagoon starting; data folder {dataFolder}.");
-        return new GameWindow(options, world, clock, processStartUtc, Console.Out).Run();
+        RaylibLog.Route(world);
+        if (window.Failure != null)
+        {
+            world.Log.Error(window.Failure);
+            return 1;
+        }
+        return new GameWindow(window, options, world, clock, processStartUtc, Console.Out).Run();
     }
 
     private static int UsageError(string message)

@@ -16,9 +16,7 @@ namespace Lagoon.Desktop.Window;
 /// </summary>
 internal sealed class GameWindow
 {
-    private const int MinWidth = 320;
-    private const int MinHeight = 180;
-
+    private readonly OpeningWindow window;
     private readonly DesktopOptions options;
     private readonly World world;
     private readonly RealClock clock;
@@ -28,8 +26,9 @@ internal sealed class GameWindow
     private readonly PointerFeedback pointer = new();
     private string? lastFault;
 
-    public GameWindow(DesktopOptions options, World world, RealClock clock, DateTime processStartUtc, TextWriter output)
+    public GameWindow(OpeningWindow window, DesktopOptions options, World world, RealClock clock, DateTime processStartUtc, TextWriter output)
     {
+        this.window = window;
         this.options = options;
         this.world = world;
         this.clock = clock;
@@ -37,33 +36,9 @@ internal sealed class GameWindow
         this.output = output;
     }
 
-    /// <summary>Runs until the window closes (or the asked number of frames is drawn); returns the exit code.</summary>
+    /// <summary>Runs in the opened window until it closes (or the asked number of frames is drawn), then closes it; returns the exit code.</summary>
     public int Run()
     {
-        var probe = DisplayProbe.Open();
-        if (probe.WhyNot != null)
-        {
-            world.Log.Error($"Lagoon cannot open its window: {probe.WhyNot}");
-            return 1;
-        }
-        RaylibLog.Route(world);
-        // A measured run draws as fast as it can, so its figures show the cost of a frame, not the cap; a tour has no need to wait either.
-        var measured = options.Frames != null || options.TourDir != null;
-        Raylib.SetConfigFlags(measured ? ConfigFlags.ResizableWindow : ConfigFlags.ResizableWindow | ConfigFlags.VSyncHint);
-        Raylib.InitWindow(options.WindowWidth, options.WindowHeight, "Lagoon");
-        probe.Dispose();
-        if (!Raylib.IsWindowReady())
-        {
-            world.Log.Error("Lagoon could not open its window.");
-            return 1;
-        }
-        Raylib.SetExitKey(KeyboardKey.Null);
-        Raylib.SetWindowMinSize(MinWidth, MinHeight);
-        if (!measured) Raylib.SetTargetFPS(60);
-        if (options.Fullscreen) Raylib.ToggleBorderlessWindowed();
-        ShowOpeningFrame();
-        ReportFirstFrame("first frame");
-
         var audio = OpenAudio();
         var renderer = new FrameRenderer();
         try
@@ -86,7 +61,7 @@ internal sealed class GameWindow
                 audio.Dispose();
                 Raylib.CloseAudioDevice();
             }
-            Raylib.CloseWindow();
+            window.Dispose();
         }
     }
 
@@ -121,7 +96,7 @@ internal sealed class GameWindow
             if (tour != null && !tour.AfterDraw()) return tour.ExitCode;
 
             var now = Stopwatch.GetTimestamp();
-            if (frames == 1) ReportFirstFrame("first scene frame");
+            if (frames == 1 && options.Frames != null) OpeningWindow.ReportSinceStart(output, processStartUtc, "first scene frame");
             else if (options.Frames != null) stats.Add(Stopwatch.GetElapsedTime(last, now).TotalMilliseconds);
             last = now;
             // The first half warms up caches (text, pictures, sounds); the second half shows the steady state.
@@ -163,30 +138,6 @@ internal sealed class GameWindow
             world.Input.SetButton(0, true);
             world.Input.TapPending = true;
         }
-    }
-
-    private void ReportFirstFrame(string what)
-    {
-        if (options.Frames == null) return;
-        var ms = (DateTime.UtcNow - processStartUtc).TotalMilliseconds;
-        output.WriteLine(string.Create(CultureInfo.InvariantCulture, $"{what}: {ms:F1} ms after process start"));
-    }
-
-    /// <summary>
-    /// The window shows the game's sky and name the moment it opens, before sound, the renderer and the first
-    /// scene are set up, so a player never stares at an empty or black window while the resort is built.
-    /// </summary>
-    private static void ShowOpeningFrame()
-    {
-        var width = Raylib.GetScreenWidth();
-        var height = Raylib.GetScreenHeight();
-        var size = Math.Max(20, height / 6);
-        const string name = "Lagoon";
-        var textWidth = Raylib.MeasureText(name, size);
-        Raylib.BeginDrawing();
-        Raylib.ClearBackground(new Color(159, 216, 240, 255));
-        Raylib.DrawText(name, (width - textWidth) / 2, (height - size) / 2, size, new Color(20, 60, 80, 255));
-        Raylib.EndDrawing();
     }
 
     private int Finish(FrameRenderer renderer, FrameStats stats, long bytesPerFrame)

@@ -7,28 +7,53 @@ namespace Lagoon.Desktop.Window;
 
 /// <summary>
 /// Raylib's own warnings and errors go into the game's debug log (and so to standard error and the log
-/// file) instead of standard output, which the measured runs keep for their figures.
+/// file) instead of standard output, which the measured runs keep for their figures. The window opens
+/// before the world exists, so what Raylib says until then is held and handed to the world's log once
+/// it is made.
 /// </summary>
 internal static unsafe class RaylibLog
 {
+    private static readonly List<(string Message, bool IsError)> early = new();
     private static World? world;
     private static int mainThread;
 
-    public static void Route(World target)
+    /// <summary>Takes over Raylib's messages, holding them until <see cref="Route"/> names their log.</summary>
+    public static void Capture()
     {
-        world = target;
         mainThread = Environment.CurrentManagedThreadId;
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
         Raylib.SetTraceLogCallback(&OnMessage);
     }
 
+    /// <summary>Sends the held messages and every later one to <paramref name="target"/>'s log. Main thread only.</summary>
+    public static void Route(World target)
+    {
+        lock (early)
+        {
+            world = target;
+            foreach (var (message, isError) in early) Write(target, message, isError);
+            early.Clear();
+        }
+    }
+
     [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
     private static void OnMessage(int level, sbyte* text, sbyte* args)
     {
-        var w = world;
-        if (w == null) return;
         var message = "raylib: " + Raylib_cs.Logging.GetLogMessage((nint)text, (nint)args);
         var isError = level >= (int)TraceLogLevel.Error;
+        var w = world;
+        if (w == null)
+        {
+            lock (early)
+            {
+                w = world;
+                if (w == null)
+                {
+                    early.Add((message, isError));
+                    return;
+                }
+            }
+        }
         // The audio thread logs too; the debug log belongs to the main thread.
         if (Environment.CurrentManagedThreadId == mainThread) Write(w, message, isError);
         else w.Post(() => Write(w, message, isError));

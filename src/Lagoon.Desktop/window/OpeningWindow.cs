@@ -1,0 +1,76 @@
+using System.Globalization;
+using Lagoon.Desktop.Cli;
+using Raylib_cs;
+
+namespace Lagoon.Desktop.Window;
+
+/// <summary>
+/// Opens the native window and shows the game's sky and name in it at once, before the log, the world,
+/// sound, the renderer and the first scene are set up, so a player never stares at an empty or black window
+/// while the resort is built. Raylib's messages are held until the world's log exists (see <see cref="RaylibLog"/>).
+/// </summary>
+internal sealed class OpeningWindow : IDisposable
+{
+    private const int MinWidth = 320;
+    private const int MinHeight = 180;
+
+    private bool open;
+
+    private OpeningWindow(string? failure, bool open)
+    {
+        Failure = failure;
+        this.open = open;
+    }
+
+    /// <summary>Null when the window is open, else the message to log before giving up.</summary>
+    public string? Failure { get; }
+
+    public static OpeningWindow Open(DesktopOptions options, DateTime processStartUtc, TextWriter output)
+    {
+        using var probe = DisplayProbe.Open();
+        if (probe.WhyNot != null) return new OpeningWindow($"Lagoon cannot open its window: {probe.WhyNot}", open: false);
+        RaylibLog.Capture();
+        // A measured run draws as fast as it can, so its figures show the cost of a frame, not the cap; a tour has no need to wait either.
+        var measured = options.Frames != null || options.TourDir != null;
+        Raylib.SetConfigFlags(measured ? ConfigFlags.ResizableWindow : ConfigFlags.ResizableWindow | ConfigFlags.VSyncHint);
+        Raylib.InitWindow(options.WindowWidth, options.WindowHeight, "Lagoon");
+        // The probe's connection is let go only once the window holds its own (see DisplayProbe).
+        probe.Dispose();
+        if (!Raylib.IsWindowReady()) return new OpeningWindow("Lagoon could not open its window.", open: false);
+        Raylib.SetExitKey(KeyboardKey.Null);
+        Raylib.SetWindowMinSize(MinWidth, MinHeight);
+        if (!measured) Raylib.SetTargetFPS(60);
+        if (options.Fullscreen) Raylib.ToggleBorderlessWindowed();
+        DrawOpeningFrame();
+        if (options.Frames != null) ReportSinceStart(output, processStartUtc, "first frame");
+        return new OpeningWindow(null, open: true);
+    }
+
+    /// <summary>Prints how long after process start a moment came, for the measured runs.</summary>
+    public static void ReportSinceStart(TextWriter output, DateTime processStartUtc, string what)
+    {
+        var ms = (DateTime.UtcNow - processStartUtc).TotalMilliseconds;
+        output.WriteLine(string.Create(CultureInfo.InvariantCulture, $"{what}: {ms:F1} ms after process start"));
+    }
+
+    private static void DrawOpeningFrame()
+    {
+        var width = Raylib.GetScreenWidth();
+        var height = Raylib.GetScreenHeight();
+        var size = Math.Max(20, height / 6);
+        const string name = "Lagoon";
+        var textWidth = Raylib.MeasureText(name, size);
+        Raylib.BeginDrawing();
+        Raylib.ClearBackground(new Color(159, 216, 240, 255));
+        Raylib.DrawText(name, (width - textWidth) / 2, (height - size) / 2, size, new Color(20, 60, 80, 255));
+        Raylib.EndDrawing();
+    }
+
+    /// <summary>Closes the window if it opened. Main thread only.</summary>
+    public void Dispose()
+    {
+        if (!open) return;
+        open = false;
+        Raylib.CloseWindow();
+    }
+}
