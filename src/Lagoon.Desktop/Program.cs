@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using Lagoon.Advertising.Rigs;
 using Lagoon.Desktop.Cli;
 using Lagoon.Desktop.Diagnostics;
 using Lagoon.Desktop.Logging;
@@ -6,8 +7,7 @@ using Lagoon.Desktop.Platform;
 using Lagoon.Desktop.Window;
 using Lagoon.Engine;
 using Lagoon.Engine.Storage;
-using Lagoon.Scenes;
-using Lagoon.Scenes.Menus;
+using Lagoon.Scenes.Shared;
 
 namespace Lagoon.Desktop;
 

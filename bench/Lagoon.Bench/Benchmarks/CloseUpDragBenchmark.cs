@@ -3,7 +3,8 @@ using Lagoon.Bench.Harness;
 using Lagoon.Engine;
 using Lagoon.Items;
 using Lagoon.Save;
-using Lagoon.Scenes;
+using Lagoon.Scenes.Shared;
+using Lagoon.Scenes.TryOut;
 
 namespace Lagoon.Bench.Benchmarks;
 

@@ -1,6 +1,6 @@
 using Lagoon.Bench.Harness;
 using Lagoon.Engine;
-using Lagoon.Scenes;
+using Lagoon.Scenes.Shared;
 
 namespace Lagoon.Bench.Benchmarks;
 

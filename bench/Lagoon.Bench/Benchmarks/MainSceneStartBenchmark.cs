@@ -1,7 +1,7 @@
 using Lagoon.Bench.Harness;
 using Lagoon.Engine;
 using Lagoon.Save;
-using Lagoon.Scenes;
+using Lagoon.Scenes.Shared;
 
 namespace Lagoon.Bench.Benchmarks;
 

@@ -1,5 +1,5 @@
-using Lagoon.Engine.Ads;
 using System.Globalization;
+using Lagoon.Advertising.House;
 
 namespace Lagoon.Desktop.Cli;
 

@@ -1,4 +1,4 @@
-using Lagoon.Engine.Ads;
+using Lagoon.Advertising.House;
 
 namespace Lagoon.Desktop.Cli;
 

@@ -1,9 +1,8 @@
-using Lagoon.Ads;
+using Lagoon.Advertising.House;
+using Lagoon.Advertising.Placements;
+using Lagoon.Advertising.Rigs;
 using Lagoon.Engine;
-using Lagoon.Engine.Ads;
-using Lagoon.Scenes;
-using Lagoon.Scenes.Menus;
-using Lagoon.Scenes.Rig;
+using Lagoon.Scenes.Shared;
 using static Lagoon.Desktop.Tour.TourStep;
 
 namespace Lagoon.Desktop.Tour;

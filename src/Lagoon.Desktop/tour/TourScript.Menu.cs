@@ -1,6 +1,6 @@
+using Lagoon.Advertising.Rewarded;
 using Lagoon.Engine;
-using Lagoon.Hints;
-using Lagoon.Scenes;
+using Lagoon.Scenes.Shared;
 using Lagoon.UI;
 using static Lagoon.Desktop.Tour.TourStep;
 

@@ -1,5 +1,5 @@
 using Lagoon.Engine;
-using Lagoon.Scenes;
+using Lagoon.Scenes.Shared;
 using Lagoon.View;
 using static Lagoon.Desktop.Tour.TourStep;
 

@@ -1,7 +1,7 @@
+using Lagoon.Advertising.House;
 using Lagoon.Engine;
-using Lagoon.Engine.Ads;
 using Lagoon.Save;
-using Lagoon.Scenes;
+using Lagoon.Scenes.Shared;
 using static Lagoon.Desktop.Tour.TourStep;
 
 namespace Lagoon.Desktop.Tour;

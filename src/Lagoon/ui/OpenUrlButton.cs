@@ -1,4 +1,4 @@
-using Lagoon.Ads;
+using Lagoon.Advertising.Placements;
 using Lagoon.Engine;
 
 namespace Lagoon.UI;

@@ -1,6 +1,6 @@
-using Lagoon.Ads;
+using Lagoon.Advertising.House;
+using Lagoon.Advertising.Placements;
 using Lagoon.Engine;
-using Lagoon.Engine.Ads;
 using Lagoon.Tests.Support;
 using Xunit;
 

@@ -1,4 +1,4 @@
-using Lagoon.Engine.Ads;
+using Lagoon.Advertising.House;
 using Lagoon.Desktop.Cli;
 using Xunit;
 

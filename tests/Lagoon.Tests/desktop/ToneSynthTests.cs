@@ -63,7 +63,7 @@ public sealed class ToneSynthTests
     [Fact]
     public void Every_clip_of_the_game_starts_and_ends_in_silence_and_stays_under_full_scale()
     {
-        var clips = new[] { typeof(Lagoon.Scenes.Sounds), typeof(Lagoon.Scenes.LockSounds), typeof(Lagoon.Scenes.PropSounds), typeof(Lagoon.Scenes.Music) }
+        var clips = new[] { typeof(Lagoon.Content.Sounds.Sounds), typeof(Lagoon.Content.Sounds.LockSounds), typeof(Lagoon.Content.Sounds.PropSounds), typeof(Lagoon.Content.Sounds.Music) }
             .SelectMany(t => t.GetFields(System.Reflection.BindingFlags.Public | System.Reflection.BindingFlags.Static))
             .SelectMany(f => f.GetValue(null) switch { AudioClip c => [c], AudioClip[] many => many, _ => Array.Empty<AudioClip>() })
             .ToArray();

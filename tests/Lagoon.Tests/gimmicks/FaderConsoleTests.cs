@@ -1,6 +1,5 @@
 using System.Numerics;
-using Lagoon.Engine;
-using Lagoon.Gimmicks;
+using Lagoon.Gimmicks.Faders;
 using Lagoon.Save;
 using Lagoon.Scenes.Locks;
 using Xunit;

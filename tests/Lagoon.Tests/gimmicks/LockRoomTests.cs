@@ -1,8 +1,8 @@
-using System.Numerics;
 using Lagoon.Engine;
 using Lagoon.Gimmicks;
 using Lagoon.Items;
-using Lagoon.Scenes;
+using Lagoon.Scenes.Shared;
+using Lagoon.Scenes.TryOut;
 using Lagoon.View;
 using Xunit;
 
@@ -34,7 +34,7 @@ public sealed class LockRoomTests
     public void The_room_holds_every_lock_once()
     {
         var host = LoadRoom();
-        var kinds = Locks(host.World).Select(l => l.Root.Components.Single(c => c.GetType().Namespace == typeof(ChestCorvanePanel).Namespace).GetType().Name).ToList();
+        var kinds = Locks(host.World).Select(l => l.Root.Components.OfType<LockPanel>().Single().GetType().Name).ToList();
         Assert.Equal(23, kinds.Distinct().Count());
         Assert.Equal(23, kinds.Count);
     }

@@ -1,9 +1,8 @@
 using System.Numerics;
+using Lagoon.Content.Pictures;
 using Lagoon.Engine;
-using Lagoon.Gimmicks;
 using Lagoon.Items;
 using Lagoon.Save;
-using Lagoon.Scenes.Art;
 using Lagoon.Scenes.Locks;
 using Xunit;
 

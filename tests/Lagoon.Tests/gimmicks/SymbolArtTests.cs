@@ -1,5 +1,5 @@
+using Lagoon.Content.Pictures;
 using Lagoon.Engine;
-using Lagoon.Scenes.Art;
 using Xunit;
 
 namespace Lagoon.Tests.Gimmicks;

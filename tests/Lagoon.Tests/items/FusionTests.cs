@@ -1,5 +1,5 @@
+using Lagoon.Content.Sounds;
 using Lagoon.Items;
-using Lagoon.Scenes;
 using Xunit;
 
 namespace Lagoon.Tests.Items;

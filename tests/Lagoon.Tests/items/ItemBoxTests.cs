@@ -1,8 +1,8 @@
+using Lagoon.Content.Sounds;
 using Lagoon.Engine;
 using Lagoon.Items;
 using Lagoon.Save;
-using Lagoon.Scenes;
-using Lagoon.Scenes.Rig;
+using Lagoon.Scenes.Shared;
 using Xunit;
 
 namespace Lagoon.Tests.Items;

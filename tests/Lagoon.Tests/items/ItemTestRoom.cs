@@ -1,10 +1,11 @@
 using System.Numerics;
+using Lagoon.Content;
+using Lagoon.Content.Sounds;
 using Lagoon.Engine;
 using Lagoon.Hints;
 using Lagoon.Items;
 using Lagoon.Save;
-using Lagoon.Scenes;
-using Lagoon.Scenes.Rig;
+using Lagoon.Scenes.Shared;
 using Lagoon.Tests.Support;
 
 namespace Lagoon.Tests.Items;

@@ -1,8 +1,8 @@
+using Lagoon.Content.Sounds;
 using Lagoon.Engine;
 using Lagoon.Hints;
 using Lagoon.Items;
 using Lagoon.Save;
-using Lagoon.Scenes;
 using Xunit;
 
 namespace Lagoon.Tests.Items;

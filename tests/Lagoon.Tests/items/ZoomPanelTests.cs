@@ -1,7 +1,7 @@
 using System.Numerics;
+using Lagoon.Content;
 using Lagoon.Engine;
 using Lagoon.Items;
-using Lagoon.Scenes;
 using Xunit;
 
 namespace Lagoon.Tests.Items;

@@ -1,9 +1,8 @@
-using System.Numerics;
 using System.Reflection;
 using Lagoon.Engine;
 using Lagoon.Hints;
 using Lagoon.Items;
-using Lagoon.Scenes.Resort;
+using Lagoon.Scenes.Main.Resort;
 using Lagoon.View;
 using Xunit;
 

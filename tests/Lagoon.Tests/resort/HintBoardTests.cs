@@ -1,6 +1,7 @@
 using Lagoon.Engine;
 using Lagoon.Hints;
-using Lagoon.Scenes;
+using Lagoon.Scenes.Shared;
+using Lagoon.Scenes.TryOut;
 using Xunit;
 
 namespace Lagoon.Tests.Resort;

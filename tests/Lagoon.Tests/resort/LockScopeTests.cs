@@ -1,7 +1,8 @@
 using Lagoon.Engine;
 using Lagoon.Items;
-using Lagoon.Scenes;
-using Lagoon.Scenes.Resort;
+using Lagoon.Scenes.Main;
+using Lagoon.Scenes.Main.Resort;
+using Lagoon.Scenes.Shared;
 using Lagoon.View;
 using Xunit;
 

@@ -1,7 +1,6 @@
 using Lagoon.Engine;
-using Lagoon.Scenes;
-using Lagoon.Scenes.Resort;
-using Lagoon.Scenes.Rig;
+using Lagoon.Scenes.Main.Resort;
+using Lagoon.Scenes.Shared;
 using Xunit;
 
 namespace Lagoon.Tests.Resort;

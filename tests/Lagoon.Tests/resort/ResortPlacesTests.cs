@@ -1,11 +1,12 @@
 using System.Numerics;
+using Lagoon.Content.Models;
 using Lagoon.Engine;
-using Lagoon.Scenes;
-using Lagoon.Scenes.Art;
-using Lagoon.Scenes.Resort;
+using Lagoon.Scenes.Main.Resort;
+using Lagoon.Scenes.Shared;
+using Lagoon.Scenes.TryOut;
 using Xunit;
-using C = Lagoon.Scenes.Resort.ResortLayout.Cottage;
-using L = Lagoon.Scenes.Resort.ResortLayout;
+using C = Lagoon.Scenes.Main.Resort.ResortLayout.Cottage;
+using L = Lagoon.Scenes.Main.Resort.ResortLayout;
 
 namespace Lagoon.Tests.Resort;
 

@@ -1,9 +1,9 @@
 using System.Numerics;
 using Lagoon.Engine;
 using Lagoon.Items;
-using Lagoon.Scenes;
-using Lagoon.Scenes.Resort;
-using Lagoon.View;
+using Lagoon.Scenes.Main.Resort;
+using Lagoon.Scenes.Shared;
+using Lagoon.Scenes.TryOut;
 using Xunit;
 
 namespace Lagoon.Tests.Resort;

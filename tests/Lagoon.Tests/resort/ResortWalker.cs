@@ -1,6 +1,6 @@
 using System.Numerics;
 using Lagoon.Engine;
-using Lagoon.Scenes.Resort;
+using Lagoon.Scenes.Main.Resort;
 using Lagoon.View;
 using Xunit;
 

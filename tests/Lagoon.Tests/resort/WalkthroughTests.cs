@@ -1,17 +1,17 @@
 using Lagoon.Engine;
-using Lagoon.Gimmicks;
+using Lagoon.Gimmicks.Letters;
 using Lagoon.Gimmicks.Props;
 using Lagoon.Hints;
 using Lagoon.Items;
-using Lagoon.Scenes;
-using Lagoon.Scenes.Resort;
+using Lagoon.Scenes.Main.Resort;
+using Lagoon.Scenes.Shared;
 using Xunit;
-using B = Lagoon.Scenes.Resort.ResortLayout.Balcony;
-using C = Lagoon.Scenes.Resort.ResortLayout.Cottage;
-using E = Lagoon.Scenes.Resort.ResortLayout.Beach;
-using J = Lagoon.Scenes.Resort.ResortLayout.Jetty;
-using P = Lagoon.Scenes.Resort.ResortLayout.Pool;
-using S = Lagoon.Scenes.Resort.ResortLayout.Studio;
+using B = Lagoon.Scenes.Main.Resort.ResortLayout.Balcony;
+using C = Lagoon.Scenes.Main.Resort.ResortLayout.Cottage;
+using E = Lagoon.Scenes.Main.Resort.ResortLayout.Beach;
+using J = Lagoon.Scenes.Main.Resort.ResortLayout.Jetty;
+using P = Lagoon.Scenes.Main.Resort.ResortLayout.Pool;
+using S = Lagoon.Scenes.Main.Resort.ResortLayout.Studio;
 
 namespace Lagoon.Tests.Resort;
 

@@ -1,7 +1,9 @@
 using System.Numerics;
+using Lagoon.Content;
 using Lagoon.Engine;
 using Lagoon.Items;
-using Lagoon.Scenes;
+using Lagoon.Scenes.Shared;
+using Lagoon.Scenes.TryOut;
 using Lagoon.Tests.Support;
 using Xunit;
 

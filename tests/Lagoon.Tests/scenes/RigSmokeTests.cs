@@ -1,9 +1,8 @@
 using System.Numerics;
 using Lagoon.Engine;
 using Lagoon.Items;
-using Lagoon.Scenes;
 using Lagoon.Scenes.Gimmicks;
-using Lagoon.Scenes.Rig;
+using Lagoon.Scenes.Shared;
 using Xunit;
 
 namespace Lagoon.Tests.Scenes;

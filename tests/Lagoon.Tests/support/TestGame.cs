@@ -1,10 +1,11 @@
 using System.Globalization;
+using Lagoon.Advertising.House;
+using Lagoon.Advertising.Rigs;
+using Lagoon.Content.Sounds;
 using Lagoon.Engine;
 using Lagoon.Engine.Review;
-using Lagoon.Engine.Ads;
 using Lagoon.Save;
-using Lagoon.Scenes;
-using Lagoon.Scenes.Menus;
+using Lagoon.Scenes.Shared;
 
 namespace Lagoon.Tests.Support;
 

@@ -1,6 +1,6 @@
+using Lagoon.Advertising.House;
 using Lagoon.Engine;
-using Lagoon.Engine.Ads;
-using Lagoon.Scenes;
+using Lagoon.Scenes.TryOut;
 using Lagoon.Tests.Support;
 using Lagoon.UI;
 using Xunit;

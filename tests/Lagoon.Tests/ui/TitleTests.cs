@@ -1,7 +1,7 @@
-using Lagoon.Ads;
+using Lagoon.Advertising.House;
+using Lagoon.Advertising.Placements;
 using Lagoon.Engine;
-using Lagoon.Engine.Ads;
-using Lagoon.Scenes.Menus;
+using Lagoon.Scenes.Title;
 using Lagoon.Tests.Support;
 using Xunit;
 

@@ -1,9 +1,9 @@
 using System.Numerics;
+using Lagoon.Content.Sounds;
 using Lagoon.Engine;
 using Lagoon.Items;
 using Lagoon.Save;
-using Lagoon.Scenes;
-using Lagoon.Scenes.Rig;
+using Lagoon.Scenes.Shared;
 using Lagoon.View;
 using Xunit;
 

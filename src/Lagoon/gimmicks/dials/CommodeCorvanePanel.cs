@@ -1,7 +1,7 @@
 using Lagoon.Items;
 using Lagoon.Save;
 
-namespace Lagoon.Gimmicks;
+namespace Lagoon.Gimmicks.Dials;
 
 /// <summary>The commode's lock: five wheels. It stores nothing; it counts as open once the broken sickle inside is picked up.</summary>
 public sealed class CommodeCorvanePanel : DialPanel<CommodeNumber>

@@ -1,6 +1,6 @@
 using Lagoon.Engine;
 
-namespace Lagoon.Gimmicks;
+namespace Lagoon.Gimmicks.Dials;
 
 /// <summary>
 /// A combination lock of number wheels. Its check, bound to the lock's button, opens it when every wheel

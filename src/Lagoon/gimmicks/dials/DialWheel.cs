@@ -1,7 +1,7 @@
 using System.Globalization;
 using Lagoon.Engine;
 
-namespace Lagoon.Gimmicks;
+namespace Lagoon.Gimmicks.Dials;
 
 /// <summary>
 /// One number wheel of a combination lock: each tap counts it up by one and shows the number. It never calls

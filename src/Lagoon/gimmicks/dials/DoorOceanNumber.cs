@@ -1,4 +1,4 @@
-namespace Lagoon.Gimmicks;
+namespace Lagoon.Gimmicks.Dials;
 
 /// <summary>A wheel of the ocean door's lock: 0 to 9.</summary>
 public sealed class DoorOceanNumber : DialWheel

@@ -1,7 +1,7 @@
 using Lagoon.Hints;
 using Lagoon.Save;
 
-namespace Lagoon.Gimmicks;
+namespace Lagoon.Gimmicks.Dials;
 
 /// <summary>The ocean door's lock: five wheels, with a flag of its own in the record.</summary>
 public sealed class DoorOceanPanel : DialPanel<DoorOceanNumber>

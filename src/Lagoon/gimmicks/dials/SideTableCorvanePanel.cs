@@ -1,7 +1,7 @@
 using Lagoon.Items;
 using Lagoon.Save;
 
-namespace Lagoon.Gimmicks;
+namespace Lagoon.Gimmicks.Dials;
 
 /// <summary>The side table's lock: four wheels. It stores nothing; it counts as open once the right scissor half inside is picked up.</summary>
 public sealed class SideTableCorvanePanel : DialPanel<SideTableNumber>

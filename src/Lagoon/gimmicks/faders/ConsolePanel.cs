@@ -3,7 +3,7 @@ using Lagoon.Hints;
 using Lagoon.Save;
 using Lagoon.View;
 
-namespace Lagoon.Gimmicks;
+namespace Lagoon.Gimmicks.Faders;
 
 /// <summary>The fader console: six faders and a check button. Set bottom, middle, top, top, bottom, middle, it reveals <c>item</c>.</summary>
 public sealed class ConsolePanel : LockPanel

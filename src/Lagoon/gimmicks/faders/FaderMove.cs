@@ -1,7 +1,7 @@
 using System.Numerics;
 using Lagoon.Engine;
 
-namespace Lagoon.Gimmicks;
+namespace Lagoon.Gimmicks.Faders;
 
 /// <summary>One fader of the console: three positions, top to bottom; a tap moves it one down, and from the bottom back to the top.</summary>
 public sealed class FaderMove : Component

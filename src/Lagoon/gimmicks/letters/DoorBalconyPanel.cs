@@ -2,7 +2,7 @@ using Lagoon.Engine;
 using Lagoon.Hints;
 using Lagoon.Save;
 
-namespace Lagoon.Gimmicks;
+namespace Lagoon.Gimmicks.Letters;
 
 /// <summary>The balcony door: five letter dials and a try button; the dials must read G, L, O, R, Y.</summary>
 public sealed class DoorBalconyPanel : RecordedLock

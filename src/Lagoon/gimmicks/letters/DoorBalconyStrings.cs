@@ -1,6 +1,6 @@
 using Lagoon.Engine;
 
-namespace Lagoon.Gimmicks;
+namespace Lagoon.Gimmicks.Letters;
 
 /// <summary>One letter dial of the balcony door: each tap steps it to the next letter of its alphabet, after the last back to the first.</summary>
 public sealed class DoorBalconyStrings : Component

@@ -1,4 +1,4 @@
-namespace Lagoon.Gimmicks;
+namespace Lagoon.Gimmicks.Patterns;
 
 /// <summary>A button of the studio door's lock: five colours.</summary>
 public sealed class DoorStudioButton : PatternButton<DoorStudioButton.Mark>

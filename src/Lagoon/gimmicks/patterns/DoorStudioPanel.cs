@@ -3,7 +3,7 @@ using Lagoon.Hints;
 using Lagoon.Save;
 using Lagoon.View;
 
-namespace Lagoon.Gimmicks;
+namespace Lagoon.Gimmicks.Patterns;
 
 /// <summary>The studio door's lock: four colour buttons set to black, blue, yellow, blue.</summary>
 public sealed class DoorStudioPanel : PatternPanel<DoorStudioButton, DoorStudioButton.Mark>

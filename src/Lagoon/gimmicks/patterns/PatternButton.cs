@@ -1,6 +1,6 @@
 using Lagoon.Engine;
 
-namespace Lagoon.Gimmicks;
+namespace Lagoon.Gimmicks.Patterns;
 
 /// <summary>
 /// One picture button of a pattern lock: each tap steps its picture on and remembers the value of the step in

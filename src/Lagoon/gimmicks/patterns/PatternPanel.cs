@@ -1,7 +1,7 @@
 using Lagoon.Engine;
 using Lagoon.Hints;
 
-namespace Lagoon.Gimmicks;
+namespace Lagoon.Gimmicks.Patterns;
 
 /// <summary>
 /// A lock opened by setting its row of picture buttons to a pattern. Its check, bound to the lock's button,

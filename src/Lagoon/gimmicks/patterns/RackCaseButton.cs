@@ -1,4 +1,4 @@
-namespace Lagoon.Gimmicks;
+namespace Lagoon.Gimmicks.Patterns;
 
 /// <summary>A button of the rack case's lock: four levels, empty to full.</summary>
 public sealed class RackCaseButton : PatternButton<RackCaseButton.Mark>

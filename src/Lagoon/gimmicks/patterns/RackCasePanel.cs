@@ -2,7 +2,7 @@ using Lagoon.Hints;
 using Lagoon.Save;
 using Lagoon.View;
 
-namespace Lagoon.Gimmicks;
+namespace Lagoon.Gimmicks.Patterns;
 
 /// <summary>The rack case's lock: four level buttons set to middle, little, full, full. Opening it takes away <c>item</c>, the cover over its contents.</summary>
 public sealed class RackCasePanel : PatternPanel<RackCaseButton, RackCaseButton.Mark>

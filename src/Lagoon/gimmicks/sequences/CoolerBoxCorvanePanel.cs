@@ -2,7 +2,7 @@ using Lagoon.Engine;
 using Lagoon.Items;
 using Lagoon.Save;
 
-namespace Lagoon.Gimmicks;
+namespace Lagoon.Gimmicks.Sequences;
 
 /// <summary>The cooler box: two buttons, seven presses. It stores nothing; it counts as open once the glue inside is picked up.</summary>
 public sealed class CoolerBoxCorvanePanel : SequenceLock

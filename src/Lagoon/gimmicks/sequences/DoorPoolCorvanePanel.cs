@@ -2,7 +2,7 @@ using Lagoon.Engine;
 using Lagoon.Hints;
 using Lagoon.Save;
 
-namespace Lagoon.Gimmicks;
+namespace Lagoon.Gimmicks.Sequences;
 
 /// <summary>The pool door: three coloured buttons, six presses, with a flag of its own in the record.</summary>
 public sealed class DoorPoolCorvanePanel : SequenceLock

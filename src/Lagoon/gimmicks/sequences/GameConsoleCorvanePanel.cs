@@ -3,7 +3,7 @@ using Lagoon.Hints;
 using Lagoon.Save;
 using Lagoon.View;
 
-namespace Lagoon.Gimmicks;
+namespace Lagoon.Gimmicks.Sequences;
 
 /// <summary>The game console: buttons A, B, X and Y, six presses. Solving shows <c>item</c>, which stays hidden until then.</summary>
 public sealed class GameConsoleCorvanePanel : SequenceLock

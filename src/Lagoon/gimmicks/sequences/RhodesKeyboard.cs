@@ -1,6 +1,6 @@
 using Lagoon.Engine;
 
-namespace Lagoon.Gimmicks;
+namespace Lagoon.Gimmicks.Sequences;
 
 /// <summary>One key of the electric piano: it only plays its note. The key's tap also presses it on the <see cref="RhodesPanel"/>.</summary>
 public sealed class RhodesKeyboard : Component

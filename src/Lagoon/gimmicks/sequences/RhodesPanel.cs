@@ -1,7 +1,7 @@
 using Lagoon.Items;
 using Lagoon.Save;
 
-namespace Lagoon.Gimmicks;
+namespace Lagoon.Gimmicks.Sequences;
 
 /// <summary>
 /// The electric piano: seven keys C to B, six presses. Each key sounds through its own

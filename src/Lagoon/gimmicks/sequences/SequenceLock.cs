@@ -2,7 +2,7 @@ using System.Globalization;
 using Lagoon.Engine;
 using Lagoon.View;
 
-namespace Lagoon.Gimmicks;
+namespace Lagoon.Gimmicks.Sequences;
 
 /// <summary>
 /// A lock opened by pressing its buttons in one fixed order. Every press is compared at once with the next

@@ -1,6 +1,6 @@
 using Lagoon.Items;
 
-namespace Lagoon.Gimmicks;
+namespace Lagoon.Gimmicks.Symbols;
 
 /// <summary>The chest's lock: five fences of three heights. Guards the bit.</summary>
 public sealed class ChestCorvanePanel : ItemFlagSymbolPanel<ChestCorvanePanel.Mark>

@@ -2,7 +2,7 @@ using Lagoon.Engine;
 using Lagoon.Hints;
 using Lagoon.Save;
 
-namespace Lagoon.Gimmicks;
+namespace Lagoon.Gimmicks.Symbols;
 
 /// <summary>The closet's lock: five towers of three heights.</summary>
 public sealed class ClosetCorvanePanel : GimmickFlagSymbolPanel<ClosetCorvanePanel.Mark>

@@ -1,6 +1,6 @@
 using Lagoon.Items;
 
-namespace Lagoon.Gimmicks;
+namespace Lagoon.Gimmicks.Symbols;
 
 /// <summary>The cupboard's lock: eight buttons of five colours. Guards the hammer.</summary>
 public sealed class CupBoardCorvanePanel : ItemFlagSymbolPanel<CupBoardCorvanePanel.Mark>

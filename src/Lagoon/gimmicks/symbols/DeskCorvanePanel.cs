@@ -1,6 +1,6 @@
 using Lagoon.Items;
 
-namespace Lagoon.Gimmicks;
+namespace Lagoon.Gimmicks.Symbols;
 
 /// <summary>The desk's lock: five hand-spans of four, five and six. Guards the crowbar that takes the boards off the cottage door.</summary>
 public sealed class DeskCorvanePanel : ItemFlagSymbolPanel<DeskCorvanePanel.Mark>

@@ -2,7 +2,7 @@ using Lagoon.Engine;
 using Lagoon.Hints;
 using Lagoon.Save;
 
-namespace Lagoon.Gimmicks;
+namespace Lagoon.Gimmicks.Symbols;
 
 /// <summary>The beach door's lock: six bars, short, middle or long.</summary>
 public sealed class DoorBeachPanel : GimmickFlagSymbolPanel<DoorBeachPanel.Mark>

@@ -1,6 +1,6 @@
 using Lagoon.Items;
 
-namespace Lagoon.Gimmicks;
+namespace Lagoon.Gimmicks.Symbols;
 
 /// <summary>The duralumin case's lock: five parasols of four, five and six ribs. Guards the oyster knife.</summary>
 public sealed class DuraluminCorvanePanel : ItemFlagSymbolPanel<DuraluminCorvanePanel.Mark>

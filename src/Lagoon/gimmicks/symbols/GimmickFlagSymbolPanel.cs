@@ -1,7 +1,7 @@
 using Lagoon.Hints;
 using Lagoon.Save;
 
-namespace Lagoon.Gimmicks;
+namespace Lagoon.Gimmicks.Symbols;
 
 /// <summary>A symbol lock with a flag of its own in the record, and a hint checkpoint reached by opening it.</summary>
 public abstract class GimmickFlagSymbolPanel<TMark> : SymbolPanel<TMark> where TMark : struct, Enum

@@ -1,7 +1,7 @@
 using Lagoon.Hints;
 using Lagoon.Save;
 
-namespace Lagoon.Gimmicks;
+namespace Lagoon.Gimmicks.Symbols;
 
 /// <summary>The guitar case's lock: four buttons of five colours. It guards no object; its event list opens the case.</summary>
 public sealed class GuitarCaseCorvanePanel : GimmickFlagSymbolPanel<GuitarCaseCorvanePanel.Mark>

@@ -2,7 +2,7 @@ using Lagoon.Engine;
 using Lagoon.Items;
 using Lagoon.Save;
 
-namespace Lagoon.Gimmicks;
+namespace Lagoon.Gimmicks.Symbols;
 
 /// <summary>
 /// A symbol lock that stores nothing of its own: it counts as open once the item it guards has been picked

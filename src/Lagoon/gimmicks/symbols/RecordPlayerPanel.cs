@@ -2,7 +2,7 @@ using Lagoon.Engine;
 using Lagoon.Hints;
 using Lagoon.Save;
 
-namespace Lagoon.Gimmicks;
+namespace Lagoon.Gimmicks.Symbols;
 
 /// <summary>The record player's lock: six arrows in four directions.</summary>
 public sealed class RecordPlayerPanel : GimmickFlagSymbolPanel<RecordPlayerPanel.Mark>

@@ -1,6 +1,6 @@
 using Lagoon.Items;
 
-namespace Lagoon.Gimmicks;
+namespace Lagoon.Gimmicks.Symbols;
 
 /// <summary>The small box's lock: five pointers, already pointing up before the first tap. Guards the left scissor half.</summary>
 public sealed class SmallBoxCorvanePanel : ItemFlagSymbolPanel<SmallBoxCorvanePanel.Mark>

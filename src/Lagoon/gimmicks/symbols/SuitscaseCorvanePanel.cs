@@ -2,7 +2,7 @@ using Lagoon.Engine;
 using Lagoon.Hints;
 using Lagoon.Save;
 
-namespace Lagoon.Gimmicks;
+namespace Lagoon.Gimmicks.Symbols;
 
 /// <summary>The suitcase's lock: six buttons of lines, stripes and crosses.</summary>
 public sealed class SuitscaseCorvanePanel : GimmickFlagSymbolPanel<SuitscaseCorvanePanel.Mark>

@@ -1,7 +1,7 @@
 using Lagoon.Engine;
 using Lagoon.View;
 
-namespace Lagoon.Gimmicks;
+namespace Lagoon.Gimmicks.Symbols;
 
 /// <summary>
 /// A lock of symbol buttons. Each tap steps one button's symbol on through the lock's cycle, and after every

@@ -1,6 +1,6 @@
 using Lagoon.Items;
 
-namespace Lagoon.Gimmicks;
+namespace Lagoon.Gimmicks.Symbols;
 
 /// <summary>The TV board's lock: six arrows left or right. Guards the spanner.</summary>
 public sealed class TVBoardCorvanePanel : ItemFlagSymbolPanel<TVBoardCorvanePanel.Mark>

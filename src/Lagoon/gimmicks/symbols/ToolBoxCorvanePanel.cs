@@ -1,6 +1,6 @@
 using Lagoon.Items;
 
-namespace Lagoon.Gimmicks;
+namespace Lagoon.Gimmicks.Symbols;
 
 /// <summary>The tool box's lock: six hangers facing left or right. Guards the screwdriver.</summary>
 public sealed class ToolBoxCorvanePanel : ItemFlagSymbolPanel<ToolBoxCorvanePanel.Mark>

@@ -1,7 +1,9 @@
 using System.Numerics;
+using Lagoon.Content.Sounds;
 using Lagoon.Engine;
 using Lagoon.Gimmicks.Use;
 using Lagoon.Items;
+using Lagoon.Scenes.Shared;
 
 namespace Lagoon.Scenes.Gimmicks;
 

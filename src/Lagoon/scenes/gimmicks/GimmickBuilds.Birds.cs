@@ -1,6 +1,8 @@
 using System.Numerics;
+using Lagoon.Content.Sounds;
 using Lagoon.Engine;
 using Lagoon.Gimmicks.Props;
+using Lagoon.Scenes.Shared;
 using Lagoon.View;
 
 namespace Lagoon.Scenes.Gimmicks;

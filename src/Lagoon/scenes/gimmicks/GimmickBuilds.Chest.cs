@@ -1,6 +1,7 @@
 using System.Numerics;
 using Lagoon.Engine;
 using Lagoon.Gimmicks.Props;
+using Lagoon.Scenes.Shared;
 using Lagoon.View;
 
 namespace Lagoon.Scenes.Gimmicks;

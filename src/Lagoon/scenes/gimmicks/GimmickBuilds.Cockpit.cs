@@ -1,7 +1,9 @@
 using System.Numerics;
+using Lagoon.Content.Pictures;
+using Lagoon.Content.Sounds;
 using Lagoon.Engine;
 using Lagoon.Gimmicks.Use;
-using Lagoon.Scenes.Art;
+using Lagoon.Scenes.Shared;
 
 namespace Lagoon.Scenes.Gimmicks;
 

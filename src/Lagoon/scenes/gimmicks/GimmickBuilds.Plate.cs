@@ -1,7 +1,8 @@
 using System.Numerics;
+using Lagoon.Content.Pictures;
 using Lagoon.Engine;
 using Lagoon.Gimmicks.Props;
-using Lagoon.Scenes.Art;
+using Lagoon.Scenes.Shared;
 using PlateStates = Lagoon.Gimmicks.Props.Plate;
 
 namespace Lagoon.Scenes.Gimmicks;

@@ -1,6 +1,8 @@
 using System.Numerics;
+using Lagoon.Content.Sounds;
 using Lagoon.Engine;
 using Lagoon.Gimmicks.Use;
+using Lagoon.Scenes.Shared;
 
 namespace Lagoon.Scenes.Gimmicks;
 

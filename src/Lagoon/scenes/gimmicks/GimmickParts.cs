@@ -1,6 +1,9 @@
 using System.Numerics;
+using Lagoon.Content;
+using Lagoon.Content.Sounds;
 using Lagoon.Engine;
 using Lagoon.Items;
+using Lagoon.Scenes.Shared;
 using Lagoon.View;
 
 namespace Lagoon.Scenes.Gimmicks;

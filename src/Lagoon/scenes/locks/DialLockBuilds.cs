@@ -1,8 +1,10 @@
 using System.Globalization;
 using System.Numerics;
+using Lagoon.Content.Sounds;
 using Lagoon.Engine;
-using Lagoon.Gimmicks;
+using Lagoon.Gimmicks.Dials;
 using Lagoon.Hints;
+using Lagoon.Scenes.Shared;
 
 namespace Lagoon.Scenes.Locks;
 

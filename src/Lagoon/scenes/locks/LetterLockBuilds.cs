@@ -1,6 +1,7 @@
 using System.Numerics;
+using Lagoon.Content.Sounds;
 using Lagoon.Engine;
-using Lagoon.Gimmicks;
+using Lagoon.Gimmicks.Letters;
 using Lagoon.Hints;
 
 namespace Lagoon.Scenes.Locks;

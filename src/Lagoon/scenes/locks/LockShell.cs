@@ -1,6 +1,7 @@
 using System.Numerics;
+using Lagoon.Content.Pictures;
 using Lagoon.Engine;
-using Lagoon.Scenes.Art;
+using Lagoon.Scenes.Shared;
 using Lagoon.View;
 
 namespace Lagoon.Scenes.Locks;

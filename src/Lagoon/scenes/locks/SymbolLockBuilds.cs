@@ -1,8 +1,9 @@
 using System.Numerics;
+using Lagoon.Content.Pictures;
+using Lagoon.Content.Sounds;
 using Lagoon.Engine;
-using Lagoon.Gimmicks;
+using Lagoon.Gimmicks.Symbols;
 using Lagoon.Hints;
-using Lagoon.Scenes.Art;
 
 namespace Lagoon.Scenes.Locks;
 

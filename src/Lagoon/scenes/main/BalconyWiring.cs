@@ -1,11 +1,12 @@
 using System.Numerics;
+using Lagoon.Content.Pictures;
 using Lagoon.Engine;
 using Lagoon.Items;
-using Lagoon.Scenes.Art;
 using Lagoon.Scenes.Gimmicks;
 using Lagoon.Scenes.Locks;
-using Lagoon.Scenes.Resort;
-using B = Lagoon.Scenes.Resort.ResortLayout.Balcony;
+using Lagoon.Scenes.Main.Resort;
+using Lagoon.Scenes.Shared;
+using B = Lagoon.Scenes.Main.Resort.ResortLayout.Balcony;
 using ChestProp = Lagoon.Gimmicks.Props.Chest;
 using PlateProp = Lagoon.Gimmicks.Props.Plate;
 

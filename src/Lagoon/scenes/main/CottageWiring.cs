@@ -1,10 +1,11 @@
+using Lagoon.Content.Pictures;
+using Lagoon.Content.Sounds;
 using Lagoon.Gimmicks.Use;
 using Lagoon.Items;
-using Lagoon.Scenes.Art;
 using Lagoon.Scenes.Locks;
-using Lagoon.Scenes.Resort;
-using C = Lagoon.Scenes.Resort.ResortLayout.Cottage;
-using R = Lagoon.Scenes.Resort.ResortLayout.BackRoom;
+using Lagoon.Scenes.Main.Resort;
+using C = Lagoon.Scenes.Main.Resort.ResortLayout.Cottage;
+using R = Lagoon.Scenes.Main.Resort.ResortLayout.BackRoom;
 
 namespace Lagoon.Scenes.Main;
 

@@ -1,11 +1,13 @@
 using System.Numerics;
 using Lagoon.Engine;
+using Lagoon.Gimmicks.Props;
 using Lagoon.Gimmicks.Use;
 using Lagoon.Hints;
 using Lagoon.Items;
 using Lagoon.Scenes.Gimmicks;
 using Lagoon.Scenes.Locks;
-using Lagoon.Scenes.Resort;
+using Lagoon.Scenes.Main.Resort;
+using Lagoon.Scenes.Shared;
 using Lagoon.View;
 
 namespace Lagoon.Scenes.Main;

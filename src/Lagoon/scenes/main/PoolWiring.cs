@@ -1,11 +1,13 @@
 using System.Numerics;
+using Lagoon.Content.Pictures;
+using Lagoon.Content.Sounds;
 using Lagoon.Engine;
 using Lagoon.Gimmicks.Use;
 using Lagoon.Items;
-using Lagoon.Scenes.Art;
 using Lagoon.Scenes.Locks;
-using Lagoon.Scenes.Resort;
-using P = Lagoon.Scenes.Resort.ResortLayout.Pool;
+using Lagoon.Scenes.Main.Resort;
+using Lagoon.Scenes.Shared;
+using P = Lagoon.Scenes.Main.Resort.ResortLayout.Pool;
 
 namespace Lagoon.Scenes.Main;
 

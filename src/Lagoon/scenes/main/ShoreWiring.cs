@@ -1,12 +1,14 @@
 using System.Numerics;
+using Lagoon.Content.Sounds;
 using Lagoon.Engine;
 using Lagoon.Gimmicks.Props;
 using Lagoon.Gimmicks.Use;
 using Lagoon.Items;
 using Lagoon.Scenes.Locks;
-using Lagoon.Scenes.Resort;
-using E = Lagoon.Scenes.Resort.ResortLayout.Beach;
-using J = Lagoon.Scenes.Resort.ResortLayout.Jetty;
+using Lagoon.Scenes.Main.Resort;
+using Lagoon.Scenes.Shared;
+using E = Lagoon.Scenes.Main.Resort.ResortLayout.Beach;
+using J = Lagoon.Scenes.Main.Resort.ResortLayout.Jetty;
 
 namespace Lagoon.Scenes.Main;
 

@@ -1,8 +1,8 @@
+using Lagoon.Content.Pictures;
 using Lagoon.Items;
-using Lagoon.Scenes.Art;
 using Lagoon.Scenes.Locks;
-using Lagoon.Scenes.Resort;
-using S = Lagoon.Scenes.Resort.ResortLayout.Studio;
+using Lagoon.Scenes.Main.Resort;
+using S = Lagoon.Scenes.Main.Resort.ResortLayout.Studio;
 
 namespace Lagoon.Scenes.Main;
 

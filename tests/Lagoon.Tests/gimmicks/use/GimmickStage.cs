@@ -2,8 +2,7 @@ using System.Numerics;
 using Lagoon.Engine;
 using Lagoon.Items;
 using Lagoon.Save;
-using Lagoon.Scenes;
-using Lagoon.Scenes.Rig;
+using Lagoon.Scenes.Shared;
 using Lagoon.Tests.Support;
 using Xunit;
 

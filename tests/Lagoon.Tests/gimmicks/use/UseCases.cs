@@ -3,7 +3,7 @@ using Lagoon.Engine;
 using Lagoon.Gimmicks.Use;
 using Lagoon.Items;
 using Lagoon.Scenes.Gimmicks;
-using Lagoon.Scenes.Rig;
+using Lagoon.Scenes.Shared;
 using static Lagoon.Tests.Gimmicks.GimmickStage;
 
 namespace Lagoon.Tests.Gimmicks.Use;

@@ -1,5 +1,5 @@
-using Lagoon.Engine.Ads;
-using Lagoon.Scenes;
+using Lagoon.Advertising.House;
+using Lagoon.Scenes.TryOut;
 using Lagoon.Tests.Support;
 using Xunit;
 

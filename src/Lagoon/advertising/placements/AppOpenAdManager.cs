@@ -1,0 +1,81 @@
+using Lagoon.Advertising.House;
+using Lagoon.Engine;
+
+namespace Lagoon.Advertising.Placements;
+
+/// <summary>
+/// Holds one app-open advertisement for the whole run and shows it when the player comes back to the
+/// game, as long as it is younger than four hours and none is on screen. A plain object: it outlives
+/// scenes, and reaches the platform through the running world.
+/// </summary>
+public sealed class AppOpenAdManager
+{
+    public const string AD_UNIT_ID = AdConfig.AppOpenAdUnitId;
+
+    private const double MaxAgeHours = 4.0;
+
+    private static AppOpenAdManager? instance;
+    private IAppOpenAd? ad;
+    private bool isShowingAd;
+    private DateTime loadTime;
+
+    public static AppOpenAdManager Instance => instance ??= new AppOpenAdManager();
+
+    public bool IsAdAvailable => ad != null && (Now - loadTime).TotalHours < MaxAgeHours;
+
+    private static World World => World.Current!;
+    private static DateTime Now => World.Clock.UtcNow;
+
+    public void LoadAd()
+    {
+        if (IsAdAvailable) return;
+        AdServices.Of(World).LoadAppOpen(AD_UNIT_ID, ScreenOrientation.Portrait, (appOpenAd, error) =>
+        {
+            if (appOpenAd == null)
+            {
+                World.Log.Write(string.Format("Failed to load the ad. (reason: {0})", error?.Message));
+                return;
+            }
+            ad = appOpenAd;
+            loadTime = Now;
+        });
+    }
+
+    public void ShowAdIfAvailable()
+    {
+        if (!IsAdAvailable || isShowingAd) return;
+        var shown = ad!;
+        shown.Dismissed += HandleAdDidDismissFullScreenContent;
+        shown.FailedToPresent += HandleAdFailedToPresentFullScreenContent;
+        shown.Presented += HandleAdDidPresentFullScreenContent;
+        shown.ImpressionRecorded += HandleAdDidRecordImpression;
+        shown.Paid += HandlePaidEvent;
+        shown.Show();
+    }
+
+    private void HandleAdDidDismissFullScreenContent(object? sender, EventArgs args)
+    {
+        World.Log.Write("Closed app open ad");
+        ad = null;
+        isShowingAd = false;
+        LoadAd();
+    }
+
+    private void HandleAdFailedToPresentFullScreenContent(object? sender, AdError error)
+    {
+        World.Log.Write(string.Format("Failed to present the ad (reason: {0})", error.Message));
+        ad = null;
+        LoadAd();
+    }
+
+    private void HandleAdDidPresentFullScreenContent(object? sender, EventArgs args)
+    {
+        World.Log.Write("Displayed app open ad");
+        isShowingAd = true;
+    }
+
+    private void HandleAdDidRecordImpression(object? sender, EventArgs args) => World.Log.Write("Recorded ad impression");
+
+    private void HandlePaidEvent(object? sender, AdValue value) =>
+        World.Log.Write(string.Format("Received paid event. (currency: {0}, value: {1}", value.CurrencyCode, value.Value));
+}

@@ -1,0 +1,155 @@
+using System.Numerics;
+using Lagoon.Engine;
+
+namespace Lagoon.Content.Models;
+
+/// <summary>
+/// The resort's colours and the shorthand its models are written in. Every model is built in its place's
+/// frame (origin on the floor under the thing, front towards +Z); every primitive is given by its centre.
+/// </summary>
+public static class ResortArt
+{
+    public static readonly Rgba Sand = Rgba.Hex(0xebd9a7);
+    public static readonly Rgba WetSand = Rgba.Hex(0xd6c08a);
+    public static readonly Rgba Sea = Rgba.Hex(0x2a86b8);
+    public static readonly Rgba Shallows = Rgba.Hex(0x49b8c8);
+    public static readonly Rgba PoolWater = Rgba.Hex(0x55c8e0);
+    public static readonly Rgba Lawn = Rgba.Hex(0x7cbf5a);
+    public static readonly Rgba Leaf = Rgba.Hex(0x3e9b4f);
+    public static readonly Rgba DarkLeaf = Rgba.Hex(0x2f7d3f);
+    public static readonly Rgba Trunk = Rgba.Hex(0x9c7a52);
+    public static readonly Rgba Wall = Rgba.Hex(0xf2ebdd);
+    public static readonly Rgba WallShade = Rgba.Hex(0xe4d9c3);
+    public static readonly Rgba Floor = Rgba.Hex(0xc7a06e);
+    public static readonly Rgba Roof = Rgba.Hex(0xb4553f);
+    public static readonly Rgba Wood = Rgba.Hex(0xb88454);
+    public static readonly Rgba DarkWood = Rgba.Hex(0x6e4a2e);
+    public static readonly Rgba Teak = Rgba.Hex(0x9a6a3c);
+    public static readonly Rgba Driftwood = Rgba.Hex(0xc9b291);
+    public static readonly Rgba Stone = Rgba.Hex(0xd3ccbd);
+    public static readonly Rgba Rock = Rgba.Hex(0x8e8a83);
+    public static readonly Rgba Metal = Rgba.Hex(0xaab2bc);
+    public static readonly Rgba Duralumin = Rgba.Hex(0xd5dae0);
+    public static readonly Rgba White = Rgba.Hex(0xfafaf7);
+    public static readonly Rgba Ink = Rgba.Hex(0x2b2f3a);
+    public static readonly Rgba Rope = Rgba.Hex(0xd8c08a);
+    public static readonly Rgba Red = Rgba.Hex(0xd83a34);
+    public static readonly Rgba Lacquer = Rgba.Hex(0xb3262d);
+    public static readonly Rgba Gold = Rgba.Hex(0xe0b43c);
+    public static readonly Rgba Blue = Rgba.Hex(0x2f6fd6);
+    public static readonly Rgba Navy = Rgba.Hex(0x24335a);
+    public static readonly Rgba Orange = Rgba.Hex(0xf28a24);
+    public static readonly Rgba Yellow = Rgba.Hex(0xf2c62f);
+    public static readonly Rgba Teal = Rgba.Hex(0x2aa6b5);
+    public static readonly Rgba Coral = Rgba.Hex(0xf07a62);
+    public static readonly Rgba Wicker = Rgba.Hex(0xd2a86a);
+    public static readonly Rgba DarkScreen = Rgba.Hex(0x1a1d24);
+
+    internal static Quaternion Yaw(float degrees) => Quaternion.CreateFromAxisAngle(Vector3.UnitY, degrees * MathF.PI / 180f);
+    internal static Quaternion Pitch(float degrees) => Quaternion.CreateFromAxisAngle(Vector3.UnitX, degrees * MathF.PI / 180f);
+    internal static Quaternion Roll(float degrees) => Quaternion.CreateFromAxisAngle(Vector3.UnitZ, degrees * MathF.PI / 180f);
+
+    /// <summary>Turns a quad, which faces +Z, to face straight up.</summary>
+    internal static readonly Quaternion FaceUp = Pitch(-90f);
+
+    internal static Model Box(this Model m, float x, float y, float z, float w, float h, float d, Rgba c, Quaternion? rotation = null) =>
+        m.Cube(new Vector3(x, y, z), new Vector3(w, h, d), c, rotation);
+
+    /// <summary>A cylinder; upright unless turned, <paramref name="diameter"/> across and <paramref name="height"/> long.</summary>
+    internal static Model Tube(this Model m, float x, float y, float z, float diameter, float height, Rgba c, Quaternion? rotation = null) =>
+        m.Cylinder(new Vector3(x, y, z), new Vector3(diameter, height, diameter), c, rotation);
+
+    /// <summary>An ellipsoid of the given full extents.</summary>
+    internal static Model Blob(this Model m, float x, float y, float z, float w, float h, float d, Rgba c) =>
+        m.Add(new ModelPart(Shape.Sphere, new Vector3(x, y, z), new Vector3(w, h, d), c));
+
+    internal static Model Spike(this Model m, float x, float y, float z, float diameter, float height, Rgba c, Quaternion? rotation = null) =>
+        m.Cone(new Vector3(x, y, z), new Vector3(diameter, height, diameter), c, rotation);
+
+    /// <summary>A flat picture (or plain colour) facing +Z unless turned.</summary>
+    internal static Model Sheet(this Model m, float x, float y, float z, float w, float h, Picture? picture, Rgba c, Quaternion? rotation = null) =>
+        m.Quad(new Vector3(x, y, z), new Vector2(w, h), picture, c, rotation);
+
+    /// <summary>A rod between two points, as a thin box.</summary>
+    internal static Model Rod(this Model m, Vector3 a, Vector3 b, float thickness, Rgba c)
+    {
+        var d = b - a;
+        var length = d.Length();
+        var rotation = Quaternion.Identity;
+        var axis = Vector3.Cross(Vector3.UnitY, d / length);
+        var angle = MathF.Acos(Math.Clamp(Vector3.Dot(Vector3.UnitY, d / length), -1f, 1f));
+        if (axis.LengthSquared() > 1e-8f) rotation = Quaternion.CreateFromAxisAngle(Vector3.Normalize(axis), angle);
+        else if (d.Y < 0) rotation = Roll(180f);
+        return m.Cube((a + b) / 2f, new Vector3(thickness, length, thickness), c, rotation);
+    }
+
+    /// <summary>A box open at the top (a tray, a chest's body): floor and four walls of thickness <paramref name="t"/>.</summary>
+    internal static Model Tray(this Model m, float x, float y, float z, float w, float h, float d, float t, Rgba c, Rgba? inside = null)
+    {
+        var floor = inside ?? c.Scaled(0.7f);
+        return m.Box(x, y + t / 2f, z, w, t, d, floor)
+            .Box(x, y + h / 2f, z + d / 2f - t / 2f, w, h, t, c)
+            .Box(x, y + h / 2f, z - d / 2f + t / 2f, w, h, t, c)
+            .Box(x - w / 2f + t / 2f, y + h / 2f, z, t, h, d - 2f * t, c)
+            .Box(x + w / 2f - t / 2f, y + h / 2f, z, t, h, d - 2f * t, c);
+    }
+
+    /// <summary>A box open at the front (a cabinet's body): floor, top, back and two sides.</summary>
+    internal static Model Cabinet(this Model m, float x, float y, float z, float w, float h, float d, float t, Rgba c, Rgba? inside = null)
+    {
+        var back = inside ?? c.Scaled(0.65f);
+        return m.Box(x, y + t / 2f, z, w, t, d, c)
+            .Box(x, y + h - t / 2f, z, w, t, d, c)
+            .Box(x, y + h / 2f, z - d / 2f + t / 2f, w - 2f * t, h - 2f * t, t, back)
+            .Box(x - w / 2f + t / 2f, y + h / 2f, z, t, h, d, c)
+            .Box(x + w / 2f - t / 2f, y + h / 2f, z, t, h, d, c);
+    }
+
+    /// <summary>
+    /// A door panel hanging from a vertical hinge at <paramref name="hingeX"/>, closed in the plane z, or
+    /// swung out towards the viewer. <paramref name="hingeLeft"/>: the hinge is on the door's left edge.
+    /// </summary>
+    internal static Model Door(this Model m, float hingeX, float y, float z, float w, float h, float t, Rgba c, bool hingeLeft, bool open)
+    {
+        var side = hingeLeft ? 1f : -1f;
+        if (!open) return m.Box(hingeX + side * w / 2f, y, z, w, h, t, c).Box(hingeX + side * (w - 0.06f), y, z + t / 2f + 0.01f, 0.03f, 0.08f, 0.02f, Gold);
+        const float angle = 100f * MathF.PI / 180f;
+        var centre = new Vector3(hingeX + side * MathF.Cos(angle) * w / 2f, y, z + MathF.Sin(angle) * w / 2f);
+        return m.Box(centre.X, centre.Y, centre.Z, w, h, t, c, Yaw(-side * 100f));
+    }
+
+    /// <summary>A lid hinged along its back edge at height <paramref name="y"/>: lying shut, or stood up and tipped back.</summary>
+    internal static Model Lid(this Model m, float y, float z, float w, float d, float t, Rgba c, bool open)
+    {
+        if (!open) return m.Box(0f, y + t / 2f, z, w, t, d, c);
+        const float angle = 105f * MathF.PI / 180f;
+        var hingeZ = z - d / 2f;
+        return m.Box(0f, y + MathF.Sin(angle) * d / 2f + t / 2f, hingeZ + MathF.Cos(angle) * d / 2f, w, t, d, c, Pitch(-105f));
+    }
+
+    /// <summary>A front flap hinged along its bottom edge at height <paramref name="bottom"/>: upright and shut, or dropped open.</summary>
+    internal static Model Flap(this Model m, float x, float bottom, float z, float w, float h, float t, Rgba c, bool open) =>
+        open
+            ? m.Box(x, bottom, z + h / 2f, w, t, h, c)
+            : m.Box(x, bottom + h / 2f, z, w, h, t, c).Box(x, bottom + h - 0.05f, z + t / 2f + 0.01f, 0.08f, 0.025f, 0.02f, Gold);
+
+    /// <summary>The plate a lock's controls sit on: a brass frame with one dark window per position, facing +Z.</summary>
+    internal static Model LockPlate(this Model m, float x, float y, float z, float w, float h, int positions, Quaternion? rotation = null)
+    {
+        var r = rotation ?? Quaternion.Identity;
+        m.Cube(new Vector3(x, y, z), new Vector3(w, h, 0.012f), Rgba.Hex(0xc9a24a), r);
+        var cell = w / positions;
+        for (var i = 0; i < positions; i++)
+        {
+            var local = new Vector3(-w / 2f + cell * (i + 0.5f), 0f, 0.007f);
+            m.Cube(new Vector3(x, y, z) + Vector3.Transform(local, r), new Vector3(cell * 0.7f, h * 0.66f, 0.004f), Ink, r);
+        }
+        return m;
+    }
+
+    /// <summary>A window pane picture: sky with two soft reflections.</summary>
+    public static readonly Picture WindowPane = new Picture("Window pane")
+        .Rect(0, 0, 1, 1, Rgba.Hex(0xbfe6f5))
+        .Line(new Vector2(0.15f, 0.75f), new Vector2(0.45f, 0.2f), 0.05f, Rgba.Hex(0xe3f5fb))
+        .Line(new Vector2(0.35f, 0.85f), new Vector2(0.6f, 0.4f), 0.03f, Rgba.Hex(0xe3f5fb));
+}

@@ -1,0 +1,249 @@
+using System.Numerics;
+using Lagoon.Content.Pictures;
+using Lagoon.Engine;
+using Lagoon.Scenes.Main.Resort;
+using static Lagoon.Content.Models.ResortArt;
+
+namespace Lagoon.Content.Models;
+
+/// <summary>The beach, the jetty, the sea-plane and the island's plants, each in its place's frame.</summary>
+public static class ResortArtShore
+{
+    /// <summary>A palm: a leaning trunk of stacked segments, a crown of drooping fronds and coconuts.</summary>
+    public static Model Palm(float height, float lean)
+    {
+        var m = new Model("Palm");
+        const int segments = 6;
+        var top = Vector3.Zero;
+        for (var i = 0; i < segments; i++)
+        {
+            var t0 = i / (float)segments;
+            var t1 = (i + 1) / (float)segments;
+            var a = new Vector3(lean * t0 * t0, height * t0, 0f);
+            var b = new Vector3(lean * t1 * t1, height * t1, 0f);
+            m.Rod(a, b, 0.26f - 0.1f * t0, i % 2 == 0 ? Trunk : Trunk.Scaled(0.88f));
+            top = b;
+        }
+        for (var i = 0; i < 8; i++)
+        {
+            var yaw = i * 45f + 10f;
+            var dir = Vector3.Transform(new Vector3(0f, 0f, 1f), Yaw(yaw));
+            var mid = top + dir * 0.8f + new Vector3(0f, 0.1f, 0f);
+            var tip = top + dir * 1.6f - new Vector3(0f, 0.55f, 0f);
+            m.Rod(top, mid, 0.14f, i % 2 == 0 ? Leaf : DarkLeaf).Rod(mid, tip, 0.1f, i % 2 == 0 ? Leaf : DarkLeaf);
+        }
+        m.Blob(top.X + 0.12f, top.Y - 0.15f, 0.08f, 0.18f, 0.18f, 0.18f, Rgba.Hex(0x6b4a2d));
+        return m.Blob(top.X - 0.1f, top.Y - 0.18f, -0.06f, 0.18f, 0.18f, 0.18f, Rgba.Hex(0x6b4a2d));
+    }
+
+    public static Model Bush(float size, Rgba colour) => new Model("Bush")
+        .Blob(0f, size * 0.35f, 0f, size, size * 0.7f, size, colour)
+        .Blob(size * 0.3f, size * 0.3f, size * 0.2f, size * 0.6f, size * 0.5f, size * 0.6f, colour.Scaled(1.1f));
+
+    public static Model Boulder(float size) => new Model("Boulder")
+        .Blob(0f, size * 0.3f, 0f, size, size * 0.7f, size * 0.8f, Rock)
+        .Blob(size * 0.35f, size * 0.15f, 0.1f, size * 0.5f, size * 0.4f, size * 0.5f, Rock.Scaled(0.9f));
+
+    /// <summary>A beach umbrella without detail on its canopy, so it is never mistaken for the poster's parasols.</summary>
+    public static Model BeachUmbrella(Rgba canopy) => new Model("Beach umbrella")
+        .Tube(0f, 1.1f, 0f, 0.05f, 2.2f, White)
+        .Spike(0f, 2.15f, 0f, 2.2f, 0.5f, canopy)
+        .Box(0.6f, 0.02f, 0.9f, 0.8f, 0.02f, 1.7f, Teal);
+
+    /// <summary>The dune grass: a dense mat of tall tufts that hides what lies in the sand under it.</summary>
+    public static Model Grass()
+    {
+        var m = new Model("Dune grass").Box(0f, 0.06f, 0f, 1.36f, 0.1f, 0.8f, DarkLeaf);
+        for (var ix = 0; ix < 9; ix++)
+        {
+            for (var iz = 0; iz < 5; iz++)
+            {
+                var x = -0.6f + ix * 0.15f;
+                var z = -0.3f + iz * 0.15f;
+                var h = 0.5f + 0.15f * ((ix * 7 + iz * 3) % 4) / 3f;
+                m.Spike(x, 0.1f + h / 2f, z, 0.2f, h, (ix + iz) % 2 == 0 ? Leaf : Rgba.Hex(0x8cbf4a));
+            }
+        }
+        return m;
+    }
+
+    /// <summary>The sand mound under the grass with five starfish of 6, 4, 5, 6 and 5 arms lying in a row.</summary>
+    public static Model Starfish()
+    {
+        var arms = Clues.Starfish;
+        var m = new Model("Starfish").Blob(0f, 0f, 0f, 1.45f, 0.06f, 0.9f, WetSand);
+        for (var s = 0; s < arms.Length; s++)
+        {
+            var x = -0.56f + s * 0.28f;
+            m.Tube(x, 0.03f, 0f, 0.08f, 0.022f, Coral);
+            var count = arms[s] + 3;
+            for (var a = 0; a < count; a++)
+            {
+                var yaw = a * 360f / count;
+                var dir = Vector3.Transform(new Vector3(0f, 0f, -1f), Yaw(yaw));
+                var c = new Vector3(x, 0.03f, 0f) + dir * 0.065f;
+                m.Box(c.X, c.Y, c.Z, 0.034f, 0.018f, 0.11f, Coral, Yaw(yaw));
+            }
+        }
+        return m;
+    }
+
+    /// <summary>The blue cooler box: the tray body with its two-button lock plate; the lid is separate.</summary>
+    public static Model CoolerBox() => new Model("Cooler box")
+        .Tray(0f, 0f, 0f, 0.62f, 0.3f, 0.4f, 0.03f, Blue, Rgba.Hex(0xdcecf0))
+        .Box(-0.33f, 0.2f, 0f, 0.04f, 0.05f, 0.16f, White)
+        .Box(0.33f, 0.2f, 0f, 0.04f, 0.05f, 0.16f, White)
+        .LockPlate(0f, 0.18f, 0.207f, 0.24f, 0.09f, 2);
+
+    /// <summary>The cooler's white lid with the sticker that says which button a high bird and a low bird stand for.</summary>
+    public static Model CoolerLid(bool open)
+    {
+        var m = new Model("Cooler lid " + (open ? "open" : "shut")).Lid(0.3f, 0f, 0.64f, 0.42f, 0.1f, White, open);
+        return open ? m : m.Sheet(0f, 0.401f, 0.02f, 0.34f, 0.24f, ClueArt.CoolerLegend, White, FaceUp);
+    }
+
+    /// <summary>A lifebuoy hung on the tower's rail.</summary>
+    public static Model Lifebuoy(Picture picture) => new Model("Lifebuoy").Sheet(0f, 0f, 0f, 0.3f, 0.3f, picture, White);
+
+    /// <summary>The rock out at sea with its old signal mast: an upper and a lower bar for the birds to sit on.</summary>
+    public static Model BirdRock() => new Model("Bird rock")
+        .Blob(0f, 0.2f, 0f, 4.5f, 1.6f, 3f, Rock)
+        .Blob(1.3f, 0.4f, 0.4f, 2f, 1.4f, 1.8f, Rock.Scaled(0.9f))
+        .Blob(-1.4f, 0.2f, -0.3f, 1.8f, 1f, 1.6f, Rock.Scaled(1.1f))
+        .Tube(0f, 2.0f, -0.2f, 0.14f, 2.8f, DarkWood)
+        .Box(0f, BirdUpperBar, 0f, 3.4f, 0.08f, 0.08f, Driftwood)
+        .Box(0f, BirdLowerBar, 0f, 3.4f, 0.08f, 0.08f, Driftwood)
+        .Tube(-1.65f, 2.6f, 0f, 0.06f, 0.9f, DarkWood)
+        .Tube(1.65f, 2.6f, 0f, 0.06f, 0.9f, DarkWood);
+
+    public const float BirdUpperBar = 3.0f;
+    public const float BirdLowerBar = 2.2f;
+
+    /// <summary>A sea bird sitting, facing +Z; <paramref name="scale"/> undoes the scale of the slot it sits in.</summary>
+    public static Model Bird(float scale) => new Model("Bird")
+        .Blob(0f, 0.12f * scale, 0f, 0.2f * scale, 0.18f * scale, 0.3f * scale, White)
+        .Blob(0f, 0.24f * scale, 0.1f * scale, 0.12f * scale, 0.12f * scale, 0.12f * scale, White)
+        .Spike(0f, 0.24f * scale, 0.19f * scale, 0.04f * scale, 0.08f * scale, Orange, Pitch(90f))
+        .Box(0f, 0.14f * scale, -0.04f * scale, 0.22f * scale, 0.06f * scale, 0.22f * scale, Rgba.Hex(0x8a8f99))
+        .Box(0f, 0.03f * scale, 0f, 0.06f * scale, 0.06f * scale, 0.02f * scale, Orange);
+
+    /// <summary>The gate at the landward end of the jetty, with a pillar for its number wheels.</summary>
+    public static Model OceanGateFrame() => new Model("Ocean gate frame")
+        .Box(-1.25f, 1.1f, 0f, 0.16f, 2.2f, 0.16f, White)
+        .Box(1.25f, 1.1f, 0f, 0.16f, 2.2f, 0.16f, White)
+        .Box(0f, 2.3f, 0f, 2.7f, 0.3f, 0.1f, Navy)
+        .Sheet(0f, 2.3f, 0.052f, 1.4f, 0.26f, JettySign, White)
+        .Box(1.6f, 0.65f, 0f, 0.36f, 1.3f, 0.3f, Stone)
+        .LockPlate(1.6f, 1.15f, 0.158f, 0.32f, 0.1f, 5);
+
+    public static readonly Picture JettySign = new Picture("Jetty sign").Rect(0, 0, 1, 1, Navy).Label("JETTY", 0.5f, 0.5f, 0.2f, White);
+
+    public static Model OceanGateLeaves(bool open)
+    {
+        var m = new Model("Ocean gate " + (open ? "open" : "shut"));
+        foreach (var side in new[] { -1f, 1f })
+        {
+            if (open)
+            {
+                m.Box(side * 1.15f, 0.75f, -0.58f, 0.05f, 1.3f, 1.1f, Teal);
+                continue;
+            }
+            m.Box(side * 0.59f, 0.75f, 0f, 1.12f, 1.3f, 0.05f, Teal);
+            for (var i = 0; i < 4; i++) m.Box(side * (0.2f + i * 0.26f), 0.75f, 0.03f, 0.05f, 1.25f, 0.02f, White);
+        }
+        return m;
+    }
+
+    /// <summary>The gate in the garden wall that leads down to the beach.</summary>
+    public static Model BeachGateFrame() => new Model("Beach gate frame")
+        .Box(-0.78f, 0.7f, 0f, 0.2f, 1.4f, 0.32f, White)
+        .Box(0.78f, 0.7f, 0f, 0.2f, 1.4f, 0.32f, White)
+        .Spike(-0.78f, 1.5f, 0f, 0.26f, 0.2f, Teal)
+        .Spike(0.78f, 1.5f, 0f, 0.26f, 0.2f, Teal)
+        .LockPlate(1.0f, 0.8f, 0.16f, 0.3f, 0.08f, 6);
+
+    public static Model BeachGateLeaf(bool open)
+    {
+        var m = new Model("Beach gate " + (open ? "open" : "shut"));
+        if (open) return m.Box(-0.66f, 0.6f, -0.66f, 0.05f, 1.0f, 1.3f, Teal);
+        m.Box(0f, 0.6f, 0f, 1.34f, 1.0f, 0.05f, Teal);
+        for (var i = 0; i < 5; i++) m.Box(-0.5f + i * 0.25f, 0.6f, 0.03f, 0.06f, 0.95f, 0.02f, White);
+        return m.Box(0.55f, 0.65f, 0.05f, 0.04f, 0.1f, 0.05f, Metal);
+    }
+
+    /// <summary>A buoy: a ball of the mark's colour with a small flag on a pole showing the mark.</summary>
+    public static Model Buoy(Rgba colour, Picture flag) => new Model("Buoy")
+        .Blob(0f, 0.1f, 0f, 0.42f, 0.36f, 0.42f, colour)
+        .Tube(0f, 0.45f, 0f, 0.03f, 0.5f, Ink)
+        .Box(0f, 0.62f, 0f, 0.3f, 0.3f, 0.02f, White)
+        .Sheet(0f, 0.62f, 0.012f, 0.28f, 0.28f, flag, White);
+
+    /// <summary>The rope the buoys float on, along the place's x axis.</summary>
+    public static Model BuoyRope(float length) => new Model("Buoy rope").Box(0f, 0.08f, 0f, length, 0.02f, 0.02f, Rope);
+
+    /// <summary>The shallows beside the jetty: light water framed by a few stones, six fish in a row.</summary>
+    public static Model ClearWater()
+    {
+        var m = new Model("Clear water")
+            .Sheet(0f, 0f, 0f, 4.2f, 1.6f, ClueArt.Shallows, White)
+            .Blob(-2.2f, 0.6f, 0.05f, 0.4f, 0.3f, 0.2f, Rock)
+            .Blob(2.25f, -0.5f, 0.05f, 0.5f, 0.4f, 0.2f, Rock);
+        var fish = Clues.Fish;
+        for (var i = 0; i < fish.Length; i++) m.Sheet(-1.75f + i * 0.7f, 0f, 0.01f, 0.6f, 0.6f, ClueArt.Fish(fish[i] == 2), White);
+        return m;
+    }
+
+    /// <summary>The barrier across the end of the jetty: two posts; the bar and the bolt are separate.</summary>
+    public static Model BarrierPosts() => new Model("Barrier posts")
+        .Box(-1.2f, 0.65f, 0f, 0.18f, 1.3f, 0.18f, Navy)
+        .Box(1.2f, 0.65f, 0f, 0.18f, 1.3f, 0.18f, Navy)
+        .Box(0.9f, 0.9f, 0.03f, 0.22f, 0.2f, 0.04f, Metal);
+
+    public static Model BarrierBar(bool open)
+    {
+        var m = new Model("Barrier bar " + (open ? "open" : "shut"));
+        if (open) return m.Box(-1.1f, 1.9f, 0.05f, 0.1f, 2.1f, 0.08f, Red).Box(-1.1f, 1.6f, 0.1f, 0.11f, 0.3f, 0.01f, White);
+        m.Box(-0.05f, 0.9f, 0.05f, 2.2f, 0.1f, 0.08f, Red);
+        for (var i = 0; i < 4; i++) m.Box(-0.8f + i * 0.5f, 0.9f, 0.095f, 0.2f, 0.1f, 0.01f, White);
+        return m;
+    }
+
+    /// <summary>The big hex bolt that pins the barrier's bar to the post.</summary>
+    public static Model Bolt() => new Model("Jetty bolt")
+        .Tube(0f, 0f, 0.04f, 0.14f, 0.06f, Metal, Pitch(90f))
+        .Tube(0f, 0f, 0f, 0.06f, 0.2f, Metal.Scaled(0.85f), Pitch(90f))
+        .Box(0f, 0f, 0.075f, 0.1f, 0.02f, 0.004f, Ink);
+
+    /// <summary>
+    /// The sea-plane, nose to +Z: two floats, a high wing, a tail, a propeller and the cockpit door on its
+    /// +X side, where the gangway meets it.
+    /// </summary>
+    public static Model SeaPlane() => new Model("Sea-plane")
+        .Blob(-1.1f, 0.3f, 0f, 0.55f, 0.45f, 5.2f, White)
+        .Blob(1.1f, 0.3f, 0f, 0.55f, 0.45f, 5.2f, White)
+        .Rod(new Vector3(-1.1f, 0.45f, 0.8f), new Vector3(-0.45f, 1.1f, 0.8f), 0.07f, Metal)
+        .Rod(new Vector3(1.1f, 0.45f, 0.8f), new Vector3(0.45f, 1.1f, 0.8f), 0.07f, Metal)
+        .Rod(new Vector3(-1.1f, 0.45f, -0.8f), new Vector3(-0.45f, 1.1f, -0.8f), 0.07f, Metal)
+        .Rod(new Vector3(1.1f, 0.45f, -0.8f), new Vector3(0.45f, 1.1f, -0.8f), 0.07f, Metal)
+        .Box(0f, 1.6f, 0.3f, 1.2f, 1.1f, 3.2f, White)
+        .Blob(0f, 1.55f, 1.9f, 1.15f, 1.0f, 1.2f, White)
+        .Spike(0f, 1.75f, -2.2f, 0.9f, 2.2f, White, Pitch(-90f))
+        .Box(0f, 2.45f, -3.0f, 0.08f, 1.2f, 0.8f, Red)
+        .Box(0f, 1.9f, -3.0f, 2.2f, 0.06f, 0.6f, White)
+        .Box(0f, 2.28f, 0.4f, 9.0f, 0.12f, 1.4f, White)
+        .Box(0f, 2.34f, 0.4f, 9.0f, 0.01f, 0.3f, Red)
+        .Box(0f, 1.35f, 0.3f, 1.22f, 0.12f, 3.2f, Red)
+        .Tube(0f, 1.55f, 2.5f, 0.16f, 0.2f, Ink, Pitch(90f))
+        .Box(0f, 1.55f, 2.62f, 0.12f, 1.5f, 0.03f, Ink)
+        .Sheet(0.605f, 1.95f, 1.5f, 0.7f, 0.4f, WindowPane, White, Yaw(90f))
+        .Sheet(-0.605f, 1.95f, 1.5f, 0.7f, 0.4f, WindowPane, White, Yaw(-90f))
+        .Sheet(0.605f, 1.95f, -0.3f, 1.0f, 0.35f, WindowPane, White, Yaw(90f));
+
+    /// <summary>The cockpit door on the plane's side, in the cockpit's place (facing out of the plane).</summary>
+    public static Model CockpitDoor() => new Model("Cockpit door")
+        .Box(0f, -0.1f, -0.005f, 0.8f, 0.95f, 0.01f, Rgba.Hex(0xe6e8ec))
+        .Box(0f, -0.1f, 0.002f, 0.76f, 0.02f, 0.01f, Ink)
+        .Sheet(0f, 0.12f, 0.003f, 0.6f, 0.3f, WindowPane, White)
+        .Box(0.28f, -0.2f, 0.02f, 0.12f, 0.04f, 0.03f, Metal)
+        .Tube(0.28f, -0.28f, 0.01f, 0.05f, 0.01f, Gold, Pitch(90f));
+}

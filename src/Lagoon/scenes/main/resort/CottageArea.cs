@@ -1,0 +1,152 @@
+using System.Numerics;
+using Lagoon.Content.Models;
+using Lagoon.Content.Pictures;
+using static Lagoon.Content.Models.ResortArtCottage;
+using C = Lagoon.Scenes.Main.Resort.ResortLayout.Cottage;
+using R = Lagoon.Scenes.Main.Resort.ResortLayout.BackRoom;
+
+namespace Lagoon.Scenes.Main.Resort;
+
+/// <summary>
+/// The cottage: the living room where the game starts, its three doors (balcony, pool, the boarded back
+/// room) and the store room behind the boards.
+/// </summary>
+internal static class CottageArea
+{
+    public static void Build(ResortBuilder b)
+    {
+        b.Scenery("Cottage", ResortArtBuildings.Cottage(), Vector3.Zero);
+        b.Scenery("Potted palm", PottedPalm(), new Vector3(-2.55f, C.Floor, 2.5f));
+        TVCorner(b);
+        Basket(b);
+        SideTable(b);
+        Closet(b);
+        Cupboard(b);
+        Doors(b);
+        WestWall(b);
+        BackRoom(b);
+    }
+
+    private static void TVCorner(ResortBuilder b)
+    {
+        b.Put(C.TVBoard, TVBoard());
+        var shut = b.Part(C.TVBoard, "TV board flap", TVBoardFlap(false));
+        var open = b.Part(C.TVBoard, "TV board flap open", TVBoardFlap(true));
+        b.Gate(ResortGates.TVBoard).Hides(shut).Shows(open);
+        b.Put(C.TVBoardLock);
+        b.Put(C.TVBoardPickup);
+        b.Put(C.TV, TV());
+        b.Gate(ResortGates.TV).Shows(b.NamedPart(C.TVScreen, ResortParts.TVPicture, TVPicture(ClueArt.TvComboScreen)));
+        b.Gate(ResortGates.GameConsole).Shows(b.NamedPart(C.ConsoleWinScreen, ResortParts.ConsoleWinScreen, TVPicture(ClueArt.TvWinScreen)));
+        b.Put(C.GameConsole, GameConsole());
+        b.Put(C.GameConsoleLock);
+        b.View(C.TVBoardView);
+    }
+
+    private static void Basket(ResortBuilder b)
+    {
+        var closed = b.NamedPart(C.Basket, ResortParts.BasketClosed, BasketClosed());
+        var open = b.NamedPart(C.Basket, ResortParts.BasketOpen, BasketOpen());
+        b.Gate(ResortGates.Basket).Hides(closed).Shows(open);
+        b.Put(C.BasketPickup);
+        b.View(C.BasketView);
+    }
+
+    private static void SideTable(ResortBuilder b)
+    {
+        b.Put(C.SideTable, ResortArtCottage.SideTable());
+        var shut = b.Part(C.SideTable, "Side table door", SideTableDoor(false));
+        var open = b.Part(C.SideTable, "Side table door open", SideTableDoor(true));
+        b.Gate(ResortGates.SideTable).Hides(shut).Shows(open);
+        b.Put(C.SideTableLock);
+        b.Put(C.SideTablePickup);
+        b.Put(C.SmallBox, SmallBox());
+        var lid = b.Part(C.SmallBox, "Small box lid", SmallBoxLid(false));
+        var lidOpen = b.Part(C.SmallBox, "Small box lid open", SmallBoxLid(true));
+        b.Gate(ResortGates.SmallBox).Hides(lid).Shows(lidOpen);
+        b.Put(C.SmallBoxLock);
+        b.Put(C.SmallBoxPickup);
+        b.View(C.SideTableView);
+    }
+
+    private static void Closet(ResortBuilder b)
+    {
+        b.Put(C.Closet, ResortArtCottage.Closet());
+        var shut = b.Part(C.Closet, "Closet doors", ClosetDoors(false));
+        var open = b.Part(C.Closet, "Closet doors open", ClosetDoors(true));
+        b.Put(C.ClosetLock);
+        b.Put(C.ToolBox, ToolBox());
+        var lid = b.Part(C.ToolBox, "Tool box lid", ToolBoxLid(false));
+        var lidOpen = b.Part(C.ToolBox, "Tool box lid open", ToolBoxLid(true));
+        b.Gate(ResortGates.ToolBox).Hides(lid).Shows(lidOpen);
+        b.Put(C.ToolBoxLock);
+        b.Put(C.ToolBoxPickup);
+        b.View(C.ClosetView);
+        var toolBox = b.View(C.ToolBoxView);
+        b.Gate(ResortGates.Closet).Hides(shut).Shows(open).Enables(toolBox.Collider);
+    }
+
+    private static void Cupboard(ResortBuilder b)
+    {
+        b.Put(C.Cupboard, ResortArtCottage.Cupboard());
+        var leftShut = b.Part(C.Cupboard, "Cupboard left door", CupboardLeftDoor(false));
+        var leftOpen = b.Part(C.Cupboard, "Cupboard left door open", CupboardLeftDoor(true));
+        b.Gate(ResortGates.CupboardLeft).Hides(leftShut).Shows(leftOpen);
+        b.Put(C.CupboardLeftLock);
+        b.Put(C.CupboardLeftPickup);
+        var rightShut = b.Part(C.Cupboard, "Cupboard right door", CupboardRightDoor(false));
+        var rightOpen = b.Part(C.Cupboard, "Cupboard right door open", CupboardRightDoor(true));
+        var screws = b.NamedPart(C.CupboardScrews, ResortParts.Screws, Screws());
+        var rolls = Clues.PoolTowels;
+        for (var i = 0; i < rolls.Length; i++)
+        {
+            var colour = ClueArtMarks.PoolColours[rolls[i]];
+            b.Part(C.CupboardTowels, "Pool towel " + (i + 1), TowelRoll(ClueArtGlyphs.ColourOf(colour), ClueArt.ColourSticker(colour)), new Vector3(-0.275f + i * 0.11f, 0f, 0f));
+        }
+        b.View(C.CupboardView);
+        var door = b.View(C.CupboardRightDoorView);
+        var inside = b.View(C.CupboardRightInsideView);
+        b.Gate(ResortGates.CupboardRight).Hides(screws).Hides(rightShut).Shows(rightOpen).Disables(door.Collider).Enables(inside.Collider);
+    }
+
+    private static void Doors(ResortBuilder b)
+    {
+        b.Put(C.BalconyDoor, BalconyDoorFrame());
+        var balconyShut = b.Part(C.BalconyDoor, "Balcony door", BalconyDoorLeaf(false));
+        var balconyOpen = b.Part(C.BalconyDoor, "Balcony door open", BalconyDoorLeaf(true));
+        b.Put(C.BalconyDoorLock);
+        var balcony = b.View(ResortLayout.Balcony.View);
+        b.Gate(ResortGates.BalconyDoor).Hides(balconyShut).Shows(balconyOpen).Enables(balcony.Collider);
+
+        b.Put(C.PoolDoor, PoolDoorFrame());
+        var poolShut = b.Part(C.PoolDoor, "Pool door", PoolDoorPanes(false));
+        var poolOpen = b.Part(C.PoolDoor, "Pool door open", PoolDoorPanes(true));
+        b.Put(C.PoolDoorLock);
+        var pool = b.View(ResortLayout.Pool.View);
+        b.Gate(ResortGates.PoolDoor).Hides(poolShut).Shows(poolOpen).Enables(pool.Collider);
+    }
+
+    private static void WestWall(ResortBuilder b)
+    {
+        b.Put(C.CottageDoor, CottageDoorFrame());
+        var shut = b.Part(C.CottageDoor, "Back-room door", CottageDoorLeaf(false));
+        var open = b.Part(C.CottageDoor, "Back-room door open", CottageDoorLeaf(true));
+        var boards = b.NamedPart(C.CottageDoorBoards, ResortParts.Boards, Boards());
+        var door = b.View(C.CottageDoorView);
+        var room = b.View(R.View);
+        b.Gate(ResortGates.CottageDoor).Hides(boards).Hides(shut).Shows(open).Disables(door.Collider).Enables(room.Collider);
+        b.Put(C.Bookshelf, Bookshelf());
+        b.View(C.BookshelfView);
+        b.Put(C.ArrowPainting, ResortArtCottage.ArrowPainting());
+        b.View(C.ArrowPaintingView);
+    }
+
+    private static void BackRoom(ResortBuilder b)
+    {
+        b.Scenery("Back room", ResortArtBuildings.BackRoom(), Vector3.Zero);
+        b.Put(R.Shelf, BackRoomShelf());
+        b.Put(R.Crate, Crate());
+        b.Put(R.BottlePickup);
+        b.View(R.ShelfView);
+    }
+}

@@ -1,0 +1,64 @@
+using System.Numerics;
+using Lagoon.Engine;
+using Lagoon.Gimmicks.Props;
+using Lagoon.Scenes.Shared;
+using Lagoon.View;
+
+namespace Lagoon.Scenes.Main.Resort;
+
+/// <summary>The small vocabulary the area files build the resort with.</summary>
+internal sealed class ResortBuilder
+{
+    internal ResortBuilder(ResortWorld resort) => Resort = resort;
+
+    public ResortWorld Resort { get; }
+    public World World => Resort.World;
+
+    /// <summary>The object at a place, drawn with a model if one is given.</summary>
+    public SceneObject Put(Place place, Model? model = null)
+    {
+        var o = Resort.PlaceObject(place);
+        if (model != null) (o.GetComponent<Renderer>() ?? o.AddComponent<Renderer>()).Model = model;
+        return o;
+    }
+
+    /// <summary>A drawn child of a place, at a point of the place's frame.</summary>
+    public SceneObject Part(Place place, string name, Model model, Vector3 local = default, Quaternion? rotation = null) =>
+        SceneKit.Prop(World, name, model, Put(place), local, rotation);
+
+    /// <summary>A drawn child that a gimmick switches, registered under its name.</summary>
+    public SceneObject NamedPart(Place place, string name, Model model, Vector3 local = default, Quaternion? rotation = null)
+    {
+        var o = Part(place, name, model, local, rotation);
+        Resort.AddPart(name, o);
+        return o;
+    }
+
+    /// <summary>Scenery that belongs to no place, straight under the resort's root.</summary>
+    public SceneObject Scenery(string name, Model model, Vector3 position, Quaternion? rotation = null) =>
+        SceneKit.Prop(World, name, model, Resort.Root, position, rotation);
+
+    /// <summary>
+    /// A close-up: its camera (off until entered) and, on its place, the tap box that enters it from the
+    /// screen it belongs to.
+    /// </summary>
+    public ZoomView View(CloseUp closeUp, ZoomEntry entry = ZoomEntry.Plain)
+    {
+        var place = Put(closeUp.Of);
+        var world = place.Transform.WorldMatrix;
+        var eye = Vector3.Transform(closeUp.Eye, world);
+        var target = Vector3.Transform(closeUp.Target, world);
+        var camera = SceneKit.CameraAt(World, "Camera " + closeUp.Name, eye, target, Resort.Root, closeUp.FieldOfView);
+        var tap = SceneKit.Object(World, "Tap " + closeUp.Name, place);
+        var setter = tap.AddComponent<ZoomCameraSetter>();
+        setter.zoomCamera = camera;
+        var collider = SceneKit.Tappable(tap, closeUp.Tap.Size, entry == ZoomEntry.Binoculars ? setter.OnClickObjBinoculars : setter.OnClickObj, closeUp.Tap.Center);
+        var from = closeUp.From == null ? null : Resort.View(closeUp.From);
+        var view = new ZoomView(closeUp, camera, tap, collider, setter, from);
+        Resort.AddView(view);
+        Resort.Scopes.taps.Add((tap, from?.Camera));
+        return view;
+    }
+
+    public Gate Gate(string name) => Resort.AddGate(name);
+}

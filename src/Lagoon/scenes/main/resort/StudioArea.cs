@@ -1,0 +1,63 @@
+using static Lagoon.Content.Models.ResortArtProps;
+using S = Lagoon.Scenes.Main.Resort.ResortLayout.Studio;
+
+namespace Lagoon.Scenes.Main.Resort;
+
+/// <summary>
+/// The studio: the commode, the electric piano with its music stand, the desk with the mixing console, the
+/// whiteboard of takes, the record player, the surfboards and the rack case.
+/// </summary>
+internal static class StudioArea
+{
+    public static void Build(ResortBuilder b)
+    {
+        b.Put(S.Commode, Commode());
+        var flap = b.Part(S.Commode, "Commode flap", CommodeFlap(false));
+        var flapOpen = b.Part(S.Commode, "Commode flap open", CommodeFlap(true));
+        b.Gate(ResortGates.Commode).Hides(flap).Shows(flapOpen);
+        b.Put(S.CommodeLock);
+        b.Put(S.CommodePickup);
+
+        b.Put(S.Piano, Piano());
+        var hood = b.Part(S.Piano, "Piano hood", PianoHood(false));
+        var hoodOpen = b.Part(S.Piano, "Piano hood open", PianoHood(true));
+        b.Gate(ResortGates.Piano).Hides(hood).Shows(hoodOpen);
+        b.Put(S.PianoLock);
+        b.Put(S.PianoPickup);
+        b.Gate(ResortGates.FaderConsole).Shows(b.NamedPart(S.MusicSheet, ResortParts.MusicSheet, MusicSheet()));
+
+        b.Put(S.Desk, Desk());
+        var door = b.Part(S.Desk, "Desk door", DeskDoor(false));
+        var doorOpen = b.Part(S.Desk, "Desk door open", DeskDoor(true));
+        b.Gate(ResortGates.Desk).Hides(door).Shows(doorOpen);
+        b.Put(S.DeskLock);
+        b.Put(S.DeskPickup);
+        b.Put(S.FaderConsole, FaderConsole());
+        b.Put(S.FaderConsoleLock);
+
+        b.Put(S.Whiteboard, Whiteboard());
+
+        b.Put(S.RecordPlayer, RecordPlayer());
+        var cover = b.Part(S.RecordPlayer, "Dust cover", DustCover(false));
+        var coverOpen = b.Part(S.RecordPlayer, "Dust cover open", DustCover(true));
+        b.Put(S.RecordPlayerLock);
+        b.Put(S.RecordSleeve, RecordSleeve());
+
+        b.Put(S.Surfboards, Surfboards());
+
+        b.Put(S.RackCase, RackCase());
+        b.Put(S.RackCaseLock);
+        b.Put(S.LedMeter, LedMeter());
+        b.Gate(ResortGates.RackCase).Hides(b.NamedPart(S.RackCase, ResortParts.RackCaseCover, RackCaseCover()));
+
+        b.View(S.CommodeView);
+        b.View(S.PianoView);
+        b.View(S.DeskView);
+        b.View(S.WhiteboardView);
+        b.View(S.RecordPlayerView);
+        var sleeve = b.View(S.SleeveView);
+        b.Gate(ResortGates.RecordPlayer).Hides(cover).Shows(coverOpen).Enables(sleeve.Collider);
+        b.View(S.SurfboardsView);
+        b.View(S.RackCaseView);
+    }
+}
