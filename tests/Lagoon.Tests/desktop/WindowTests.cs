@@ -32,6 +32,26 @@ public sealed class WindowTests : IDisposable
     }
 
     [SkippableFact]
+    public void Standard_error_holds_only_warnings_and_errors_unless_verbose_and_one_frame_gives_plain_figures()
+    {
+        DesktopProcess.RequireDisplay();
+
+        var quiet = program.Run("--frames", "1", "--scene", "main");
+
+        Assert.True(quiet.ExitCode == 0, quiet.Errors);
+        Assert.DoesNotContain("ALSA lib", quiet.Errors);
+        Assert.All(quiet.Errors.Split('\n', StringSplitOptions.RemoveEmptyEntries), line => Assert.Matches("^(WARNING|ERROR) ", line));
+        Assert.Contains("Lagoon starting; data folder", program.LogText);
+        Assert.Contains("frame time: none measured", quiet.Output);
+        Assert.DoesNotContain("allocated per frame", quiet.Output);
+
+        var verbose = program.Run("--frames", "2", "--verbose");
+        Assert.True(verbose.ExitCode == 0, verbose.Errors);
+        Assert.Contains("Lagoon starting; data folder", verbose.Errors);
+        Assert.Matches(new Regex(@"^frame time over 1 frames: median", RegexOptions.Multiline), verbose.Output);
+    }
+
+    [SkippableFact]
     public void Clicks_land_on_what_is_drawn_under_them()
     {
         DesktopProcess.RequireDisplay();
@@ -105,7 +125,7 @@ public sealed class WindowTests : IDisposable
 
         Assert.Equal(2, result.ExitCode);
         Assert.Contains("--window-size 0x0 is out of range", result.Errors);
-        Assert.Contains("Usage: Lagoon.Desktop [options]", result.Errors);
+        Assert.Contains("Usage: dotnet run --project src/Lagoon.Desktop -- [options]", result.Errors);
         Assert.Equal("", result.Output);
     }
 

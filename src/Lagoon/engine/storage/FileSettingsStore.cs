@@ -11,7 +11,7 @@ namespace Lagoon.Engine.Storage;
 /// A lock file held for the store's lifetime keeps a second running game away from the same file.
 /// Main thread only, like the rest of the game.
 /// </summary>
-public sealed class FileSettingsStore : ISettingsStore, IDisposable
+public sealed class FileSettingsStore : ISettingsStore, ISavingStatus, IDisposable
 {
     public const string FileName = "settings.json";
     public const string LockFileName = "settings.lock";
