@@ -35,6 +35,11 @@ public static class Program
         options.Scene = scene;
 
         var touring = options.TourDir != null;
+        if (touring && TourFolderInUse(options.TourDir!) is { } inUse)
+        {
+            Console.Error.WriteLine($"--tour will not write into {options.TourDir}: it holds {inUse}, so it is a game's data folder. Give the tour a folder of its own.");
+            return 1;
+        }
         // A tour plays a fresh game in memory and keeps its log beside its pictures, so it neither reads
         // nor changes the player's progress, and may run while the game itself is open. The try-out rooms
         // (every scene but the title, the resort and the ending) play in memory too: their saves would
@@ -79,6 +84,10 @@ public static class Program
         Console.Error.WriteLine(CommandLine.UsageText(Scenes().Names));
         return UsageExitCode;
     }
+
+    /// <summary>The settings or lock file that marks a game's data folder, or null: a tour would move its log aside and mix pictures into it.</summary>
+    private static string? TourFolderInUse(string folder) =>
+        new[] { FileSettingsStore.FileName, FileSettingsStore.LockFileName }.FirstOrDefault(name => File.Exists(Path.Combine(folder, name)));
 
     private static SceneRegistry Scenes() => WindowCheckScene.AddTo(GameScenes.Create());
 

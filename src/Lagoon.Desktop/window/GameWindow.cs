@@ -157,7 +157,7 @@ internal sealed class GameWindow
         }
         output.WriteLine(string.Create(CultureInfo.InvariantCulture, $"meshes drawn in the last frame: {renderer.MeshesDrawn} in {renderer.DrawCalls} draws"));
         if (options.Screenshot == null) return 0;
-        var error = renderer.SavePicture(options.Screenshot);
+        var error = ScreenshotService.Save(renderer, options.Screenshot);
         if (error == null)
         {
             output.WriteLine($"screenshot: {options.Screenshot}");

@@ -52,6 +52,47 @@ public sealed class WindowTests : IDisposable
     }
 
     [SkippableFact]
+    [System.Runtime.Versioning.UnsupportedOSPlatform("windows")]
+    public void A_picture_replaces_a_symbolic_link_at_its_path_and_leaves_the_file_it_pointed_to_alone()
+    {
+        DesktopProcess.RequireDisplay();
+        Skip.If(OperatingSystem.IsWindows(), "symbolic links need rights on Windows");
+        var victim = Path.Combine(program.DataDir, "precious.txt");
+        File.WriteAllText(victim, "keep me");
+        var shot = Path.Combine(program.DataDir, "ScreenShot.png");
+        File.CreateSymbolicLink(shot, victim);
+
+        var result = program.Run("--frames", "3", "--screenshot", shot);
+
+        Assert.True(result.ExitCode == 0, result.Errors);
+        Assert.Equal("keep me", File.ReadAllText(victim));
+        Assert.Null(new FileInfo(shot).LinkTarget);
+        Assert.Equal((1280, 720), (DesktopProcess.ReadPng(shot).Width, DesktopProcess.ReadPng(shot).Height));
+        Assert.Equal(["ScreenShot.png", "lagoon.log", "precious.txt"],
+            Directory.GetFiles(program.DataDir).Select(Path.GetFileName).Where(n => !n!.StartsWith("settings", StringComparison.Ordinal)).Order());
+    }
+
+    [Fact]
+    public void A_tour_refuses_a_folder_that_holds_a_game_s_settings_and_changes_nothing_in_it()
+    {
+        foreach (var name in new[] { "settings.json", "settings.lock" })
+        {
+            var folder = Path.Combine(program.DataDir, "live-" + name);
+            Directory.CreateDirectory(folder);
+            File.WriteAllText(Path.Combine(folder, name), "x");
+            File.WriteAllText(Path.Combine(folder, "lagoon.log"), "the running game's log");
+
+            var result = program.Run("--tour", folder);
+
+            Assert.Equal(1, result.ExitCode);
+            Assert.Contains("--tour", result.Errors);
+            Assert.Contains(folder, result.Errors);
+            Assert.Equal(["lagoon.log", name], Directory.GetFiles(folder).Select(Path.GetFileName).Order());
+            Assert.Equal("the running game's log", File.ReadAllText(Path.Combine(folder, "lagoon.log")));
+        }
+    }
+
+    [SkippableFact]
     public void Clicks_land_on_what_is_drawn_under_them()
     {
         DesktopProcess.RequireDisplay();

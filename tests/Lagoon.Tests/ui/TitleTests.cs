@@ -1,6 +1,7 @@
 using Lagoon.Ads;
 using Lagoon.Engine;
 using Lagoon.Engine.Ads;
+using Lagoon.Scenes;
 using Lagoon.Scenes.Menus;
 using Lagoon.Tests.Support;
 using Xunit;
@@ -91,10 +92,13 @@ public sealed class TitleTests
         Assert.Equal(new[] { expected, expected }, game.Screenshots.Captured);
     }
 
-    [Fact]
-    public void Without_a_data_folder_the_screenshot_keeps_its_bare_name()
+    [Theory]
+    [InlineData(GameScenes.Title)]
+    [InlineData(GameScenes.Main)]
+    [InlineData(GameScenes.Clear)]
+    public void Space_saves_a_screenshot_in_every_scene_and_without_a_data_folder_it_keeps_its_bare_name(string scene)
     {
-        var game = Title();
+        var game = TestGame.Start(scene, AdFill.None);
         game.Host.PressKey(Key.Space);
         Assert.Equal(new[] { "ScreenShot.png" }, game.Screenshots.Captured);
     }
