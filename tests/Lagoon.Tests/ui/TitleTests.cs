@@ -15,10 +15,10 @@ public sealed class TitleTests
     /// <summary>The title menu with its two moves recorded instead of changing scene.</summary>
     private static readonly SceneRegistry Scenes = new SceneRegistry().Add("Title", w => TitleMenuRig.Build(w, () => Moves.Add("new game"), () => Moves.Add("load game")));
 
-    private static TestGame Title(AdFill fill = AdFill.None)
+    private static TestGame Title(AdFill fill = AdFill.None, bool saved = true)
     {
         Moves.Clear();
-        var game = TestGame.Start(Scenes, "Title", fill);
+        var game = TestGame.Start(Scenes, "Title", fill, saved);
         game.FinishLoads();
         return game;
     }
@@ -38,6 +38,22 @@ public sealed class TitleTests
         game.Tap("Title NewGame");
         game.Tap("NewGame Start");
         Assert.Equal(new[] { "new game" }, Moves);
+    }
+
+    [Fact]
+    public void With_nothing_stored_new_game_starts_without_asking_and_continue_is_dimmed_yet_still_starts()
+    {
+        var game = Title(saved: false);
+        Assert.True(game.Find("Title Continue").GetComponent<CanvasGroup>()?.Alpha < 1f);
+        Assert.Equal(1f, game.Find("Title NewGame").GetComponent<CanvasGroup>()?.Alpha ?? 1f);
+
+        game.Tap("Title NewGame");
+        Assert.False(game.Active("NewGamePanel"));
+        Assert.Equal(new[] { "new game" }, Moves);
+
+        game.Tap("Title Continue");
+        Assert.Equal(new[] { "new game", "load game" }, Moves);
+        Assert.Equal(1f, Title().Find("Title Continue").GetComponent<CanvasGroup>()?.Alpha ?? 1f);
     }
 
     [Fact]
