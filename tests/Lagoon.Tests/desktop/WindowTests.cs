@@ -170,6 +170,20 @@ public sealed class WindowTests : IDisposable
         Assert.Equal("", result.Output);
     }
 
+    [SkippableFact]
+    public void On_an_X_server_without_GLX_the_program_says_OpenGL_is_not_available_and_writes_its_log()
+    {
+        Skip.IfNot(OperatingSystem.IsLinux(), "Only X11 desktops can lack GLX.");
+        using var server = XServerWithoutGlx.Start();
+
+        var result = program.Run(new Dictionary<string, string> { ["DISPLAY"] = server.Display }, "--frames", "3");
+
+        Assert.Equal(1, result.ExitCode);
+        Assert.Contains("OpenGL is not available: ", result.Errors);
+        Assert.Contains("GLX", result.Errors);
+        Assert.Contains("OpenGL is not available: ", program.LogText);
+    }
+
     [SkippableTheory]
     [InlineData("", "DISPLAY is not set")]
     [InlineData(":93", "the X display ':93' cannot be reached")]
