@@ -24,25 +24,32 @@ public static class Program
         var options = parsed.Options;
         if (options.Help)
         {
-            Console.WriteLine(CommandLine.Usage);
+            Console.WriteLine(CommandLine.UsageText(Scenes().Names));
             return 0;
         }
 
-        var scenes = WindowCheckScene.AddTo(GameScenes.Create());
-        if (!scenes.Contains(options.Scene))
+        var scenes = Scenes();
+        var scene = CommandLine.FindScene(options.Scene, scenes.Names);
+        if (scene == null)
             return UsageError($"There is no scene '{options.Scene}'. Scenes: {string.Join(", ", scenes.Names)}.");
+        options.Scene = scene;
 
         var touring = options.TourDir != null;
+        if (touring && TourFolderInUse(options.TourDir!) is { } inUse)
+        {
+            Console.Error.WriteLine($"--tour will not write into {options.TourDir}: it holds {inUse}, so it is a game's data folder. Give the tour a folder of its own.");
+            return 1;
+        }
         // A tour plays a fresh game in memory and keeps its log beside its pictures, so it neither reads
         // nor changes the player's progress, and may run while the game itself is open. The try-out rooms
         // (every scene but the title, the resort and the ending) play in memory too: their saves would
         // otherwise land in the player's progress.
         var inMemory = touring || options.Scene is not (GameScenes.Title or GameScenes.Main or GameScenes.Clear);
         var dataFolder = options.TourDir ?? DataFolder.Resolve(options.DataDir);
-        var startupLines = new List<string>();
+        var storeLog = new StoreLog();
         FileSettingsStore? store = null;
         // The store first: a second copy of the game must be turned away before it touches the first one's log.
-        if (!inMemory && !FileSettingsStore.TryOpen(dataFolder, startupLines.Add, out store, out var refusal))
+        if (!inMemory && !FileSettingsStore.TryOpen(dataFolder, storeLog.Write, out store, out var refusal))
         {
             Console.Error.WriteLine(refusal);
             return 1;
@@ -52,14 +59,14 @@ public static class Program
         // the game at once; the log, the world and its services follow while the window already shows.
         using var window = OpeningWindow.Open(options, processStartUtc, Console.Out);
         ISettingsStore settings = store != null ? store : new MemorySettingsStore();
-        using var sinks = new LogSinks(Console.Error, dataFolder);
+        using var sinks = new LogSinks(Console.Error, dataFolder, options.Verbose);
         var clock = new RealClock();
         var world = new World(clock, settings, scenes);
         sinks.Attach(world.Log);
         world.Services.Set<IDataFolder>(new DataFolderService(dataFolder));
         StudioServices.Install(world, options.Ads);
-        // The store speaks before the world exists; its lines still belong in the log.
-        foreach (var line in startupLines) world.Log.Error(line);
+        // The store speaks before the world exists and on every failing save after; all of it belongs in the log.
+        storeLog.Attach(world);
         world.Log.Write($"Lagoon starting; data folder {dataFolder}.");
         RaylibLog.Route(world);
         if (window.Failure != null)
@@ -74,9 +81,15 @@ public static class Program
     {
         Console.Error.WriteLine(message);
         Console.Error.WriteLine();
-        Console.Error.WriteLine(CommandLine.Usage);
+        Console.Error.WriteLine(CommandLine.UsageText(Scenes().Names));
         return UsageExitCode;
     }
+
+    /// <summary>The settings or lock file that marks a game's data folder, or null: a tour would move its log aside and mix pictures into it.</summary>
+    private static string? TourFolderInUse(string folder) =>
+        new[] { FileSettingsStore.FileName, FileSettingsStore.LockFileName }.FirstOrDefault(name => File.Exists(Path.Combine(folder, name)));
+
+    private static SceneRegistry Scenes() => WindowCheckScene.AddTo(GameScenes.Create());
 
     private static DateTime StartTimeUtc()
     {

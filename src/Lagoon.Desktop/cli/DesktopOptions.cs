@@ -30,4 +30,7 @@ public sealed class DesktopOptions
     public AdFill Ads { get; set; } = AdFill.Fill;
     public List<ScheduledClick> Clicks { get; } = new();
     public bool Help { get; set; }
+
+    /// <summary>Every log line on standard error, not only the errors.</summary>
+    public bool Verbose { get; set; }
 }

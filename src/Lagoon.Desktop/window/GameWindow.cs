@@ -67,9 +67,10 @@ internal sealed class GameWindow
 
     private RaylibAudioOutput? OpenAudio()
     {
+        AlsaMessages.Silence();
         Raylib.InitAudioDevice();
         if (Raylib.IsAudioDeviceReady()) return new RaylibAudioOutput();
-        world.Log.Write("No audio device: the game runs without sound.");
+        world.Log.Warn("No audio device: the game runs without sound.");
         return null;
     }
 
@@ -143,12 +144,20 @@ internal sealed class GameWindow
     private int Finish(FrameRenderer renderer, FrameStats stats, long bytesPerFrame)
     {
         var (median, p95, max) = stats.Summary();
-        output.WriteLine(string.Create(CultureInfo.InvariantCulture,
-            $"frame time over {stats.Count} frames: median {median:F2} ms, p95 {p95:F2} ms, max {max:F2} ms"));
-        output.WriteLine(string.Create(CultureInfo.InvariantCulture, $"allocated per frame in the second half: {bytesPerFrame} bytes"));
+        if (stats.Count == 0)
+        {
+            // The only frame was the first scene frame, reported above; frame times start with the second.
+            output.WriteLine("frame time: none measured (the first scene frame is reported on its own; ask for --frames 2 or more)");
+        }
+        else
+        {
+            output.WriteLine(string.Create(CultureInfo.InvariantCulture,
+                $"frame time over {stats.Count} frames: median {median:F2} ms, p95 {p95:F2} ms, max {max:F2} ms"));
+            output.WriteLine(string.Create(CultureInfo.InvariantCulture, $"allocated per frame in the second half: {bytesPerFrame} bytes"));
+        }
         output.WriteLine(string.Create(CultureInfo.InvariantCulture, $"meshes drawn in the last frame: {renderer.MeshesDrawn} in {renderer.DrawCalls} draws"));
         if (options.Screenshot == null) return 0;
-        var error = renderer.SavePicture(options.Screenshot);
+        var error = ScreenshotService.Save(renderer, options.Screenshot);
         if (error == null)
         {
             output.WriteLine($"screenshot: {options.Screenshot}");

@@ -30,16 +30,18 @@ public sealed class ManualClock : IClock
     }
 }
 
-/// <summary>Real time, for the window. <see cref="Tick"/> is called once at the start of each frame.</summary>
+/// <summary>
+/// Real time, for the window. <see cref="Tick"/> is called once at the start of each frame. Game time is
+/// capped per frame; the wall clock is not, so hours measured in it stay true across a stall or a sleep.
+/// </summary>
 public sealed class RealClock : IClock
 {
     private readonly System.Diagnostics.Stopwatch watch = System.Diagnostics.Stopwatch.StartNew();
-    private readonly DateTime startUtc = DateTime.UtcNow;
     private double last;
 
     public double Time { get; private set; }
     public float DeltaTime { get; private set; }
-    public DateTime UtcNow => startUtc.AddSeconds(Time);
+    public DateTime UtcNow => DateTime.UtcNow;
 
     public void Tick()
     {

@@ -98,7 +98,10 @@ public sealed class SaveManager : Component
             {
                 // Keep the text as it was: the next save overwrites the key, and what could not be read stays recoverable.
                 settings.SetString(UnreadableKey, json);
-                LogError($"Stored progress was partly unreadable ({problem}); kept a copy under {UnreadableKey} and used defaults for the rest.");
+                var kept = settings is ISavingStatus { SavingFails: true }
+                    ? $"a copy under {UnreadableKey} could not be kept on disk"
+                    : $"kept a copy under {UnreadableKey}";
+                LogError($"Stored progress was partly unreadable ({problem}); {kept} and used defaults for the rest.");
             }
             HowToCanvas?.SetActive(false);
         }

@@ -41,7 +41,8 @@ public static class TitleMenuRig
         SceneKit.Label(world, "TitleLogo", canvas, new RectF(0, 50, 1280, 130), "Lagoon", 120, shadow);
         SceneKit.Label(world, "TitleSubtitle", canvas, new RectF(0, 178, 1280, 44), "An island escape", 34, shadow);
         MenuStyle.Primary(world, "Title NewGame", canvas, new RectF(490, 260, 300, 76), menu.OnClickNewGame, "New game", 36);
-        MenuStyle.Primary(world, "Title Continue", canvas, new RectF(490, 352, 300, 76), continueAd.ShowInterstitialAd, "Continue", 36);
+        menu.continueButton = MenuStyle.Primary(world, "Title Continue", canvas, new RectF(490, 352, 300, 76), continueAd.ShowInterstitialAd, "Continue", 36).SceneObject;
+        menu.startNewGame = newGameAd.ShowInterstitialAd;
 
         var howTo = HowToRig.Build(world);
         var howToPanel = howTo.Canvas.AddComponent<HowToPanel>();
