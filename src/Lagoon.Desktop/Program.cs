@@ -27,6 +27,11 @@ public static class Program
             Console.WriteLine(CommandLine.Usage);
             return 0;
         }
+        if (options.Version)
+        {
+            Console.WriteLine($"Lagoon {GameVersion.Text}");
+            return 0;
+        }
 
         var scenes = WindowCheckScene.AddTo(GameScenes.Create());
         if (!scenes.Contains(options.Scene))

@@ -32,6 +32,7 @@ public static class CommandLine
           --tour DIR            save a picture of every view, zoom view, menu panel, advertisement,
                                 the title and the clear screen into DIR, then quit (a fresh game in
                                 memory: stored progress is neither read nor changed)
+          --version             show the game's version
           --help                show this text
         """;
 
@@ -58,6 +59,10 @@ public static class CommandLine
                 case "--help":
                 case "-h":
                     options.Help = true;
+                    error = NoValue(name, inlineValue);
+                    break;
+                case "--version":
+                    options.Version = true;
                     error = NoValue(name, inlineValue);
                     break;
                 case "--fullscreen":

@@ -30,4 +30,5 @@ public sealed class DesktopOptions
     public AdFill Ads { get; set; } = AdFill.Fill;
     public List<ScheduledClick> Clicks { get; } = new();
     public bool Help { get; set; }
+    public bool Version { get; set; }
 }
