@@ -27,6 +27,11 @@ public static class Program
             Console.WriteLine(CommandLine.UsageText(Scenes().Names));
             return 0;
         }
+        if (options.Version)
+        {
+            Console.WriteLine($"Lagoon {GameVersion.Text}");
+            return 0;
+        }
 
         var scenes = Scenes();
         var scene = CommandLine.FindScene(options.Scene, scenes.Names);

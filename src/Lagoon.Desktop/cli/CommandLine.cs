@@ -45,6 +45,7 @@ public static class CommandLine
                                 memory: stored progress is neither read nor changed)
           --verbose             show every log line on standard error, not only errors
                                 (the log file lagoon.log in the data folder always has them all)
+          --version             show the game's version
           --help                show this text
         """;
 
@@ -75,6 +76,10 @@ public static class CommandLine
                     break;
                 case "--verbose":
                     options.Verbose = true;
+                    error = NoValue(name, inlineValue);
+                    break;
+                case "--version":
+                    options.Version = true;
                     error = NoValue(name, inlineValue);
                     break;
                 case "--fullscreen":

@@ -33,4 +33,5 @@ public sealed class DesktopOptions
 
     /// <summary>Every log line on standard error, not only the errors.</summary>
     public bool Verbose { get; set; }
+    public bool Version { get; set; }
 }

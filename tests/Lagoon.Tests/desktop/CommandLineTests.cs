@@ -11,7 +11,7 @@ public sealed class CommandLineTests
     {
         var result = CommandLine.Parse([
             "--data-dir", "/tmp/x", "--window-size=1600x900", "--fullscreen", "--frames", "30",
-            "--scene=Main", "--screenshot", "/tmp/s.png", "--click", "10,20@3", "--click=5,6@30", "--ads", "fail",
+            "--scene=Main", "--screenshot", "/tmp/s.png", "--click", "10,20@3", "--click=5,6@30", "--ads", "fail", "--version",
         ]);
         var tour = CommandLine.Parse(["--tour=/tmp/pictures"]);
 
@@ -24,6 +24,7 @@ public sealed class CommandLineTests
         Assert.Equal("/tmp/s.png", o.Screenshot);
         Assert.Equal([new ScheduledClick(10, 20, 3), new ScheduledClick(5, 6, 30)], o.Clicks);
         Assert.Equal(AdFill.Fail, o.Ads);
+        Assert.True(o.Version);
         Assert.Equal("/tmp/pictures", tour.Options?.TourDir);
     }
 
