@@ -38,6 +38,9 @@ internal sealed class FrameRenderer : IDisposable
     /// <summary>Whether a picture has been drawn that a screenshot could save.</summary>
     public bool HasPicture { get; private set; }
 
+    /// <summary>The line saying which face text is drawn with.</summary>
+    public string FontReport => text.Report;
+
     /// <summary>Meshes (model parts) drawn in the last frame.</summary>
     public int MeshesDrawn => scene.MeshesDrawn;
 
@@ -134,5 +137,6 @@ internal sealed class FrameRenderer : IDisposable
         pictures.Dispose();
         scene.Dispose();
         sky.Dispose();
+        text.Dispose();
     }
 }

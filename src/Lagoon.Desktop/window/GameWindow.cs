@@ -43,6 +43,7 @@ internal sealed class GameWindow
         var renderer = new FrameRenderer();
         try
         {
+            world.Log.Write(renderer.FontReport);
             world.Audio = (IAudioOutput?)audio ?? new SilentAudioOutput();
             world.Services.Set<IScreenshotService>(new ScreenshotService(renderer, world.Log));
             world.Services.Set<IUrlOpener>(new DesktopUrlOpener(world.Log));
