@@ -21,7 +21,9 @@ internal sealed class FrameRenderer : IDisposable
     private readonly SkyDrawer sky = new();
     private readonly UiDrawer ui;
     private readonly PointerOverlay overlay;
+    private readonly EdgeSmoothing smoothing = new();
     private RenderTexture2D target;
+    private RenderTexture2D scenePicture;
     private bool hasTarget;
     private string? lastScene;
 
@@ -37,6 +39,19 @@ internal sealed class FrameRenderer : IDisposable
 
     /// <summary>Whether a picture has been drawn that a screenshot could save.</summary>
     public bool HasPicture { get; private set; }
+
+    /// <summary>The line saying which face text is drawn with.</summary>
+    public string FontReport => text.Report;
+
+    /// <summary>Whether objects cast shadows (on unless turned off to compare).</summary>
+    public bool Shadows
+    {
+        get => scene.Shadows;
+        set => scene.Shadows = value;
+    }
+
+    /// <summary>Times the shadow map was drawn since the start.</summary>
+    public int ShadowPasses => scene.ShadowPasses;
 
     /// <summary>Meshes (model parts) drawn in the last frame.</summary>
     public int MeshesDrawn => scene.MeshesDrawn;
@@ -58,19 +73,26 @@ internal sealed class FrameRenderer : IDisposable
         EnsureTarget(Math.Max(1, (int)MathF.Round(viewport.Width * pixelScale)), Math.Max(1, (int)MathF.Round(viewport.Height * pixelScale)));
         pictures.Prepare(world);
 
-        Raylib.BeginTextureMode(target);
-        // Opacity adds up towards 1 instead of being multiplied in, so the picture stays opaque under
-        // translucent panels (and so does a screenshot of it).
-        Rlgl.SetBlendFactorsSeparate(Rlgl.SRC_ALPHA, Rlgl.ONE_MINUS_SRC_ALPHA, Rlgl.ONE, Rlgl.ONE_MINUS_SRC_ALPHA, Rlgl.FUNC_ADD, Rlgl.FUNC_ADD);
-        Raylib.BeginBlendMode(BlendMode.CustomSeparate);
         var camera = world.Registry.ActiveCamera;
-        Raylib.ClearBackground(Bars);
         scene.BeginFrame(world);
+        if (camera != null) scene.Prepare(world, camera);
+
+        // The world is drawn first into a picture of its own, whose edges are smoothed into the target;
+        // the interface is drawn over that, sharp.
+        Raylib.BeginTextureMode(scenePicture);
+        BeginAccumulatingBlend();
+        Raylib.ClearBackground(Bars);
         if (camera != null)
         {
             sky.Draw(camera, target.Texture.Width, target.Texture.Height);
             scene.DrawMain(world, camera);
         }
+        Raylib.EndBlendMode();
+        Raylib.EndTextureMode();
+
+        Raylib.BeginTextureMode(target);
+        smoothing.Draw(scenePicture.Texture);
+        BeginAccumulatingBlend();
         var pixelsPerUnit = target.Texture.Width / Lagoon.Engine.Screen.ReferenceWidth;
         ui.Draw(world, pixelsPerUnit);
         if (pointer != null)
@@ -117,22 +139,44 @@ internal sealed class FrameRenderer : IDisposable
         }
     }
 
+    /// <summary>
+    /// Opacity adds up towards 1 instead of being multiplied in, so the picture stays opaque under
+    /// translucent panels (and so does a screenshot of it).
+    /// </summary>
+    private static void BeginAccumulatingBlend()
+    {
+        Rlgl.SetBlendFactorsSeparate(Rlgl.SRC_ALPHA, Rlgl.ONE_MINUS_SRC_ALPHA, Rlgl.ONE, Rlgl.ONE_MINUS_SRC_ALPHA, Rlgl.FUNC_ADD, Rlgl.FUNC_ADD);
+        Raylib.BeginBlendMode(BlendMode.CustomSeparate);
+    }
+
     private void EnsureTarget(int width, int height)
     {
         if (hasTarget && target.Texture.Width == width && target.Texture.Height == height) return;
-        if (hasTarget) Raylib.UnloadRenderTexture(target);
+        if (hasTarget)
+        {
+            Raylib.UnloadRenderTexture(target);
+            Raylib.UnloadRenderTexture(scenePicture);
+        }
         target = Raylib.LoadRenderTexture(width, height);
         Raylib.SetTextureFilter(target.Texture, TextureFilter.Point);
+        scenePicture = Raylib.LoadRenderTexture(width, height);
+        Raylib.SetTextureFilter(scenePicture.Texture, TextureFilter.Bilinear);
         hasTarget = true;
         HasPicture = false;
     }
 
     public void Dispose()
     {
-        if (hasTarget) Raylib.UnloadRenderTexture(target);
+        if (hasTarget)
+        {
+            Raylib.UnloadRenderTexture(target);
+            Raylib.UnloadRenderTexture(scenePicture);
+        }
         hasTarget = false;
+        smoothing.Dispose();
         pictures.Dispose();
         scene.Dispose();
         sky.Dispose();
+        text.Dispose();
     }
 }

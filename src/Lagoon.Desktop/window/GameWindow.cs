@@ -43,6 +43,7 @@ internal sealed class GameWindow
         var renderer = new FrameRenderer();
         try
         {
+            world.Log.Write(renderer.FontReport);
             world.Audio = (IAudioOutput?)audio ?? new SilentAudioOutput();
             world.Services.Set<IScreenshotService>(new ScreenshotService(renderer, world.Log));
             world.Services.Set<IUrlOpener>(new DesktopUrlOpener(world.Log));
@@ -156,6 +157,7 @@ internal sealed class GameWindow
             output.WriteLine(string.Create(CultureInfo.InvariantCulture, $"allocated per frame in the second half: {bytesPerFrame} bytes"));
         }
         output.WriteLine(string.Create(CultureInfo.InvariantCulture, $"meshes drawn in the last frame: {renderer.MeshesDrawn} in {renderer.DrawCalls} draws"));
+        output.WriteLine(string.Create(CultureInfo.InvariantCulture, $"shadow map drawn {renderer.ShadowPasses} times"));
         if (options.Screenshot == null) return 0;
         var error = ScreenshotService.Save(renderer, options.Screenshot);
         if (error == null)

@@ -20,6 +20,7 @@ internal static class PoolArea
         b.Scenery("Pool steps", ResortArtBuildings.PoolSteps(), Vector3.Zero);
         b.Scenery("Garden wall", ResortArtBuildings.GardenWall(), Vector3.Zero);
         b.Scenery("Studio", ResortArtBuildings.Studio(), Vector3.Zero);
+        b.LightArea("Studio light", LightMood.LamplitRoom, new Vector3(-8f, 1.6f, 11f), new Vector3(6.8f, 3.2f, 6.8f));
         b.Scenery("Pool palm", ResortArtShore.Palm(6f, 1f), new Vector3(9.6f, 0f, 7.2f), ResortArt.Yaw(-60f));
         b.Scenery("Pool palm 2", ResortArtShore.Palm(5f, 0.7f), new Vector3(-4.3f, 0f, 16.3f), ResortArt.Yaw(120f));
         b.Scenery("Pool bush", ResortArtShore.Bush(1.1f, ResortArt.DarkLeaf), new Vector3(-3.9f, 0f, 6.6f));
