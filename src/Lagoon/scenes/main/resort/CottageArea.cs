@@ -1,5 +1,6 @@
 using System.Numerics;
 using Lagoon.Content.Models;
+using Lagoon.Engine;
 using Lagoon.Content.Pictures;
 using static Lagoon.Content.Models.ResortArtCottage;
 using C = Lagoon.Scenes.Main.Resort.ResortLayout.Cottage;
