@@ -55,6 +55,7 @@ public static class Program
         using var sinks = new LogSinks(Console.Error, dataFolder);
         var clock = new RealClock();
         var world = new World(clock, settings, scenes);
+        world.MakeCurrent();
         sinks.Attach(world.Log);
         world.Services.Set<IDataFolder>(new DataFolderService(dataFolder));
         StudioServices.Install(world, options.Ads);

@@ -4,11 +4,15 @@ using Xunit;
 
 namespace Lagoon.Tests.Desktop;
 
-/// <summary>The window tests share one collection: one desktop program at a time, and Raylib on one thread.</summary>
+/// <summary>
+/// The window tests share one collection: one desktop program at a time, and Raylib on one thread. They
+/// carry the trait Category=Window, so <c>dotnet test --filter Category!=Window</c> runs the rest without a display.
+/// </summary>
 [CollectionDefinition(Name, DisableParallelization = true)]
 public sealed class WindowCollection
 {
     public const string Name = "Window";
+    public const string Trait = "Category";
 }
 
 /// <summary>Runs the real desktop program as a child process, with a data folder of the test's own.</summary>

@@ -5,6 +5,7 @@ using Xunit;
 namespace Lagoon.Tests.Desktop;
 
 [Collection(WindowCollection.Name)]
+[Trait(WindowCollection.Trait, WindowCollection.Name)]
 public sealed class TourTests : IDisposable
 {
     private readonly DesktopProcess program = new();

@@ -9,6 +9,7 @@ using Xunit;
 namespace Lagoon.Tests.Desktop;
 
 [Collection(WindowCollection.Name)]
+[Trait(WindowCollection.Trait, WindowCollection.Name)]
 public sealed class WindowTests : IDisposable
 {
     private readonly DesktopProcess program = new();
