@@ -5,17 +5,10 @@ using Xunit;
 namespace Lagoon.Tests.Desktop;
 
 /// <summary>
-/// The window tests share one collection: one desktop program at a time, and Raylib on one thread. They
-/// carry the trait Category=Window, so <c>dotnet test --filter Category!=Window</c> runs the rest without a display.
+/// Runs the real desktop program as a child process, with a data folder of the test's own, so tests that
+/// run it need nothing from each other and run side by side. Classes of such tests carry the trait
+/// Category=Window: <c>dotnet test --filter Category!=Window</c> runs the rest, which need no display.
 /// </summary>
-[CollectionDefinition(Name, DisableParallelization = true)]
-public sealed class WindowCollection
-{
-    public const string Name = "Window";
-    public const string Trait = "Category";
-}
-
-/// <summary>Runs the real desktop program as a child process, with a data folder of the test's own.</summary>
 internal sealed class DesktopProcess : IDisposable
 {
     private static readonly TimeSpan Timeout = TimeSpan.FromMinutes(2);
