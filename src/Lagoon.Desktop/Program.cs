@@ -65,8 +65,11 @@ public static class Program
         using var window = OpeningWindow.Open(options, processStartUtc, Console.Out);
         ISettingsStore settings = store != null ? store : new MemorySettingsStore();
         using var sinks = new LogSinks(Console.Error, dataFolder, options.Verbose);
-        var clock = new RealClock();
+        // A tour steps the game a sixtieth of a second per frame, so its waits for advertisements and fades
+        // take frames rather than seconds and its pictures do not depend on how fast the machine draws.
+        IFrameClock clock = touring ? new FixedStepClock() : new RealClock();
         var world = new World(clock, settings, scenes);
+        world.MakeCurrent();
         sinks.Attach(world.Log);
         world.Services.Set<IDataFolder>(new DataFolderService(dataFolder));
         StudioServices.Install(world, options.Ads);

@@ -17,7 +17,7 @@ internal sealed partial class TourScript
     /// <summary>How long a freshly loaded scene runs before its picture: long enough for its own advertisements to load.</summary>
     private const double SettleSeconds = HouseAdService.LoadSeconds + 0.3;
 
-    /// <summary>Frames for a handler's change to show: one to run it through the game's frame, one to draw.</summary>
+    /// <summary>Frames a handler's change is given before a picture: the game frame that runs it, and one more for what it starts.</summary>
     private const int ShowFrames = 2;
 
     /// <summary>The longest the tour waits for something the game does by itself (an advertisement loading, a reward).</summary>

@@ -19,14 +19,14 @@ internal sealed class GameWindow
     private readonly OpeningWindow window;
     private readonly DesktopOptions options;
     private readonly World world;
-    private readonly RealClock clock;
+    private readonly IFrameClock clock;
     private readonly DateTime processStartUtc;
     private readonly TextWriter output;
     private readonly WindowAppState appState = new();
     private readonly PointerFeedback pointer = new();
     private string? lastFault;
 
-    public GameWindow(OpeningWindow window, DesktopOptions options, World world, RealClock clock, DateTime processStartUtc, TextWriter output)
+    public GameWindow(OpeningWindow window, DesktopOptions options, World world, IFrameClock clock, DateTime processStartUtc, TextWriter output)
     {
         this.window = window;
         this.options = options;
@@ -51,7 +51,7 @@ internal sealed class GameWindow
             appState.ForegroundChanged += foreground => world.Log.Write(foreground ? "Window in the foreground." : "Window in the background.");
             world.Screen.Resize(Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
             world.LoadScene(options.Scene);
-            var tour = options.TourDir == null ? null : new TourRunner(world, renderer, options.TourDir, output);
+            var tour = options.TourDir == null ? null : new TourRunner(world, renderer, alwaysMark => Draw(renderer, alwaysMark), options.TourDir, output);
             return Loop(renderer, audio, tour);
         }
         finally
@@ -93,9 +93,12 @@ internal sealed class GameWindow
             InjectClicks(frames);
             RunGameFrame();
             audio?.Update();
-            pointer.Update(world, Raylib.IsCursorOnScreen(), alwaysMark: tour?.MarkAll == true);
-            renderer.Draw(world, pointer);
-            if (tour != null && !tour.AfterDraw()) return tour.ExitCode;
+            if (tour != null)
+            {
+                if (!tour.AfterFrame()) return tour.ExitCode;
+                continue;
+            }
+            Draw(renderer, alwaysMark: false);
 
             var now = Stopwatch.GetTimestamp();
             if (frames == 1 && options.Frames != null) OpeningWindow.ReportSinceStart(output, processStartUtc, "first scene frame");
@@ -106,6 +109,12 @@ internal sealed class GameWindow
             if (frames == options.Frames) return Finish(renderer, stats, (GC.GetAllocatedBytesForCurrentThread() - allocatedAtHalfway) / Math.Max(1, frames - halfway));
         }
         return 0;
+    }
+
+    private void Draw(FrameRenderer renderer, bool alwaysMark)
+    {
+        pointer.Update(world, Raylib.IsCursorOnScreen(), alwaysMark);
+        renderer.Draw(world, pointer);
     }
 
     /// <summary>

@@ -30,11 +30,17 @@ public sealed class ManualClock : IClock
     }
 }
 
+/// <summary>A clock the window moves on once at the start of each frame.</summary>
+public interface IFrameClock : IClock
+{
+    void Tick();
+}
+
 /// <summary>
 /// Real time, for the window. <see cref="Tick"/> is called once at the start of each frame. Game time is
 /// capped per frame; the wall clock is not, so hours measured in it stay true across a stall or a sleep.
 /// </summary>
-public sealed class RealClock : IClock
+public sealed class RealClock : IFrameClock
 {
     private readonly System.Diagnostics.Stopwatch watch = System.Diagnostics.Stopwatch.StartNew();
     private double last;
@@ -50,5 +56,24 @@ public sealed class RealClock : IClock
         DeltaTime = (float)Math.Min(now - last, 0.1);
         Time += DeltaTime;
         last = now;
+    }
+}
+
+/// <summary>
+/// One sixtieth of a second per frame however long the frame really took, for the window's scripted runs
+/// (the tour): what waits a second of game time waits sixty frames, drawn as fast as the machine can.
+/// </summary>
+public sealed class FixedStepClock : IFrameClock
+{
+    private readonly DateTime startUtc = DateTime.UtcNow;
+
+    public double Time { get; private set; }
+    public float DeltaTime { get; private set; }
+    public DateTime UtcNow => startUtc.AddSeconds(Time);
+
+    public void Tick()
+    {
+        DeltaTime = HeadlessHost.FrameSeconds;
+        Time += DeltaTime;
     }
 }

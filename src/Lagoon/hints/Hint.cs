@@ -49,7 +49,8 @@ public sealed class Hint : Component
         Max = 35,
     }
 
-    public static Hint? instance;
+    /// <summary>The Hint the current world registered.</summary>
+    public static Hint? instance => World.Current?.AccessPoints.Get<Hint>();
 
     /// <summary>The hint object of each checkpoint, by checkpoint number.</summary>
     internal SceneObject[] hints = Array.Empty<SceneObject>();
@@ -62,7 +63,7 @@ public sealed class Hint : Component
 
     private int m;
 
-    protected internal override void OnCreate() => instance = this;
+    protected internal override void OnCreate() => World.AccessPoints.Register(this);
 
     public void Checkpoint(int hintnumber)
     {

@@ -35,14 +35,15 @@ public sealed class SaveManager : Component
     /// <summary>Where an unreadable record is kept before the next save replaces it, so it can still be recovered.</summary>
     public const string UnreadableKey = "SAVE_DATA_UNREADABLE";
 
-    public static SaveManager? instance;
+    /// <summary>The SaveManager the current world registered.</summary>
+    public static SaveManager? instance => World.Current?.AccessPoints.Get<SaveManager>();
 
     internal SceneObject? HowToCanvas;
     internal SaveData saveData = new();
 
     protected internal override void OnCreate()
     {
-        instance = this;
+        World.AccessPoints.Register(this);
         Load();
     }
 

@@ -4,14 +4,11 @@ using Xunit;
 
 namespace Lagoon.Tests.Desktop;
 
-/// <summary>The window tests share one collection: one desktop program at a time, and Raylib on one thread.</summary>
-[CollectionDefinition(Name, DisableParallelization = true)]
-public sealed class WindowCollection
-{
-    public const string Name = "Window";
-}
-
-/// <summary>Runs the real desktop program as a child process, with a data folder of the test's own.</summary>
+/// <summary>
+/// Runs the real desktop program as a child process, with a data folder of the test's own, so tests that
+/// run it need nothing from each other and run side by side. Classes of such tests carry the trait
+/// Category=Window: <c>dotnet test --filter Category!=Window</c> runs the rest, which need no display.
+/// </summary>
 internal sealed class DesktopProcess : IDisposable
 {
     private static readonly TimeSpan Timeout = TimeSpan.FromMinutes(2);

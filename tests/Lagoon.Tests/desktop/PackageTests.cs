@@ -11,7 +11,7 @@ namespace Lagoon.Tests.Desktop;
 /// The players' packages that scripts/package leaves in dist/ (.ci/run builds them before the tests). The
 /// Linux one is unpacked and started where no .NET is to be found; the others are checked for their layout.
 /// </summary>
-[Collection(WindowCollection.Name)]
+[Trait("Category", "Window")]
 public sealed class PackageTests : IDisposable
 {
     private static readonly TimeSpan Timeout = TimeSpan.FromMinutes(2);

@@ -9,7 +9,7 @@ using Xunit;
 
 namespace Lagoon.Tests.Desktop;
 
-[Collection(WindowCollection.Name)]
+[Trait("Category", "Window")]
 public sealed class WindowTests : IDisposable
 {
     private readonly DesktopProcess program = new();
