@@ -58,6 +58,8 @@ public static class Program
         var p95 = times[Math.Max(0, (int)Math.Ceiling(0.95 * n) - 1)];
         Console.WriteLine(string.Create(CultureInfo.InvariantCulture, $"frame time over {n} frames: median {median:F2} ms, p95 {p95:F2} ms, max {times[^1]:F2} ms"));
         Console.WriteLine(string.Create(CultureInfo.InvariantCulture, $"meshes drawn in the last frame: {meshes}"));
+        using (var self = Process.GetCurrentProcess())
+            Console.WriteLine(string.Create(CultureInfo.InvariantCulture, $"peak memory: {self.PeakWorkingSet64 / (1024.0 * 1024.0):F1} MiB"));
         Raylib.UnloadMesh(mesh);
         Raylib.CloseWindow();
         return 0;

@@ -1,9 +1,8 @@
 using System.Diagnostics;
-using Lagoon.Advertising.Rigs;
 using Lagoon.Desktop.Cli;
 using Lagoon.Desktop.Diagnostics;
 using Lagoon.Desktop.Logging;
-using Lagoon.Desktop.Platform;
+using Lagoon.Desktop.Render;
 using Lagoon.Desktop.Window;
 using Lagoon.Engine;
 using Lagoon.Engine.Storage;
@@ -60,29 +59,29 @@ public static class Program
             return 1;
         }
         using var _ = store;
-        // The window and its opening frame come before everything else the game sets up, so the player sees
-        // the game at once; the log, the world and its services follow while the window already shows.
-        using var window = OpeningWindow.Open(options, processStartUtc, Console.Out);
         ISettingsStore settings = store != null ? store : new MemorySettingsStore();
-        using var sinks = new LogSinks(Console.Error, dataFolder, options.Verbose);
         // A tour steps the game a sixtieth of a second per frame, so its waits for advertisements and fades
         // take frames rather than seconds and its pictures do not depend on how fast the machine draws.
         IFrameClock clock = touring ? new FixedStepClock() : new RealClock();
-        var world = new World(clock, settings, scenes);
-        world.MakeCurrent();
-        sinks.Attach(world.Log);
-        world.Services.Set<IDataFolder>(new DataFolderService(dataFolder));
-        StudioServices.Install(world, options.Ads);
+        // Raylib's messages are ours from here on, whichever thread speaks first.
+        RaylibLog.Capture();
+        // The world, its services, sound and the first scene are made on another thread while the window
+        // opens and shows its opening frame, so the player sees the game at once and the scene is ready soon after.
+        using var setUp = GameSetUp.Start(options, settings, clock, scenes, dataFolder);
+        using var window = OpeningWindow.Open(options, processStartUtc, Console.Out);
+        // The renderer's shaders and font are made while the set-up thread still builds the scene.
+        using var renderer = window.Failure == null ? new FrameRenderer() : null;
+        var (world, sinks) = setUp.Join();
+        using var __ = sinks;
         // The store speaks before the world exists and on every failing save after; all of it belongs in the log.
         storeLog.Attach(world);
-        world.Log.Write($"Lagoon starting; data folder {dataFolder}.");
         RaylibLog.Route(world);
-        if (window.Failure != null)
+        if (window.Failure != null || renderer == null)
         {
-            world.Log.Error(window.Failure);
+            world.Log.Error(window.Failure ?? "Lagoon could not open its window.");
             return 1;
         }
-        return new GameWindow(window, options, world, clock, processStartUtc, Console.Out).Run();
+        return new GameWindow(options, world, renderer, setUp.Audio, setUp.AppState, clock, processStartUtc, Console.Out).Run();
     }
 
     private static int UsageError(string message)

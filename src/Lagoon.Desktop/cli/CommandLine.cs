@@ -38,6 +38,8 @@ public static class CommandLine
                                 {3}
           --frames N            quit after N frames (1 to {4}) and print start-up and frame-time figures
           --screenshot PATH     with --frames: save the last frame as a PNG at PATH
+          --redraw-always       draw every frame in full, even when nothing on screen
+                                changed (to measure what a frame costs)
           --click X,Y@K         with --frames: click the window point X,Y on frame K (repeatable)
           --ads fill|none|fail  how the simulated advertisements answer (env LAGOON_ADS)
           --tour DIR            save a picture of every view, zoom view, menu panel, advertisement,
@@ -84,6 +86,10 @@ public static class CommandLine
                     break;
                 case "--fullscreen":
                     options.Fullscreen = true;
+                    error = NoValue(name, inlineValue);
+                    break;
+                case "--redraw-always":
+                    options.RedrawAlways = true;
                     error = NoValue(name, inlineValue);
                     break;
                 case "--data-dir":

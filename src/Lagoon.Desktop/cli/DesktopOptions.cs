@@ -16,6 +16,9 @@ public sealed class DesktopOptions
     public int WindowHeight { get; set; } = DefaultHeight;
     public bool Fullscreen { get; set; }
 
+    /// <summary>Draw every frame in full instead of showing the last picture again while nothing changes.</summary>
+    public bool RedrawAlways { get; set; }
+
     /// <summary>Quit after this many drawn frames and print the timing figures.</summary>
     public int? Frames { get; set; }
 

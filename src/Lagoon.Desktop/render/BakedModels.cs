@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using Lagoon.Engine;
 using Raylib_cs;
 
@@ -11,7 +12,8 @@ internal readonly record struct ModelBatch(Mesh Mesh, Picture? Picture, Surface 
 /// a surface become one mesh in the model's own space, with the parts' colours in the vertices. A room of
 /// hundreds of parts then costs a few draws per object instead of one per part, which is what a frame's
 /// time goes on. A model that gains parts is baked again; after a scene change the meshes of models no
-/// renderer shows any more are let go.
+/// renderer shows any more are let go. Baking is arithmetic on arrays, so the models a scene starts with
+/// are baked in parallel while the window opens (<see cref="Prepare"/>); the first frame only uploads them.
 /// </summary>
 internal sealed unsafe class BakedModels : IDisposable
 {
@@ -21,6 +23,9 @@ internal sealed unsafe class BakedModels : IDisposable
         public readonly List<ModelBatch> Batches = new();
         public bool Used;
     }
+
+    /// <summary>Models baked ahead on other threads, their meshes not uploaded yet.</summary>
+    private static readonly ConcurrentDictionary<Lagoon.Engine.Model, Baked> Prepared = new(ReferenceEqualityComparer.Instance);
 
     private readonly Dictionary<Lagoon.Engine.Model, Baked> baked = new(ReferenceEqualityComparer.Instance);
     private readonly List<Lagoon.Engine.Model> gone = new();
@@ -38,11 +43,32 @@ internal sealed unsafe class BakedModels : IDisposable
         {
             if (baked.TryGetValue(model, out var b) && b.PartCount == model.Parts.Count) return b.Batches;
             if (b != null) Unload(b);
-            b = Bake(model);
+            if (!Prepared.TryRemove(model, out b) || b.PartCount != model.Parts.Count)
+            {
+                if (b != null) Unload(b);
+                b = Bake(model, primitives);
+            }
+            Upload(b);
             baked[model] = b;
             bakesSincePrune++;
             return b.Batches;
         }
+    }
+
+    /// <summary>
+    /// Bakes the models of the scene's renderers on the thread pool, without uploading; any thread, no
+    /// OpenGL. The renderer uploads each when it first draws it.
+    /// </summary>
+    public static void Prepare(World world)
+    {
+        var models = new HashSet<Lagoon.Engine.Model>(ReferenceEqualityComparer.Instance);
+        var renderers = world.Registry.Renderers;
+        for (var i = 0; i < renderers.Count; i++)
+        {
+            if (renderers[i].Model is { } m) models.Add(m);
+        }
+        using var templates = new PrimitiveMeshes();
+        Parallel.ForEach(models, model => Prepared[model] = Bake(model, templates));
     }
 
     /// <summary>Prunes once many models have been baked since the last time.</summary>
@@ -69,9 +95,24 @@ internal sealed unsafe class BakedModels : IDisposable
         }
         foreach (var model in gone) baked.Remove(model);
         gone.Clear();
+        // Models baked ahead for a scene that has gone again before they were drawn.
+        foreach (var (model, b) in Prepared)
+        {
+            if (!IsShown(world, model) && Prepared.TryRemove(model, out _)) Unload(b);
+        }
     }
 
-    private Baked Bake(Lagoon.Engine.Model model)
+    private static bool IsShown(World world, Lagoon.Engine.Model model)
+    {
+        var renderers = world.Registry.Renderers;
+        for (var i = 0; i < renderers.Count; i++)
+        {
+            if (ReferenceEquals(renderers[i].Model, model)) return true;
+        }
+        return false;
+    }
+
+    private static Baked Bake(Lagoon.Engine.Model model, PrimitiveMeshes primitives)
     {
         var groups = new List<(Picture? Picture, Surface Surface, MeshBuilder Builder)>();
         var parts = model.Parts;
@@ -88,8 +129,18 @@ internal sealed unsafe class BakedModels : IDisposable
             groups[index].Builder.AppendPlaced(primitives[part.Shape], PrimitiveMeshes.PartMatrix(part), part.Color);
         }
         var result = new Baked { PartCount = parts.Count };
-        foreach (var (picture, surface, builder) in groups) result.Batches.Add(new ModelBatch(builder.Upload(), picture, surface));
+        foreach (var (picture, surface, builder) in groups) result.Batches.Add(new ModelBatch(builder.ToMesh(), picture, surface));
         return result;
+    }
+
+    private static unsafe void Upload(Baked b)
+    {
+        for (var i = 0; i < b.Batches.Count; i++)
+        {
+            var mesh = b.Batches[i].Mesh;
+            Raylib.UploadMesh(ref mesh, false);
+            b.Batches[i] = b.Batches[i] with { Mesh = mesh };
+        }
     }
 
     private static void Unload(Baked b)
@@ -102,5 +153,7 @@ internal sealed unsafe class BakedModels : IDisposable
     {
         foreach (var b in baked.Values) Unload(b);
         baked.Clear();
+        foreach (var b in Prepared.Values) Unload(b);
+        Prepared.Clear();
     }
 }

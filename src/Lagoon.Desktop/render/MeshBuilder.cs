@@ -4,7 +4,10 @@ using Raylib_cs;
 
 namespace Lagoon.Desktop.Render;
 
-/// <summary>Collects triangles (position, normal, texture coordinate, colour per vertex) and uploads them as one mesh.</summary>
+/// <summary>
+/// Collects triangles (position, normal, texture coordinate, colour per vertex) into one mesh. Collecting
+/// and <see cref="ToMesh"/> touch only memory, so they may run on any thread; the upload is the main thread's.
+/// </summary>
 internal sealed unsafe class MeshBuilder
 {
     private readonly List<Vector3> positions = new();
@@ -34,6 +37,14 @@ internal sealed unsafe class MeshBuilder
     /// <summary>The triangles as a mesh on the GPU; its arrays stay readable on the CPU for later merging.</summary>
     public Mesh Upload()
     {
+        var mesh = ToMesh();
+        Raylib.UploadMesh(ref mesh, false);
+        return mesh;
+    }
+
+    /// <summary>The triangles in a mesh's arrays, not uploaded yet.</summary>
+    public Mesh ToMesh()
+    {
         var count = positions.Count;
         var mesh = new Mesh { VertexCount = count, TriangleCount = count / 3 };
         mesh.Vertices = (float*)Raylib.MemAlloc((uint)(count * 3 * sizeof(float)));
@@ -59,7 +70,6 @@ internal sealed unsafe class MeshBuilder
             mesh.Colors[i * 4 + 2] = c.B;
             mesh.Colors[i * 4 + 3] = c.A;
         }
-        Raylib.UploadMesh(ref mesh, false);
         return mesh;
     }
 }

@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using Lagoon.Engine;
 using Raylib_cs;
 
@@ -6,16 +7,24 @@ namespace Lagoon.Desktop.Render;
 /// <summary>
 /// Pictures shown on 3D quads, each painted once into a texture of its own and kept for the session
 /// (the game has a fixed, small set of them). Pictures drawn alike (the same letter on several keys)
-/// share one texture. Each is painted on one reusable canvas, read back, and given mipmaps on the CPU,
-/// so a picture seen from afar does not shimmer; making them on the GPU costs far more per picture on a
-/// software renderer and stalls the first frame.
+/// share one texture. The pictures a frame needs are painted side by side on one large canvas and read
+/// back together, then given mipmaps on the CPU in parallel, so a picture seen from afar does not
+/// shimmer; painting, reading back and making mipmaps one picture at a time on a software renderer
+/// stalls on every read, and the main scene's first frame paid that some fifty times.
 /// </summary>
 internal sealed unsafe class PictureTextures : IDisposable
 {
-    private const int Size = 256;
+    /// <summary>A picture's side in pixels.</summary>
+    public const int Size = 256;
+
+    /// <summary>Pictures to a side of the canvas: 64 at once on 2048 by 2048 pixels.</summary>
+    private const int Slots = 8;
 
     private readonly Dictionary<Picture, Texture2D> textures = new(ReferenceEqualityComparer.Instance);
     private readonly Dictionary<PictureContent, Texture2D> byContent = new();
+    private readonly Dictionary<PictureContent, int> waiting = new();
+    private readonly List<(Picture Picture, int Slot)> unpainted = new();
+    private readonly List<Picture> toPaint = new();
     private readonly PicturePainter painter;
     private RenderTexture2D canvas;
     private bool hasCanvas;
@@ -24,7 +33,7 @@ internal sealed unsafe class PictureTextures : IDisposable
 
     public Texture2D this[Picture picture] => textures[picture];
 
-    /// <summary>Paints any picture of a visible quad that has no texture yet. Call outside any other target.</summary>
+    /// <summary>Paints every picture of a visible quad that has no texture yet. Call outside any other target.</summary>
     public void Prepare(World world)
     {
         var renderers = world.Registry.Renderers;
@@ -36,42 +45,75 @@ internal sealed unsafe class PictureTextures : IDisposable
             for (var p = 0; p < parts.Count; p++)
             {
                 var picture = parts[p].Picture;
-                if (parts[p].Shape == Shape.Quad && picture != null && !textures.ContainsKey(picture)) textures[picture] = TextureOf(picture);
+                if (parts[p].Shape == Shape.Quad && picture != null && !textures.ContainsKey(picture)) Want(picture);
             }
         }
+        if (unpainted.Count == 0) return;
+        for (var first = 0; first < toPaint.Count; first += Slots * Slots) PaintOnCanvas(first, Math.Min(Slots * Slots, toPaint.Count - first));
+        foreach (var (picture, slot) in unpainted) textures[picture] = byContent[new PictureContent(toPaint[slot])];
+        unpainted.Clear();
+        toPaint.Clear();
+        waiting.Clear();
     }
 
-    private Texture2D TextureOf(Picture picture)
+    /// <summary>Shares a texture already painted alike, or queues the picture for the canvas (once per look).</summary>
+    private void Want(Picture picture)
     {
         var content = new PictureContent(picture);
-        if (byContent.TryGetValue(content, out var shared)) return shared;
-        var texture = Paint(picture);
-        byContent[content] = texture;
-        return texture;
+        if (byContent.TryGetValue(content, out var shared))
+        {
+            textures[picture] = shared;
+            return;
+        }
+        if (!waiting.TryGetValue(content, out var slot))
+        {
+            slot = toPaint.Count;
+            toPaint.Add(picture);
+            waiting[content] = slot;
+        }
+        unpainted.Add((picture, slot));
     }
 
-    private Texture2D Paint(Picture picture)
+    /// <summary>Paints <paramref name="count"/> queued pictures from <paramref name="first"/> on the canvas, reads them back at once and uploads each with its mipmaps.</summary>
+    private void PaintOnCanvas(int first, int count)
     {
         if (!hasCanvas)
         {
-            canvas = Raylib.LoadRenderTexture(Size, Size);
+            canvas = Raylib.LoadRenderTexture(Size * Slots, Size * Slots);
             hasCanvas = true;
         }
+        var side = Size * Slots;
         Raylib.BeginTextureMode(canvas);
         Raylib.ClearBackground(new Color(255, 255, 255, 0));
         Rlgl.DisableBackfaceCulling();
-        painter.Draw(picture, new Rectangle(0, 0, Size, Size), Rgba.White, 1f);
+        for (var k = 0; k < count; k++)
+        {
+            // Slot k's rows come back from the canvas as rows k / Slots * Size and on, bottom first, the
+            // order the quad's texture coordinates expect; a picture's strokes stay inside its own slot.
+            var x = k % Slots * Size;
+            var y = side - (k / Slots + 1) * Size;
+            Raylib.BeginScissorMode(x, y, Size, Size);
+            painter.Draw(toPaint[first + k], new Rectangle(x, y, Size, Size), Rgba.White, 1f);
+            Raylib.EndScissorMode();
+        }
         Rlgl.DrawRenderBatchActive();
         Rlgl.EnableBackfaceCulling();
         Raylib.EndTextureMode();
-        // The rows stay in the canvas's order, which the quad's texture coordinates expect.
         var image = Raylib.LoadImageFromTexture(canvas.Texture);
         try
         {
-            AddMipmaps(ref image);
-            var texture = Raylib.LoadTextureFromImage(image);
-            Raylib.SetTextureFilter(texture, TextureFilter.Trilinear);
-            return texture;
+            if (image.Format != PixelFormat.UncompressedR8G8B8A8) Raylib.ImageFormat(ref image, PixelFormat.UncompressedR8G8B8A8);
+            var chains = new nint[count];
+            var pixels = (byte*)image.Data;
+            Parallel.For(0, count, k => chains[k] = (nint)MipChain(pixels + (k / Slots * Size * side + k % Slots * Size) * 4, side * 4));
+            for (var k = 0; k < count; k++)
+            {
+                var mips = new Raylib_cs.Image { Data = (void*)chains[k], Width = Size, Height = Size, Mipmaps = Levels, Format = PixelFormat.UncompressedR8G8B8A8 };
+                var texture = Raylib.LoadTextureFromImage(mips);
+                Raylib.SetTextureFilter(texture, TextureFilter.Trilinear);
+                NativeMemory.Free((void*)chains[k]);
+                byContent[new PictureContent(toPaint[first + k])] = texture;
+            }
         }
         finally
         {
@@ -79,41 +121,37 @@ internal sealed unsafe class PictureTextures : IDisposable
         }
     }
 
+    private static readonly int Levels = (int)Math.Log2(Size) + 1;
+
     /// <summary>
-    /// Halves the picture down to one pixel, each pixel the mean of the four above it, and keeps the levels
-    /// one after another as Raylib stores them. Raylib's own resampling filter is several times slower.
+    /// A picture of <see cref="Size"/>² pixels read from <paramref name="from"/> (rows <paramref name="stride"/>
+    /// bytes apart) and halved down to one pixel, each pixel the mean of the four above it, the levels one
+    /// after another as Raylib stores them. Any thread; the caller frees the block with <see cref="NativeMemory.Free"/>.
     /// </summary>
-    private static void AddMipmaps(ref Raylib_cs.Image image)
+    private static byte* MipChain(byte* from, int stride)
     {
-        var levels = 1;
-        var bytes = Size * Size * 4;
+        var bytes = 0;
+        for (var side = Size; side >= 1; side /= 2) bytes += side * side * 4;
+        var data = (byte*)NativeMemory.Alloc((nuint)bytes);
+        for (var y = 0; y < Size; y++) Buffer.MemoryCopy(from + y * stride, data + y * Size * 4, Size * 4, Size * 4);
+        var above = data;
         for (var side = Size / 2; side >= 1; side /= 2)
         {
-            levels++;
-            bytes += side * side * 4;
-        }
-        var data = (byte*)Raylib.MemAlloc((uint)bytes);
-        Buffer.MemoryCopy(image.Data, data, bytes, Size * Size * 4);
-        var from = data;
-        for (var side = Size / 2; side >= 1; side /= 2)
-        {
-            var to = from + side * 2 * side * 2 * 4;
-            var above = side * 2;
+            var to = above + side * 2 * side * 2 * 4;
+            var width = side * 2;
             for (var y = 0; y < side; y++)
             {
                 for (var x = 0; x < side; x++)
                 {
-                    var a = from + ((y * 2) * above + x * 2) * 4;
-                    var b = a + above * 4;
+                    var a = above + ((y * 2) * width + x * 2) * 4;
+                    var b = a + width * 4;
                     var o = to + (y * side + x) * 4;
                     for (var c = 0; c < 4; c++) o[c] = (byte)((a[c] + a[c + 4] + b[c] + b[c + 4] + 2) / 4);
                 }
             }
-            from = to;
+            above = to;
         }
-        Raylib.MemFree(image.Data);
-        image.Data = data;
-        image.Mipmaps = levels;
+        return data;
     }
 
     public void Dispose()

@@ -9,7 +9,8 @@ namespace Lagoon.Desktop.Render;
 /// and its offset is its centre. They are the templates models are baked from. Round shapes are made here
 /// with as few vertices as still read as round in a low-poly scene: Raylib's own cylinder and cone are cut
 /// into eight storeys and its sphere into 16 by 24, which on a software renderer costs more than the
-/// drawing itself.
+/// drawing itself. The templates live on the CPU only (nothing draws them), so models can be baked from
+/// them on any thread.
 /// </summary>
 internal sealed unsafe class PrimitiveMeshes : IDisposable
 {
@@ -20,7 +21,7 @@ internal sealed unsafe class PrimitiveMeshes : IDisposable
 
     public PrimitiveMeshes()
     {
-        meshes[(int)Shape.Cube] = Raylib.GenMeshCube(1f, 1f, 1f);
+        meshes[(int)Shape.Cube] = Cube();
         meshes[(int)Shape.Sphere] = Sphere();
         meshes[(int)Shape.Cylinder] = Cylinder();
         meshes[(int)Shape.Cone] = Cone();
@@ -50,6 +51,22 @@ internal sealed unsafe class PrimitiveMeshes : IDisposable
         return new Vector3(sin, 0f, cos);
     }
 
+    /// <summary>Six faces with flat normals, each face's texture coordinates spanning 0..1.</summary>
+    private static Mesh Cube()
+    {
+        var t = new Triangles();
+        foreach (var n in new[] { Vector3.UnitX, -Vector3.UnitX, Vector3.UnitY, -Vector3.UnitY, Vector3.UnitZ, -Vector3.UnitZ })
+        {
+            // Two axes across the face, chosen so that u × v points out of it (counter-clockwise seen from outside).
+            var u = MathF.Abs(n.Y) > 0.5f ? new Vector3(n.Y, 0f, 0f) : Vector3.Cross(Vector3.UnitY, n);
+            var v = Vector3.Cross(n, u);
+            Vector3 centre = n * 0.5f, a = centre - u * 0.5f - v * 0.5f, b = centre + u * 0.5f - v * 0.5f, c = centre + u * 0.5f + v * 0.5f, d = centre - u * 0.5f + v * 0.5f;
+            t.Add(a, n, new Vector2(0f, 0f), b, n, new Vector2(1f, 0f), c, n, new Vector2(1f, 1f));
+            t.Add(a, n, new Vector2(0f, 0f), c, n, new Vector2(1f, 1f), d, n, new Vector2(0f, 1f));
+        }
+        return t.ToMesh();
+    }
+
     /// <summary>Sides in one storey with smooth normals, flat caps.</summary>
     private static Mesh Cylinder()
     {
@@ -63,7 +80,7 @@ internal sealed unsafe class PrimitiveMeshes : IDisposable
             t.Add(new Vector3(0, 0.5f, 0), Vector3.UnitY, t0, Vector3.UnitY, t1, Vector3.UnitY);
             t.Add(new Vector3(0, -0.5f, 0), -Vector3.UnitY, b1, -Vector3.UnitY, b0, -Vector3.UnitY);
         }
-        return t.Upload();
+        return t.ToMesh();
     }
 
     /// <summary>Apex at +Y; the side's normals lean up by the slope (radius 0.5 over height 1).</summary>
@@ -80,7 +97,7 @@ internal sealed unsafe class PrimitiveMeshes : IDisposable
             t.Add(b0, n0, b1, n1, apex, nApex);
             t.Add(new Vector3(0, -0.5f, 0), -Vector3.UnitY, b1, -Vector3.UnitY, b0, -Vector3.UnitY);
         }
-        return t.Upload();
+        return t.ToMesh();
     }
 
     private static Mesh Sphere()
@@ -97,7 +114,7 @@ internal sealed unsafe class PrimitiveMeshes : IDisposable
                 if (ring > 0) t.Add(bl, 2f * bl, tr, 2f * tr, tl, 2f * tl);
             }
         }
-        return t.Upload();
+        return t.ToMesh();
     }
 
     /// <summary>A point on the sphere of radius 0.5 at <paramref name="down"/> radians from the top.</summary>
@@ -118,11 +135,12 @@ internal sealed unsafe class PrimitiveMeshes : IDisposable
         var n = Vector3.UnitZ;
         t.Add(new Vector3(-0.5f, -0.5f, 0f), n, new Vector2(0f, 0f), new Vector3(0.5f, -0.5f, 0f), n, new Vector2(1f, 0f), new Vector3(0.5f, 0.5f, 0f), n, new Vector2(1f, 1f));
         t.Add(new Vector3(-0.5f, -0.5f, 0f), n, new Vector2(0f, 0f), new Vector3(0.5f, 0.5f, 0f), n, new Vector2(1f, 1f), new Vector3(-0.5f, 0.5f, 0f), n, new Vector2(0f, 1f));
-        return t.Upload();
+        return t.ToMesh();
     }
 
     public void Dispose()
     {
+        // Never uploaded: only their arrays are freed.
         foreach (var mesh in meshes) Raylib.UnloadMesh(mesh);
     }
 
@@ -141,7 +159,7 @@ internal sealed unsafe class PrimitiveMeshes : IDisposable
             vertices.Add((c, nc, tc));
         }
 
-        public Mesh Upload()
+        public Mesh ToMesh()
         {
             var count = vertices.Count;
             var mesh = new Mesh { VertexCount = count, TriangleCount = count / 3 };
@@ -160,7 +178,6 @@ internal sealed unsafe class PrimitiveMeshes : IDisposable
                 mesh.TexCoords[i * 2] = uv.X;
                 mesh.TexCoords[i * 2 + 1] = uv.Y;
             }
-            Raylib.UploadMesh(ref mesh, false);
             return mesh;
         }
     }

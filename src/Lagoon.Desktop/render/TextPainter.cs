@@ -17,8 +17,8 @@ internal sealed unsafe class TextPainter : IDisposable
 {
     private const int MaxCachedStrings = 2048;
     private const float LineHeight = 1.25f;
-    private const int MinPixels = 6;
-    private const int MaxPixels = 320;
+    public const int MinPixels = 6;
+    public const int MaxPixels = 320;
 
     /// <summary>Sizes kept at once; beyond them the nearest made size is scaled.</summary>
     private const int MaxSizes = 40;
@@ -43,7 +43,7 @@ internal sealed unsafe class TextPainter : IDisposable
     private readonly Dictionary<int, Font> sizes = new();
     private readonly List<Text> gone = new();
     private readonly StringBuilder line = new();
-    private readonly int[] codepoints = Codepoints();
+    private readonly int[] codepoints = FontRasters.Codepoints;
     private byte[]? faceData;
     private string faceType = ".ttf";
     private Font builtIn;
@@ -59,16 +59,9 @@ internal sealed unsafe class TextPainter : IDisposable
     public void Load()
     {
         builtIn = Raylib.GetFontDefault();
-        var path = FontLocator.Find();
-        if (path == null) return;
-        try
-        {
-            faceData = File.ReadAllBytes(path);
-        }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
-        {
-            return;
-        }
+        var (path, data) = FontRasters.FaceFile;
+        if (path == null || data == null) return;
+        faceData = data;
         faceType = Path.GetExtension(path).ToLowerInvariant();
         FacePath = path;
         // A file that is not a face the rasteriser can read leaves the built-in font in use.
@@ -149,6 +142,7 @@ internal sealed unsafe class TextPainter : IDisposable
         var pixels = Math.Clamp((int)MathF.Round(size), MinPixels, MaxPixels);
         if (sizes.TryGetValue(pixels, out var font)) return font;
         if (sizes.Count >= MaxSizes) return Nearest(pixels);
+        if (FontRasters.TryTake(pixels, out var made)) return Adopt(pixels, made);
         fixed (byte* data = faceData)
         fixed (int* points = codepoints)
         fixed (byte* type = Encoding.ASCII.GetBytes(faceType + "\0"))
@@ -156,6 +150,25 @@ internal sealed unsafe class TextPainter : IDisposable
             font = Raylib.LoadFontFromMemory((sbyte*)type, data, faceData.Length, pixels, points, codepoints.Length);
         }
         if (font.Texture.Id == 0 || font.GlyphCount == 0) return builtIn;
+        Raylib.SetTextureFilter(font.Texture, TextureFilter.Bilinear);
+        sizes[pixels] = font;
+        return font;
+    }
+
+    /// <summary>A size rasterised ahead: only its atlas is uploaded here.</summary>
+    private Font Adopt(int pixels, FontRasters.Raster made)
+    {
+        if (made.Glyphs == null) return builtIn;
+        var font = new Font
+        {
+            BaseSize = pixels,
+            GlyphCount = codepoints.Length,
+            GlyphPadding = FontRasters.GlyphPadding,
+            Texture = Raylib.LoadTextureFromImage(made.Atlas),
+            Recs = made.Recs,
+            Glyphs = made.Glyphs,
+        };
+        Raylib.UnloadImage(made.Atlas);
         Raylib.SetTextureFilter(font.Texture, TextureFilter.Bilinear);
         sizes[pixels] = font;
         return font;
@@ -171,16 +184,6 @@ internal sealed unsafe class TextPainter : IDisposable
             if (gap < bestGap) (best, bestGap) = (font, gap);
         }
         return best;
-    }
-
-    /// <summary>Printable ASCII, Latin-1 and the few typographic marks the game's texts use.</summary>
-    private static int[] Codepoints()
-    {
-        var list = new List<int>();
-        for (var c = 32; c < 127; c++) list.Add(c);
-        for (var c = 160; c < 256; c++) list.Add(c);
-        list.AddRange(new[] { 0x2013, 0x2014, 0x2018, 0x2019, 0x201C, 0x201D, 0x2022, 0x2026, 0x2190, 0x2191, 0x2192, 0x2193, 0x20AC, 0x2713 });
-        return list.ToArray();
     }
 
     private byte[] BytesOf(string text)

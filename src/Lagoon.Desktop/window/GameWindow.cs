@@ -16,66 +16,39 @@ namespace Lagoon.Desktop.Window;
 /// </summary>
 internal sealed class GameWindow
 {
-    private readonly OpeningWindow window;
     private readonly DesktopOptions options;
     private readonly World world;
+    private readonly FrameRenderer renderer;
+    private readonly WindowAppState appState;
+    private readonly RaylibAudioOutput? audio;
     private readonly IFrameClock clock;
     private readonly DateTime processStartUtc;
     private readonly TextWriter output;
-    private readonly WindowAppState appState = new();
     private readonly PointerFeedback pointer = new();
     private string? lastFault;
 
-    public GameWindow(OpeningWindow window, DesktopOptions options, World world, IFrameClock clock, DateTime processStartUtc, TextWriter output)
+    public GameWindow(DesktopOptions options, World world, FrameRenderer renderer, RaylibAudioOutput? audio, WindowAppState appState, IFrameClock clock, DateTime processStartUtc, TextWriter output)
     {
-        this.window = window;
         this.options = options;
         this.world = world;
+        this.renderer = renderer;
+        this.audio = audio;
+        this.appState = appState;
         this.clock = clock;
         this.processStartUtc = processStartUtc;
         this.output = output;
     }
 
-    /// <summary>Runs in the opened window until it closes (or the asked number of frames is drawn), then closes it; returns the exit code.</summary>
+    /// <summary>Runs in the open window, its world built and its first scene started, until it closes (or the asked number of frames is drawn); returns the exit code.</summary>
     public int Run()
     {
-        var audio = OpenAudio();
-        var renderer = new FrameRenderer();
-        try
-        {
-            world.Log.Write(renderer.FontReport);
-            world.Audio = (IAudioOutput?)audio ?? new SilentAudioOutput();
-            world.Services.Set<IScreenshotService>(new ScreenshotService(renderer, world.Log));
-            world.Services.Set<IUrlOpener>(new DesktopUrlOpener(world.Log));
-            world.Services.Set<IAppStateEvents>(appState);
-            appState.ForegroundChanged += foreground => world.Log.Write(foreground ? "Window in the foreground." : "Window in the background.");
-            world.Screen.Resize(Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
-            world.LoadScene(options.Scene);
-            var tour = options.TourDir == null ? null : new TourRunner(world, renderer, alwaysMark => Draw(renderer, alwaysMark), options.TourDir, output);
-            return Loop(renderer, audio, tour);
-        }
-        finally
-        {
-            renderer.Dispose();
-            if (audio != null)
-            {
-                audio.Dispose();
-                Raylib.CloseAudioDevice();
-            }
-            window.Dispose();
-        }
+        world.Log.Write(renderer.FontReport);
+        world.Services.Set<IScreenshotService>(new ScreenshotService(renderer, world.Log));
+        var tour = options.TourDir == null ? null : new TourRunner(world, renderer, alwaysMark => Draw(renderer, alwaysMark), options.TourDir, output);
+        return Loop(renderer, tour);
     }
 
-    private RaylibAudioOutput? OpenAudio()
-    {
-        AlsaMessages.Silence();
-        Raylib.InitAudioDevice();
-        if (Raylib.IsAudioDeviceReady()) return new RaylibAudioOutput();
-        world.Log.Warn("No audio device: the game runs without sound.");
-        return null;
-    }
-
-    private int Loop(FrameRenderer renderer, RaylibAudioOutput? audio, TourRunner? tour)
+    private int Loop(FrameRenderer renderer, TourRunner? tour)
     {
         var stats = new FrameStats(options.Frames ?? 1);
         var frames = 0;
@@ -151,6 +124,13 @@ internal sealed class GameWindow
         }
     }
 
+    /// <summary>The most memory the process has held in RAM since it started, in the words the bare program uses too.</summary>
+    private static string PeakMemoryLine()
+    {
+        using var self = Process.GetCurrentProcess();
+        return string.Create(CultureInfo.InvariantCulture, $"peak memory: {self.PeakWorkingSet64 / (1024.0 * 1024.0):F1} MiB");
+    }
+
     private int Finish(FrameRenderer renderer, FrameStats stats, long bytesPerFrame)
     {
         var (median, p95, max) = stats.Summary();
@@ -167,6 +147,7 @@ internal sealed class GameWindow
         }
         output.WriteLine(string.Create(CultureInfo.InvariantCulture, $"meshes drawn in the last frame: {renderer.MeshesDrawn} in {renderer.DrawCalls} draws"));
         output.WriteLine(string.Create(CultureInfo.InvariantCulture, $"shadow map drawn {renderer.ShadowPasses} times"));
+        output.WriteLine(PeakMemoryLine());
         if (options.Screenshot == null) return 0;
         var error = ScreenshotService.Save(renderer, options.Screenshot);
         if (error == null)

@@ -7,7 +7,8 @@ namespace Lagoon.Desktop.Window;
 /// <summary>
 /// Opens the native window and shows the game's sky and name in it at once, before the log, the world,
 /// sound, the renderer and the first scene are set up, so a player never stares at an empty or black window
-/// while the resort is built. Raylib's messages are held until the world's log exists (see <see cref="RaylibLog"/>).
+/// while the resort is built. Raylib's messages are held until the world's log exists (see <see cref="RaylibLog"/>), and the world itself is
+/// built meanwhile on another thread (see <see cref="GameSetUp"/>).
 /// </summary>
 internal sealed class OpeningWindow : IDisposable
 {
@@ -29,7 +30,6 @@ internal sealed class OpeningWindow : IDisposable
     {
         using var probe = DisplayProbe.Open();
         if (probe.WhyNot != null) return new OpeningWindow($"Lagoon cannot open its window: {probe.WhyNot}", open: false);
-        RaylibLog.Capture();
         // A measured run draws as fast as it can, so its figures show the cost of a frame, not the cap; a tour has no need to wait either.
         var measured = options.Frames != null || options.TourDir != null;
         Raylib.SetConfigFlags(measured ? ConfigFlags.ResizableWindow : ConfigFlags.ResizableWindow | ConfigFlags.VSyncHint);

@@ -1,0 +1,116 @@
+using System.Runtime.ExceptionServices;
+using Lagoon.Advertising.Rigs;
+using Lagoon.Desktop.Audio;
+using Lagoon.Desktop.Cli;
+using Lagoon.Desktop.Logging;
+using Lagoon.Desktop.Platform;
+using Lagoon.Desktop.Render;
+using Lagoon.Engine;
+using Raylib_cs;
+
+namespace Lagoon.Desktop;
+
+/// <summary>
+/// Everything the game sets up that needs no window: the log sinks, the world and its services, the sound
+/// device and the first scene, built and started, and its models baked. It runs on a thread of its own while the main thread
+/// waits for the display to open the window (a good part of the start), and hands the world over when
+/// the window is ready. Nothing here touches the window or OpenGL; the world is the main thread's again
+/// once <see cref="Join"/> returns.
+/// </summary>
+internal sealed class GameSetUp : IDisposable
+{
+    private readonly Thread thread;
+    private readonly DesktopOptions options;
+    private readonly ISettingsStore settings;
+    private readonly IFrameClock clock;
+    private readonly SceneRegistry scenes;
+    private readonly string dataFolder;
+    private ExceptionDispatchInfo? failure;
+    private World? world;
+    private LogSinks? sinks;
+
+    private GameSetUp(DesktopOptions options, ISettingsStore settings, IFrameClock clock, SceneRegistry scenes, string dataFolder)
+    {
+        this.options = options;
+        this.settings = settings;
+        this.clock = clock;
+        this.scenes = scenes;
+        this.dataFolder = dataFolder;
+        thread = new Thread(Build) { Name = "Lagoon set-up", IsBackground = true };
+    }
+
+    /// <summary>Sound, or null when there is no audio device.</summary>
+    public RaylibAudioOutput? Audio { get; private set; }
+
+    /// <summary>The window's state for the game's foreground events.</summary>
+    public WindowAppState AppState { get; } = new();
+
+    public static GameSetUp Start(DesktopOptions options, ISettingsStore settings, IFrameClock clock, SceneRegistry scenes, string dataFolder)
+    {
+        var setUp = new GameSetUp(options, settings, clock, scenes, dataFolder);
+        setUp.thread.Start();
+        return setUp;
+    }
+
+    /// <summary>Waits for the set-up, rethrows what failed in it, and makes the world the main thread's.</summary>
+    public (World World, LogSinks Sinks) Join()
+    {
+        thread.Join();
+        failure?.Throw();
+        world!.MakeCurrent();
+        return (world, sinks!);
+    }
+
+    private void Build()
+    {
+        try
+        {
+            sinks = new LogSinks(Console.Error, dataFolder, options.Verbose);
+            var w = new World(clock, settings, scenes);
+            w.MakeCurrent();
+            sinks.Attach(w.Log);
+            w.Services.Set<IDataFolder>(new DataFolderService(dataFolder));
+            StudioServices.Install(w, options.Ads);
+            w.Log.Write($"Lagoon starting; data folder {dataFolder}.");
+            OpenAudioDevice(w);
+            w.Services.Set<IUrlOpener>(new DesktopUrlOpener(w.Log));
+            w.Services.Set<IAppStateEvents>(AppState);
+            AppState.ForegroundChanged += foreground => w.Log.Write(foreground ? "Window in the foreground." : "Window in the background.");
+            // The window has the size asked for until it says otherwise; each frame tells the world its real size.
+            w.Screen.Resize(options.WindowWidth, options.WindowHeight);
+            world = w;
+            w.LoadScene(options.Scene);
+            // The first frame's work that needs no OpenGL, done while the window still opens.
+            Parallel.Invoke(
+                () => BakedModels.Prepare(w),
+                () => FontRasters.PrepareFor(w, PictureTextures.Size, w.Screen.UiScale, TextPainter.MinPixels, TextPainter.MaxPixels));
+        }
+        catch (Exception e)
+        {
+            failure = ExceptionDispatchInfo.Capture(e);
+        }
+    }
+
+    private void OpenAudioDevice(World w)
+    {
+        AlsaMessages.Silence();
+        Raylib.InitAudioDevice();
+        if (Raylib.IsAudioDeviceReady())
+        {
+            Audio = new RaylibAudioOutput();
+            w.Audio = Audio;
+            return;
+        }
+        w.Log.Warn("No audio device: the game runs without sound.");
+        w.Audio = new SilentAudioOutput();
+    }
+
+    /// <summary>Stops the sound and closes the audio device. Main thread, after the frame loop.</summary>
+    public void Dispose()
+    {
+        if (Audio == null) return;
+        Audio.Dispose();
+        Audio = null;
+        Raylib.CloseAudioDevice();
+    }
+}
