@@ -22,10 +22,14 @@ internal sealed unsafe class BakedModels : IDisposable
         public int PartCount;
         public readonly List<ModelBatch> Batches = new();
         public bool Used;
+        public bool Uploaded;
     }
 
-    /// <summary>Models baked ahead on other threads, their meshes not uploaded yet.</summary>
-    private static readonly ConcurrentDictionary<Lagoon.Engine.Model, Baked> Prepared = new(ReferenceEqualityComparer.Instance);
+    /// <summary>Models baked ahead on other threads, found by their parts: a scene built ahead in a world of its own makes models alike to the ones it will show.</summary>
+    private static readonly ConcurrentDictionary<Lagoon.Engine.Model, Baked> Prepared = new(ModelContent.Comparer);
+
+    /// <summary>Bakes made ahead whose meshes are not on the GPU yet, oldest first.</summary>
+    private static readonly ConcurrentQueue<Baked> ToUpload = new();
 
     private readonly Dictionary<Lagoon.Engine.Model, Baked> baked = new(ReferenceEqualityComparer.Instance);
     private readonly List<Lagoon.Engine.Model> gone = new();
@@ -43,11 +47,8 @@ internal sealed unsafe class BakedModels : IDisposable
         {
             if (baked.TryGetValue(model, out var b) && b.PartCount == model.Parts.Count) return b.Batches;
             if (b != null) Unload(b);
-            if (!Prepared.TryRemove(model, out b) || b.PartCount != model.Parts.Count)
-            {
-                if (b != null) Unload(b);
-                b = Bake(model, primitives);
-            }
+            if (Prepared.TryRemove(model, out var ahead)) b = Adopt(ahead, model);
+            else b = Bake(model, primitives);
             Upload(b);
             baked[model] = b;
             bakesSincePrune++;
@@ -57,7 +58,7 @@ internal sealed unsafe class BakedModels : IDisposable
 
     /// <summary>
     /// Bakes the models of the scene's renderers on the thread pool, without uploading; any thread, no
-    /// OpenGL. The renderer uploads each when it first draws it.
+    /// OpenGL. The renderer uploads each when it first draws it, or ahead with <see cref="UploadAhead"/>.
     /// </summary>
     public static void Prepare(World world)
     {
@@ -68,7 +69,44 @@ internal sealed unsafe class BakedModels : IDisposable
             if (renderers[i].Model is { } m) models.Add(m);
         }
         using var templates = new PrimitiveMeshes();
-        Parallel.ForEach(models, model => Prepared[model] = Bake(model, templates));
+        Parallel.ForEach(models, model =>
+        {
+            if (Prepared.ContainsKey(model)) return;
+            var b = Bake(model, templates);
+            if (Prepared.TryAdd(model, b)) ToUpload.Enqueue(b);
+        });
+    }
+
+    /// <summary>
+    /// Uploads up to <paramref name="budget"/> models baked ahead, so the frame that first shows them has
+    /// nothing left to send; false once none is left. Main thread.
+    /// </summary>
+    public static bool UploadAhead(int budget)
+    {
+        for (; budget > 0; budget--)
+        {
+            if (!ToUpload.TryDequeue(out var b)) return false;
+            // A bake let go meanwhile has nothing to send.
+            if (b.Batches.Count > 0) Upload(b);
+        }
+        return !ToUpload.IsEmpty;
+    }
+
+    /// <summary>A bake made from a model alike to <paramref name="model"/>: its pictures become the model's own, which the picture textures know.</summary>
+    private static Baked Adopt(Baked ahead, Lagoon.Engine.Model model)
+    {
+        for (var i = 0; i < ahead.Batches.Count; i++)
+        {
+            var picture = ahead.Batches[i].Picture;
+            if (picture == null) continue;
+            foreach (var part in model.Parts)
+            {
+                if (part.Shape != Shape.Quad || !PictureContent.Alike(part.Picture, picture)) continue;
+                ahead.Batches[i] = ahead.Batches[i] with { Picture = part.Picture };
+                break;
+            }
+        }
+        return ahead;
     }
 
     /// <summary>Prunes once many models have been baked since the last time.</summary>
@@ -96,20 +134,15 @@ internal sealed unsafe class BakedModels : IDisposable
         foreach (var model in gone) baked.Remove(model);
         gone.Clear();
         // Models baked ahead for a scene that has gone again before they were drawn.
-        foreach (var (model, b) in Prepared)
-        {
-            if (!IsShown(world, model) && Prepared.TryRemove(model, out _)) Unload(b);
-        }
-    }
-
-    private static bool IsShown(World world, Lagoon.Engine.Model model)
-    {
-        var renderers = world.Registry.Renderers;
+        var shown = new HashSet<Lagoon.Engine.Model>(ModelContent.Comparer);
         for (var i = 0; i < renderers.Count; i++)
         {
-            if (ReferenceEquals(renderers[i].Model, model)) return true;
+            if (renderers[i].Model is { } m) shown.Add(m);
         }
-        return false;
+        foreach (var (model, b) in Prepared)
+        {
+            if (!shown.Contains(model) && Prepared.TryRemove(model, out _)) Unload(b);
+        }
     }
 
     private static Baked Bake(Lagoon.Engine.Model model, PrimitiveMeshes primitives)
@@ -135,6 +168,8 @@ internal sealed unsafe class BakedModels : IDisposable
 
     private static unsafe void Upload(Baked b)
     {
+        if (b.Uploaded) return;
+        b.Uploaded = true;
         for (var i = 0; i < b.Batches.Count; i++)
         {
             var mesh = b.Batches[i].Mesh;
@@ -155,5 +190,6 @@ internal sealed unsafe class BakedModels : IDisposable
         baked.Clear();
         foreach (var b in Prepared.Values) Unload(b);
         Prepared.Clear();
+        ToUpload.Clear();
     }
 }

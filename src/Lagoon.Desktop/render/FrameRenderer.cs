@@ -59,6 +59,9 @@ internal sealed class FrameRenderer : IDisposable
     /// <summary>The draws the last frame's meshes took.</summary>
     public int DrawCalls => scene.DrawCalls;
 
+    /// <summary>Paints the pictures of a scene the game is heading to over the next frames (see <see cref="Window.SceneAhead"/>).</summary>
+    public void PaintAhead(World coming) => pictures.PaintAhead(coming);
+
     /// <param name="pointer">The pointer's feedback to draw over the picture, if any.</param>
     public void Draw(World world, PointerFeedback? pointer = null)
     {

@@ -25,6 +25,7 @@ internal sealed unsafe class PictureTextures : IDisposable
     private readonly Dictionary<PictureContent, int> waiting = new();
     private readonly List<(Picture Picture, int Slot)> unpainted = new();
     private readonly List<Picture> toPaint = new();
+    private readonly Queue<Picture> ahead = new();
     private readonly PicturePainter painter;
     private RenderTexture2D canvas;
     private bool hasCanvas;
@@ -33,7 +34,26 @@ internal sealed unsafe class PictureTextures : IDisposable
 
     public Texture2D this[Picture picture] => textures[picture];
 
-    /// <summary>Paints every picture of a visible quad that has no texture yet. Call outside any other target.</summary>
+    /// <summary>A frame paints at most this many pictures of a coming scene.</summary>
+    private const int AheadPerFrame = 16;
+
+    /// <summary>Queues the pictures on the quads of <paramref name="coming"/>, a scene the game is heading to, to be painted a few a frame.</summary>
+    public void PaintAhead(World coming)
+    {
+        foreach (var r in coming.Registry.Renderers)
+        {
+            if (r.Model == null) continue;
+            foreach (var part in r.Model.Parts)
+            {
+                if (part.Shape == Shape.Quad && part.Picture != null) ahead.Enqueue(part.Picture);
+            }
+        }
+    }
+
+    /// <summary>
+    /// Paints every picture of a visible quad that has no texture yet, then, if none was missing, some
+    /// of a coming scene's. Call outside any other target.
+    /// </summary>
     public void Prepare(World world)
     {
         var renderers = world.Registry.Renderers;
@@ -48,10 +68,29 @@ internal sealed unsafe class PictureTextures : IDisposable
                 if (parts[p].Shape == Shape.Quad && picture != null && !textures.ContainsKey(picture)) Want(picture);
             }
         }
-        if (unpainted.Count == 0) return;
+        if (unpainted.Count == 0)
+        {
+            if (ahead.Count > 0) PaintSomeAhead();
+            return;
+        }
         for (var first = 0; first < toPaint.Count; first += Slots * Slots) PaintOnCanvas(first, Math.Min(Slots * Slots, toPaint.Count - first));
         foreach (var (picture, slot) in unpainted) textures[picture] = byContent[new PictureContent(toPaint[slot])];
         unpainted.Clear();
+        toPaint.Clear();
+        waiting.Clear();
+    }
+
+    private void PaintSomeAhead()
+    {
+        while (ahead.Count > 0 && toPaint.Count < AheadPerFrame)
+        {
+            var picture = ahead.Dequeue();
+            var content = new PictureContent(picture);
+            if (byContent.ContainsKey(content) || waiting.ContainsKey(content)) continue;
+            waiting[content] = toPaint.Count;
+            toPaint.Add(picture);
+        }
+        if (toPaint.Count > 0) PaintOnCanvas(0, toPaint.Count);
         toPaint.Clear();
         waiting.Clear();
     }
@@ -156,29 +195,11 @@ internal sealed unsafe class PictureTextures : IDisposable
 
     public void Dispose()
     {
+        ahead.Clear();
         foreach (var t in byContent.Values) Raylib.UnloadTexture(t);
         byContent.Clear();
         textures.Clear();
         if (hasCanvas) Raylib.UnloadRenderTexture(canvas);
         hasCanvas = false;
-    }
-
-    /// <summary>A picture compared by what it draws, not by which object it is.</summary>
-    private readonly struct PictureContent : IEquatable<PictureContent>
-    {
-        private readonly Picture picture;
-
-        public PictureContent(Picture picture) => this.picture = picture;
-
-        public bool Equals(PictureContent other) => picture.Strokes.SequenceEqual(other.picture.Strokes);
-
-        public override bool Equals(object? obj) => obj is PictureContent other && Equals(other);
-
-        public override int GetHashCode()
-        {
-            var hash = new HashCode();
-            foreach (var s in picture.Strokes) hash.Add(s);
-            return hash.ToHashCode();
-        }
     }
 }

@@ -25,6 +25,7 @@ internal sealed class GameWindow
     private readonly DateTime processStartUtc;
     private readonly TextWriter output;
     private readonly PointerFeedback pointer = new();
+    private readonly SceneAhead sceneAhead;
     private string? lastFault;
 
     public GameWindow(DesktopOptions options, World world, FrameRenderer renderer, RaylibAudioOutput? audio, WindowAppState appState, IFrameClock clock, DateTime processStartUtc, TextWriter output)
@@ -37,6 +38,7 @@ internal sealed class GameWindow
         this.clock = clock;
         this.processStartUtc = processStartUtc;
         this.output = output;
+        sceneAhead = new SceneAhead(world, renderer);
     }
 
     /// <summary>Runs in the open window, its world built and its first scene started, until it closes (or the asked number of frames is drawn); returns the exit code.</summary>
@@ -71,6 +73,7 @@ internal sealed class GameWindow
                 if (!tour.AfterFrame()) return tour.ExitCode;
                 continue;
             }
+            sceneAhead.Advance();
             Draw(renderer, alwaysMark: false);
 
             var now = Stopwatch.GetTimestamp();

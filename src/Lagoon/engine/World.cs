@@ -173,6 +173,18 @@ public sealed class World
     /// Replaces the current scene by the named one. Called during a frame, the load happens at the end of
     /// that frame so nothing is torn down under a running handler; called between frames it happens at once.
     /// </summary>
+    /// <summary>
+    /// Raised when the game sets out towards a scene it will load shortly (a fade towards it has begun),
+    /// so a host can prepare what that scene shows while the fade runs. Nothing in the world changes.
+    /// </summary>
+    public event Action<string>? SceneAhead;
+
+    /// <summary>Says that <paramref name="name"/> will be loaded soon; see <see cref="SceneAhead"/>.</summary>
+    public void AnnounceScene(string name)
+    {
+        if (Scenes.Contains(name)) SceneAhead?.Invoke(name);
+    }
+
     public void LoadScene(string name)
     {
         MakeCurrent();

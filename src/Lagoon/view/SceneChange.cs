@@ -7,7 +7,13 @@ public sealed class SceneChange : Component
 {
     internal string nextSceneName = "";
 
-    public void NextScene() => FadeIOManager.instance!.FadeOutToIn(SceneToMap);
+    public void NextScene()
+    {
+        var fade = FadeIOManager.instance!;
+        if (fade.IsFading) return;
+        fade.FadeOutToIn(SceneToMap);
+        World.AnnounceScene(nextSceneName);
+    }
 
     public void SceneToMap() => World.LoadScene(nextSceneName);
 }

@@ -19,16 +19,16 @@ public sealed class SceneTransitionManager : Component
 
     protected internal override void OnStart() => audioSource = GetComponent<AudioSource>();
 
-    public void OnTransitionToMainScene() => Transition(SceneToMain);
+    public void OnTransitionToMainScene() => Transition("Main", SceneToMain);
 
     public void NewGameToMainScene()
     {
-        if (Transition(SceneToMain)) World.Settings.DeleteKey(SaveManager.SAVE_KEY);
+        if (Transition("Main", SceneToMain)) World.Settings.DeleteKey(SaveManager.SAVE_KEY);
     }
 
-    public void OnTransitionToClearScene() => Transition(SceneToClear);
+    public void OnTransitionToClearScene() => Transition("Clear", SceneToClear);
 
-    public void OnTransitionToTitleScene() => Transition(SceneToTitle);
+    public void OnTransitionToTitleScene() => Transition("Title", SceneToTitle);
 
     public void SceneToTitle() => World.LoadScene("Title");
 
@@ -36,13 +36,14 @@ public sealed class SceneTransitionManager : Component
 
     public void SceneToClear() => World.LoadScene("Clear");
 
-    /// <summary>Clicks and starts the fade towards <paramref name="loader"/>; false when a fade already runs.</summary>
-    private bool Transition(Action loader)
+    /// <summary>Clicks and starts the fade towards <paramref name="scene"/>, which <paramref name="loader"/> loads; false when a fade already runs.</summary>
+    private bool Transition(string scene, Action loader)
     {
         var fade = FadeIOManager.instance!;
         if (fade.IsFading) return false;
         audioSource?.PlayOneShot(pushButton);
         fade.FadeOutToIn(loader);
+        World.AnnounceScene(scene);
         return true;
     }
 }

@@ -95,12 +95,16 @@ public sealed class SceneFlowTests
     [InlineData("Lobby", "ToClear", "Clear", 1)]
     [InlineData("Lobby", "ToTitle", "Title", 1)]
     [InlineData("Lobby", "ToRecorded", "Recorded", 0)]
-    public void A_transition_clicks_at_once_and_changes_scene_after_one_second_of_fade(string from, string taps, string to, int clicks)
+    public void A_transition_clicks_at_once_announces_its_scene_and_changes_scene_after_one_second_of_fade(string from, string taps, string to, int clicks)
     {
         var host = Game().Load(from);
         var fade = FadeIOManager.instance;
+        var announced = new List<string>();
+        host.World.SceneAhead += announced.Add;
         TapInTurn(host, taps);
         Assert.Equal(clicks, Clicks(host));
+        // The host hears where the fade leads as it starts, so it can get that scene ready meanwhile.
+        Assert.Equal(new[] { to }, announced);
 
         host.Advance(1 - 3 * HeadlessHost.FrameSeconds);
         Assert.Equal(from, host.World.CurrentSceneName);
@@ -161,8 +165,11 @@ public sealed class SceneFlowTests
     public void A_scene_change_to_a_missing_scene_stays_put_says_why_and_clears_the_fade()
     {
         var host = Game().Load("Lobby");
+        var announced = new List<string>();
+        host.World.SceneAhead += announced.Add;
         host.TapObject(host.World.Find("ToNowhere")!);
         host.Advance(1.1);
+        Assert.Empty(announced);
         Assert.Equal("Lobby", host.World.CurrentSceneName);
         Assert.Contains(host.Log.Entries, e => e.IsError && e.Text.Contains("Nowhere"));
         Assert.Equal(0f, Overlay.Alpha);
@@ -199,6 +206,8 @@ public sealed class SceneFlowTests
         var newGame = host.World.Find("Title NewGame")!;
         var sceneChange = host.World.CreateObject("Change").AddComponent<SceneChange>();
         sceneChange.nextSceneName = "Clear";
+        var announced = new List<string>();
+        host.World.SceneAhead += announced.Add;
         host.TapObject(host.World.Find("Title Continue")!);
         host.Advance(0.5);
 
@@ -219,6 +228,7 @@ public sealed class SceneFlowTests
         }
         Assert.Equal(1, Clicks(host));
         Assert.True(store.HasKey(SaveManager.SAVE_KEY));
+        Assert.Equal(new[] { "Main" }, announced);
 
         host.Advance(0.5);
         Assert.Equal("Main", host.World.CurrentSceneName);
