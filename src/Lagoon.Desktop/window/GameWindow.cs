@@ -41,6 +41,7 @@ internal sealed class GameWindow
     {
         var audio = OpenAudio();
         var renderer = new FrameRenderer();
+        using var quick = QuickPresses.Open();
         try
         {
             world.Log.Write(renderer.FontReport);
@@ -52,7 +53,7 @@ internal sealed class GameWindow
             world.Screen.Resize(Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
             world.LoadScene(options.Scene);
             var tour = options.TourDir == null ? null : new TourRunner(world, renderer, alwaysMark => Draw(renderer, alwaysMark), options.TourDir, output);
-            return Loop(renderer, audio, tour);
+            return Loop(renderer, audio, tour, new InputReader(quick));
         }
         finally
         {
@@ -75,7 +76,7 @@ internal sealed class GameWindow
         return null;
     }
 
-    private int Loop(FrameRenderer renderer, RaylibAudioOutput? audio, TourRunner? tour)
+    private int Loop(FrameRenderer renderer, RaylibAudioOutput? audio, TourRunner? tour, InputReader input)
     {
         var stats = new FrameStats(options.Frames ?? 1);
         var frames = 0;
@@ -85,10 +86,11 @@ internal sealed class GameWindow
         while (!Raylib.WindowShouldClose())
         {
             clock.Tick();
-            if (InputReader.FullscreenToggleRequested) Raylib.ToggleBorderlessWindowed();
+            input.Poll();
+            if (input.FullscreenToggleRequested) Raylib.ToggleBorderlessWindowed();
             world.Screen.Resize(Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
             appState.Update(Raylib.IsWindowFocused(), Raylib.IsWindowMinimized());
-            InputReader.Read(world.Input);
+            input.Read(world.Input);
             frames++;
             InjectClicks(frames);
             RunGameFrame();

@@ -42,7 +42,13 @@ internal sealed class OpeningWindow : IDisposable
         if (!measured) Raylib.SetTargetFPS(60);
         if (options.Fullscreen) Raylib.ToggleBorderlessWindowed();
         DrawOpeningFrame();
-        if (options.Frames != null) ReportSinceStart(output, processStartUtc, "first frame");
+        if (options.Frames != null)
+        {
+            ReportSinceStart(output, processStartUtc, "first frame");
+            // Where the window sits, for tests that click it from outside as a player would.
+            var at = Raylib.GetWindowPosition();
+            output.WriteLine(string.Create(CultureInfo.InvariantCulture, $"window position: {(int)at.X},{(int)at.Y}"));
+        }
         return new OpeningWindow(null, open: true);
     }
 
