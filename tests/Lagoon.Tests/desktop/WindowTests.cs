@@ -93,45 +93,6 @@ public sealed class WindowTests : IDisposable
         }
     }
 
-    [SkippableTheory]
-    [InlineData(false)]
-    [InlineData(true)]
-    public void A_quick_click_or_key_whose_press_and_release_fall_between_two_frames_is_answered(bool key)
-    {
-        DesktopProcess.RequireDisplay();
-        var cube = TargetOf("Cube");
-        // The window check scene answers a tap on its cube in the log; the title answers Space with a screenshot.
-        using var running = program.Start(new Dictionary<string, string>(), "--scene", key ? "Title" : WindowCheckScene.Name, "--frames", "200000");
-        try
-        {
-            var position = Regex.Match(ReadUntil(running.StandardOutput, "window position: "), @"(\d+),(\d+)");
-            ReadUntil(running.StandardOutput, "first scene frame");
-            var (x, y) = (int.Parse(position.Groups[1].Value) + cube.X, int.Parse(position.Groups[2].Value) + cube.Y);
-            var shot = Path.Combine(program.DataDir, "ScreenShot.png");
-            bool Answered() => key ? File.Exists(shot) : program.LogSoFar().Contains(WindowCheckScene.CubeTapped);
-            if (key) FakeClicks.QuickKey(x, y, FakeClicks.SpaceKeysym);
-            else FakeClicks.QuickClick(x, y);
-
-            var until = DateTime.UtcNow.AddSeconds(10);
-            while (!Answered() && DateTime.UtcNow < until && !running.HasExited) Thread.Sleep(50);
-            Assert.True(Answered(), key ? "Space made no screenshot" : "the click on the cube was not seen");
-        }
-        finally
-        {
-            if (!running.HasExited) running.Kill();
-            running.WaitForExit();
-        }
-    }
-
-    private static string ReadUntil(StreamReader output, string start)
-    {
-        for (var line = output.ReadLine(); line != null; line = output.ReadLine())
-        {
-            if (line.StartsWith(start, StringComparison.Ordinal)) return line;
-        }
-        throw new InvalidOperationException($"the program ended before printing '{start}'");
-    }
-
     [SkippableFact]
     public void Clicks_land_on_what_is_drawn_under_them()
     {
@@ -239,7 +200,7 @@ public sealed class WindowTests : IDisposable
     }
 
     /// <summary>Where the object's collider appears in a 1280x720 window, by the engine's own camera maths.</summary>
-    private static (int X, int Y) TargetOf(string name)
+    internal static (int X, int Y) TargetOf(string name)
     {
         var host = new HeadlessHost(WindowCheckScene.AddTo(new SceneRegistry()));
         host.Load(WindowCheckScene.Name);
