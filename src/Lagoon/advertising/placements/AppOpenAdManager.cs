@@ -33,7 +33,7 @@ public sealed class AppOpenAdManager
         {
             if (appOpenAd == null)
             {
-                World.Log.Write(string.Format("Failed to load the ad. (reason: {0})", error?.Message));
+                World.Log.Write(string.Format(LogTexts.AppOpenFailedToLoad, error?.Message));
                 return;
             }
             ad = appOpenAd;
@@ -55,7 +55,7 @@ public sealed class AppOpenAdManager
 
     private void HandleAdDidDismissFullScreenContent(object? sender, EventArgs args)
     {
-        World.Log.Write("Closed app open ad");
+        World.Log.Write(LogTexts.AppOpenClosed);
         ad = null;
         isShowingAd = false;
         LoadAd();
@@ -63,19 +63,19 @@ public sealed class AppOpenAdManager
 
     private void HandleAdFailedToPresentFullScreenContent(object? sender, AdError error)
     {
-        World.Log.Write(string.Format("Failed to present the ad (reason: {0})", error.Message));
+        World.Log.Write(string.Format(LogTexts.AppOpenFailedToPresent, error.Message));
         ad = null;
         LoadAd();
     }
 
     private void HandleAdDidPresentFullScreenContent(object? sender, EventArgs args)
     {
-        World.Log.Write("Displayed app open ad");
+        World.Log.Write(LogTexts.AppOpenDisplayed);
         isShowingAd = true;
     }
 
-    private void HandleAdDidRecordImpression(object? sender, EventArgs args) => World.Log.Write("Recorded ad impression");
+    private void HandleAdDidRecordImpression(object? sender, EventArgs args) => World.Log.Write(LogTexts.AppOpenImpression);
 
     private void HandlePaidEvent(object? sender, AdValue value) =>
-        World.Log.Write(string.Format("Received paid event. (currency: {0}, value: {1}", value.CurrencyCode, value.Value));
+        World.Log.Write(string.Format(LogTexts.AppOpenPaid, value.CurrencyCode, value.Value));
 }

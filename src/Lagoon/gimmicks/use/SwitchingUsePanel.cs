@@ -28,16 +28,19 @@ public abstract class SwitchingUsePanel : ItemUsePanel
     protected sealed override void Restore()
     {
         Switched?.SetActive(!shownWhenUsed);
-        if (!ItemWasUsed()) return;
-        Switched?.SetActive(shownWhenUsed);
-        DisableOwnCollider();
+        if (ItemWasUsed()) ShowUsed();
     }
 
     protected sealed override void Use()
     {
         PlayClip(onTV);
+        ShowUsed();
+        hint!.Checkpoint((int)checkpoint);
+    }
+
+    private void ShowUsed()
+    {
         Switched?.SetActive(shownWhenUsed);
         DisableOwnCollider();
-        hint!.Checkpoint((int)checkpoint);
     }
 }

@@ -20,7 +20,7 @@ internal static class BalconyWiring
 
     public static void Wire(MainWiring m)
     {
-        var chestLock = m.Lock(B.ChestLock, B.ChestView, (w, p, at, turn) => LockBuilds.Chest(w, p, at, turn, m.Guarded(B.ChestPickup, Item.Type.BitCorvane, ResortGates.Chest), ClueArtMarks.Chest), ResortGates.Chest);
+        var chestLock = m.Lock(LockCatalogue.Chest);
         chestLock.ClearedAction!.Add(SeaChest(m).Open);
         CoveredPlate(m);
     }
