@@ -1,7 +1,5 @@
 using System.Numerics;
-using Lagoon.Content.Pictures;
 using Lagoon.Engine;
-using Lagoon.Items;
 using Lagoon.Scenes.Gimmicks;
 using Lagoon.Scenes.Locks;
 using Lagoon.Scenes.Main.Resort;

@@ -1,4 +1,3 @@
-using Lagoon.Content.Pictures;
 using Lagoon.Content.Sounds;
 using Lagoon.Gimmicks.Use;
 using Lagoon.Items;

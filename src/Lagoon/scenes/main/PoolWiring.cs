@@ -1,9 +1,7 @@
 using System.Numerics;
-using Lagoon.Content.Pictures;
 using Lagoon.Content.Sounds;
 using Lagoon.Engine;
 using Lagoon.Gimmicks.Use;
-using Lagoon.Items;
 using Lagoon.Scenes.Locks;
 using Lagoon.Scenes.Main.Resort;
 using Lagoon.Scenes.Shared;

@@ -3,7 +3,6 @@ using Lagoon.Content.Sounds;
 using Lagoon.Engine;
 using Lagoon.Gimmicks.Props;
 using Lagoon.Gimmicks.Use;
-using Lagoon.Items;
 using Lagoon.Scenes.Locks;
 using Lagoon.Scenes.Main.Resort;
 using Lagoon.Scenes.Shared;

@@ -1,8 +1,4 @@
-using Lagoon.Content.Pictures;
-using Lagoon.Items;
 using Lagoon.Scenes.Locks;
-using Lagoon.Scenes.Main.Resort;
-using S = Lagoon.Scenes.Main.Resort.ResortLayout.Studio;
 
 namespace Lagoon.Scenes.Main;
 
@@ -11,7 +7,6 @@ internal static class StudioWiring
 {
     public static void Wire(MainWiring m)
     {
-        var hint = m.Hint;
         m.Lock(LockCatalogue.Commode);
         m.Lock(LockCatalogue.RecordPlayer);
         m.Lock(LockCatalogue.Console);
