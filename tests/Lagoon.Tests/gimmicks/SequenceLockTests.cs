@@ -69,7 +69,7 @@ public sealed class SequenceLockTests
         f.Forget();
         Assert.Equal(opensAt, Press(f, c, presses));
         var numbers = presses.Take(opensAt == 0 ? presses.Length : opensAt).Select(l => c.Buttons.IndexOf(l).ToString(CultureInfo.InvariantCulture));
-        Assert.Equal(opensAt == 0 ? numbers : numbers.Append(LogTexts.SequenceCleared), f.LogLines());
+        Assert.Equal(opensAt == 0 ? numbers : numbers.Append("クリア"), f.LogLines());
         Assert.Equal(opensAt != 0, !f.Zoomed);
     }
 

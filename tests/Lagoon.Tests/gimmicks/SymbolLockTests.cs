@@ -29,7 +29,7 @@ public sealed class SymbolLockTests
         Assert.True(f.Lock.OwnCollider.Enabled);
         Assert.False(f.ItemCollider?.Enabled ?? false);
         Assert.True(f.Zoomed);
-        Assert.False(f.Host.Log.Contains(LogTexts.SymbolRowCleared));
+        Assert.False(f.Host.Log.Contains("クリアしたよ"));
         Assert.Empty(f.Store.Changes(new SaveData()));
 
         f.Forget();
@@ -37,7 +37,7 @@ public sealed class SymbolLockTests
 
         var root = f.Lock.Root.Name;
         Assert.Equal([$"{root}: symbolButton", "CameraManager: pushButton", $"{root}: {c.Entry.OpenSound.Name}"], f.OneShots());
-        Assert.Equal(1, f.Host.Log.Count(LogTexts.SymbolRowCleared));
+        Assert.Equal(1, f.Host.Log.Count("クリアしたよ"));
         Assert.Equal([new Seen(true, f.Guarded == null ? null : true)], f.Cleared);
         Assert.False(f.Zoomed);
         Assert.False(f.Lock.OwnCollider.Enabled);
@@ -60,7 +60,7 @@ public sealed class SymbolLockTests
         Assert.Same(art[0], ShownAt(f, 0));
         f.TapEach(c.Entry.Answer);
         Assert.False(f.Lock.OwnCollider.Enabled);
-        Assert.Equal(1, f.Host.Log.Count(LogTexts.SymbolRowCleared));
+        Assert.Equal(1, f.Host.Log.Count("クリアしたよ"));
     }
 
     [Theory]
