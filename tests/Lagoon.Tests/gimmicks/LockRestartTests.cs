@@ -26,7 +26,7 @@ public sealed class LockRestartTests
         else
         {
             Assert.Equal(c.RestoreSeen, f.Cleared);
-            AssertGuardedOpen(f, c.Entry.Guards);
+            AssertGuarded(f, c.Entry.Guards, open: true);
         }
         f.AssertTapStaysInTheRoom();
     }
@@ -45,7 +45,7 @@ public sealed class LockRestartTests
         {
             Assert.False(f.Lock.OwnCollider.Enabled);
             Assert.Equal(c.RestoreSeen, f.Cleared);
-            AssertGuardedOpen(f, c.Entry.Guards);
+            AssertGuarded(f, c.Entry.Guards, open: true);
             return;
         }
         Assert.True(f.Lock.OwnCollider.Enabled);
@@ -77,28 +77,18 @@ public sealed class LockRestartTests
         Assert.Empty(f.Cleared);
         Assert.DoesNotContain(f.OneShots(), s => s.EndsWith(": " + c.Entry.OpenSound.Name));
         Assert.Empty(f.Store.Changes(new SaveData()));
-        AssertGuardedShut(f, c.Entry.Guards);
+        AssertGuarded(f, c.Entry.Guards, open: false);
     }
 
-    private static void AssertGuardedOpen(LockFixture f, LockGuards guards)
+    /// <summary>Checks the guarded object open or shut, as its kind shows it.</summary>
+    private static void AssertGuarded(LockFixture f, LockGuards guards, bool open)
     {
         switch (guards)
         {
-            case LockGuards.Shown: Assert.True(f.Guarded!.ActiveSelf); break;
-            case LockGuards.Cover: Assert.False(f.Guarded!.ActiveSelf); break;
+            case LockGuards.Shown: Assert.Equal(open, f.Guarded!.ActiveSelf); break;
+            case LockGuards.Cover: Assert.Equal(!open, f.Guarded!.ActiveSelf); break;
             case LockGuards.Nothing: Assert.Null(f.Guarded); break;
-            default: Assert.True(f.ItemCollider!.Enabled); break;
-        }
-    }
-
-    private static void AssertGuardedShut(LockFixture f, LockGuards guards)
-    {
-        switch (guards)
-        {
-            case LockGuards.Shown: Assert.False(f.Guarded!.ActiveSelf); break;
-            case LockGuards.Cover: Assert.True(f.Guarded!.ActiveSelf); break;
-            case LockGuards.Nothing: Assert.Null(f.Guarded); break;
-            default: Assert.False(f.ItemCollider!.Enabled); break;
+            default: Assert.Equal(open, f.ItemCollider!.Enabled); break;
         }
     }
 }
