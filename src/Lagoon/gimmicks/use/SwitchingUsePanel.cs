@@ -22,7 +22,6 @@ public abstract class SwitchingUsePanel : ItemUsePanel
         this.shownWhenUsed = shownWhenUsed;
     }
 
-    /// <summary>The object the use switches.</summary>
     protected abstract SceneObject? Switched { get; }
 
     protected sealed override void Restore()

@@ -102,7 +102,6 @@ internal sealed class LockShell
         return (control, mesh);
     }
 
-    /// <summary>The try button, bound to <paramref name="onTap"/>.</summary>
     public BoxCollider TryButton(Vector2 at, float size, Action onTap)
     {
         var (button, _) = PictureButton(Root.Name + " Try", at, size, SymbolArtButtons.Try, Rgba.Hex(0x1f6b35));
