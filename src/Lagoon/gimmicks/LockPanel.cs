@@ -40,15 +40,22 @@ public abstract class LockPanel : Component
     /// <summary>Fired by the opening and, where the restore order says so, at every scene start once open; null on a lock that fires none.</summary>
     public EventList? ClearedAction { get; }
 
+    /// <summary>How many values the lock's answer has; none until its builder gives it one.</summary>
+    protected abstract int AnswerLength { get; }
+
     protected internal override void OnStart()
     {
         audioSource = GetComponent<AudioSource>();
+        if (AnswerLength == 0) LogError($"{GetType().Name} on '{SceneObject.Name}' was built without an answer; it stays shut.");
         SetItemOpen(false);
         if (record.IsOpen(SaveManager.instance!)) Run(restore);
     }
 
-    /// <summary>Opens the lock on a right try.</summary>
-    protected void Open() => Run(opening);
+    /// <summary>Opens the lock on a right try; a lock without an answer never opens, as an empty answer would match anything.</summary>
+    protected void Open()
+    {
+        if (AnswerLength > 0) Run(opening);
+    }
 
     /// <summary>Stops the lock's controls from answering; only orders with <see cref="OpeningStep.ControlsStop"/> call it.</summary>
     protected virtual void StopControls()

@@ -68,6 +68,17 @@ public sealed class DialLockTests
         Assert.False(f.Lock.OwnCollider.Enabled);
     }
 
+    [Fact]
+    public void A_lock_built_without_an_answer_says_so_and_its_try_never_opens_it()
+    {
+        var f = LockFixture.Load(LockCatalogue.DoorOcean with { Answer = [] });
+        Assert.Contains(f.Host.Log.Entries, e => e.IsError && e.Text.Contains("without an answer"));
+        f.ZoomIn();
+        f.TryDoesNothing();
+        Assert.True(f.Lock.OwnCollider.Enabled);
+        Assert.Empty(f.Cleared);
+    }
+
     [Theory]
     [MemberData(nameof(Names))]
     public void A_restart_shows_every_wheel_at_zero_again(string name)

@@ -15,6 +15,8 @@ public abstract class DialPanel<TWheel> : LockPanel where TWheel : DialWheel
     /// <summary>How many wheels the lock takes: one per digit of the answer.</summary>
     internal int DigitCount => correctAnswer.Length;
 
+    protected sealed override int AnswerLength => correctAnswer.Length;
+
     /// <summary>The wheels, in answer order; one per digit.</summary>
     internal abstract TWheel[] Wheels { get; set; }
 

@@ -26,6 +26,8 @@ public sealed class ConsolePanel : LockPanel
     {
     }
 
+    protected override int AnswerLength => connectboots.Length;
+
     /// <summary>Gives the console its answer, one position per fader (0 top, 1 middle, 2 bottom), when it is built.</summary>
     internal void SetAnswer(IReadOnlyList<int> answer)
     {

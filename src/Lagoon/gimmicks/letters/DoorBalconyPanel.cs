@@ -14,6 +14,8 @@ public sealed class DoorBalconyPanel : LockPanel
     {
     }
 
+    protected override int AnswerLength => answer.Length;
+
     /// <summary>Gives the door its answer, one letter per dial, when it is built.</summary>
     internal void SetAnswer(string letters) => answer = letters;
 
@@ -28,7 +30,7 @@ public sealed class DoorBalconyPanel : LockPanel
         for (var i = 0; i < texts.Length; i++)
         {
             var shown = texts[i].textanswer;
-            if (shown.Length != 1 || shown[0] != answer[i]) return false;
+            if (i >= answer.Length || shown.Length != 1 || shown[0] != answer[i]) return false;
         }
         return true;
     }

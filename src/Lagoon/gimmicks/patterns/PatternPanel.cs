@@ -16,6 +16,8 @@ public abstract class PatternPanel<TButton, TMark> : LockPanel where TButton : P
     /// <summary>How many buttons the lock takes: one per entry of the answer.</summary>
     internal int ButtonCount => correctAnswer.Length;
 
+    protected sealed override int AnswerLength => correctAnswer.Length;
+
     /// <summary>Gives the lock its answer, one step value per button, when it is built.</summary>
     internal void SetAnswer(IReadOnlyList<int> answer) => correctAnswer = [.. answer];
 

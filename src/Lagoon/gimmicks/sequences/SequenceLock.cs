@@ -31,6 +31,8 @@ public abstract class SequenceLock : LockPanel
     {
     }
 
+    protected sealed override int AnswerLength => correctAnswer.Length;
+
     /// <summary>Gives the lock its answer, one button number per press, when it is built.</summary>
     internal void SetAnswer(IReadOnlyList<int> answer)
     {
@@ -40,7 +42,7 @@ public abstract class SequenceLock : LockPanel
 
     public void OnContinuosInputButton(int inputType)
     {
-        if (doesContinuousInput) return;
+        if (doesContinuousInput || correctAnswer.Length == 0) return;
         Log(inputType.ToString(CultureInfo.InvariantCulture));
         continuousInput[currentInputPosition] = inputType;
         currentInputPosition++;

@@ -26,6 +26,8 @@ public abstract class SymbolPanel<TMark> : LockPanel where TMark : struct, Enum
     /// <summary>How many symbol buttons the lock has.</summary>
     internal int PositionCount => currentMarks.Length;
 
+    protected sealed override int AnswerLength => clearMarks.Length;
+
     /// <summary>Gives the lock its answer, one symbol value per position, when it is built; every position starts at symbol 0.</summary>
     internal void SetAnswer(IReadOnlyList<int> answer)
     {
