@@ -1,4 +1,5 @@
 using System.Numerics;
+using Lagoon.Content;
 using Lagoon.Content.Pictures;
 using Lagoon.Content.Sounds;
 using Lagoon.Engine;
