@@ -140,7 +140,7 @@ public sealed class FileSettingsStore : ISettingsStore, IDisposable
 
     private string MoveAside()
     {
-        var stem = FilePath + UnreadableSuffix + DateTime.UtcNow.ToString("yyyyMMdd-HHmmss", System.Globalization.CultureInfo.InvariantCulture);
+        var stem = FilePath + UnreadableSuffix + WallClock.UtcNow.ToString("yyyyMMdd-HHmmss", System.Globalization.CultureInfo.InvariantCulture);
         var aside = stem;
         for (var n = 2; File.Exists(aside); n++) aside = $"{stem}-{n}";
         File.Move(FilePath, aside);
