@@ -1,4 +1,3 @@
-using System.Diagnostics;
 using System.Globalization;
 using Lagoon.Desktop.Audio;
 using Lagoon.Desktop.Cli;
@@ -22,11 +21,12 @@ internal sealed class GameWindow
     private readonly IFrameClock clock;
     private readonly DateTime processStartUtc;
     private readonly TextWriter output;
+    private readonly TextWriter errors;
     private readonly WindowAppState appState = new();
     private readonly PointerFeedback pointer = new();
     private string? lastFault;
 
-    public GameWindow(OpeningWindow window, DesktopOptions options, World world, IFrameClock clock, DateTime processStartUtc, TextWriter output)
+    public GameWindow(OpeningWindow window, DesktopOptions options, World world, IFrameClock clock, DateTime processStartUtc, TextWriter output, TextWriter errors)
     {
         this.window = window;
         this.options = options;
@@ -34,6 +34,7 @@ internal sealed class GameWindow
         this.clock = clock;
         this.processStartUtc = processStartUtc;
         this.output = output;
+        this.errors = errors;
     }
 
     /// <summary>Runs in the opened window until it closes (or the asked number of frames is drawn), then closes it; returns the exit code.</summary>
@@ -102,9 +103,9 @@ internal sealed class GameWindow
             }
             Draw(renderer, alwaysMark: false);
 
-            var now = Stopwatch.GetTimestamp();
+            var now = WallClock.Timestamp();
             if (frames == 1 && options.Frames != null) OpeningWindow.ReportSinceStart(output, processStartUtc, "first scene frame");
-            else if (options.Frames != null) stats.Add(Stopwatch.GetElapsedTime(last, now).TotalMilliseconds);
+            else if (options.Frames != null) stats.Add(WallClock.Between(last, now).TotalMilliseconds);
             last = now;
             // The first half warms up caches (text, pictures, sounds); the second half shows the steady state.
             if (frames == halfway) allocatedAtHalfway = GC.GetAllocatedBytesForCurrentThread();
@@ -176,7 +177,7 @@ internal sealed class GameWindow
             output.WriteLine($"screenshot: {options.Screenshot}");
             return 0;
         }
-        Console.Error.WriteLine($"Screenshot not saved to {options.Screenshot}: {error}.");
+        errors.WriteLine($"Screenshot not saved to {options.Screenshot}: {error}.");
         return 1;
     }
 }

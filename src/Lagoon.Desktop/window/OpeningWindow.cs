@@ -1,5 +1,6 @@
 using System.Globalization;
 using Lagoon.Desktop.Cli;
+using Lagoon.Engine;
 using Raylib_cs;
 
 namespace Lagoon.Desktop.Window;
@@ -55,7 +56,7 @@ internal sealed class OpeningWindow : IDisposable
     /// <summary>Prints how long after process start a moment came, for the measured runs.</summary>
     public static void ReportSinceStart(TextWriter output, DateTime processStartUtc, string what)
     {
-        var ms = (DateTime.UtcNow - processStartUtc).TotalMilliseconds;
+        var ms = (WallClock.UtcNow - processStartUtc).TotalMilliseconds;
         output.WriteLine(string.Create(CultureInfo.InvariantCulture, $"{what}: {ms:F1} ms after process start"));
     }
 

@@ -41,7 +41,7 @@ internal sealed class MainWiring(ResortWorld resort, Hint hint, SceneTransitionM
     public LockBuild Lock(LockEntry entry)
     {
         var stand = entry.Stand;
-        SceneObject? guarded = entry.Guards switch
+        var guarded = entry.Guards switch
         {
             LockGuards.Pickup p => Guarded(p.At, p.Kind, stand.Gate ?? throw new InvalidOperationException($"{entry} guards a pickup but opens no gate"), p.Size, p.Scale),
             LockGuards.Way w => Tap(w.Into),
