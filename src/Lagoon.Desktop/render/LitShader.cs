@@ -28,6 +28,7 @@ internal sealed class LitShader : IDisposable
         uniform mat4 matNormal;
         uniform mat4 lightVP;
         uniform float normalOffset;
+        uniform vec3 sunTravel;
         out vec2 fragTexCoord;
         out vec3 fragNormal;
         out vec3 fragWorld;
@@ -39,8 +40,9 @@ internal sealed class LitShader : IDisposable
             fragColor = vertexColor;
             fragNormal = normalize(vec3(matNormal * vec4(vertexNormal, 0.0)));
             fragWorld = vec3(matModel * vec4(vertexPosition, 1.0));
-            // Looked up a little off the surface, so a face never shadows itself.
-            vec4 s = lightVP * vec4(fragWorld + fragNormal * normalOffset, 1.0);
+            // Looked up a little off the surface, the more the flatter the light grazes it, so a face never shadows itself.
+            float grazing = 1.0 - abs(dot(fragNormal, sunTravel));
+            vec4 s = lightVP * vec4(fragWorld + fragNormal * normalOffset * (1.0 + 2.5 * grazing), 1.0);
             fragShadow = s.xyz / s.w * 0.5 + 0.5;
             gl_Position = mvp * vec4(vertexPosition, 1.0);
         }
