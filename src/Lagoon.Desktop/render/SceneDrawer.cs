@@ -52,7 +52,7 @@ internal sealed unsafe class SceneDrawer : IDisposable, IBatchDrawer
         baked = new BakedModels(meshes);
         still = new StillBatches(baked);
         material = Raylib.LoadMaterialDefault();
-        material.Shader = lit.Shader;
+        material.Shader = lit.For(Surface.Solid);
         // The parts' colours are in the baked vertices.
         material.Maps[(int)MaterialMapIndex.Albedo].Color = Color.White;
         plainTexture = material.Maps[(int)MaterialMapIndex.Albedo].Texture;
@@ -246,7 +246,7 @@ internal sealed unsafe class SceneDrawer : IDisposable, IBatchDrawer
         if (seeThrough != (pass == Pass.SeeThrough)) return;
         var map = &material.Maps[(int)MaterialMapIndex.Albedo];
         map->Texture = batch.Picture != null ? pictures[batch.Picture] : plainTexture;
-        lit.UseSurface(batch.Surface);
+        material.Shader = lit.For(batch.Surface);
         Raylib.DrawMesh(batch.Mesh, material, transform);
         map->Texture = plainTexture;
         DrawCalls++;
