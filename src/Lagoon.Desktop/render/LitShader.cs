@@ -112,10 +112,9 @@ internal sealed class LitShader : IDisposable
             if (shadows == 0) return 1.0;
             vec3 s = fragShadow - vec3(0.0, 0.0, shadowBias);
             if (s.x <= 0.0 || s.x >= 1.0 || s.y <= 0.0 || s.y >= 1.0 || s.z >= 1.0) return 1.0;
-            // Four filtered lookups a texel and a half apart: a soft edge some four texels wide.
-            float t = shadowTexel * 1.5;
-            return 0.25 * (texture(shadowMap, s + vec3(-t, -t, 0.0)) + texture(shadowMap, s + vec3(t, -t, 0.0))
-                         + texture(shadowMap, s + vec3(-t, t, 0.0)) + texture(shadowMap, s + vec3(t, t, 0.0)));
+            // Two filtered lookups (each blending four comparisons) a texel apart along a diagonal: a soft edge some three texels wide.
+            float t = shadowTexel;
+            return 0.5 * (texture(shadowMap, s + vec3(-t, -t, 0.0)) + texture(shadowMap, s + vec3(t, t, 0.0)));
         }
 
         void main()

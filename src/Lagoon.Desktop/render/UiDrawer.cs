@@ -7,7 +7,7 @@ namespace Lagoon.Desktop.Render;
 /// <summary>
 /// Draws the canvases in the order picking sees them, each canvas's elements in hierarchy order,
 /// scaled from reference units into the picture. A camera canvas then gets its 3D content on top.
-/// Cards (large plain rounded panels) stand on a soft shadow; the button held down is drawn pressed in,
+/// Cards (large plain rounded panels) have a soft shadow round them; the button held down is drawn pressed in,
 /// a little darker and smaller.
 /// </summary>
 internal sealed class UiDrawer
@@ -114,16 +114,20 @@ internal sealed class UiDrawer
 
     private static Rectangle Inset(Rectangle r, float by) => new(r.X + by, r.Y + by, r.Width - 2f * by, r.Height - 2f * by);
 
-    /// <summary>A soft shadow under a card: a few widening, fading layers, a little below it.</summary>
+    /// <summary>
+    /// A soft shadow round a card: rings widening outwards and fading. Only the rim is drawn, since the
+    /// opaque card covers the rest; filling it would cost the whole card's area again for every ring.
+    /// </summary>
     private void DrawCardShadow(Rectangle rect, float roundness, float alpha)
     {
-        const int layers = 5;
-        var spread = 14f * scale;
-        for (var i = layers; i >= 1; i--)
+        const int rings = 6;
+        var step = 14f * scale / rings;
+        for (var i = 0; i < rings; i++)
         {
-            var grow = spread * i / layers;
-            var layer = new Rectangle(rect.X - grow, rect.Y - grow + spread * 0.45f, rect.Width + 2f * grow, rect.Height + 2f * grow);
-            PicturePainter.DrawRounded(layer, roundness, Colors.Tinted(Shadow, Rgba.White, alpha * 0.07f));
+            var grow = step * i;
+            var ring = new Rectangle(rect.X - grow, rect.Y - grow, rect.Width + 2f * grow, rect.Height + 2f * grow);
+            var fade = 1f - (float)i / rings;
+            Raylib.DrawRectangleRoundedLinesEx(ring, MathF.Min(roundness, 1f), 16, step, Colors.Tinted(Shadow, Rgba.White, alpha * 0.16f * fade * fade));
         }
     }
 }
