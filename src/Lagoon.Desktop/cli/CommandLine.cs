@@ -40,6 +40,7 @@ public static class CommandLine
           --screenshot PATH     with --frames: save the last frame as a PNG at PATH
           --click X,Y@K         with --frames: click the window point X,Y on frame K (repeatable)
           --ads fill|none|fail  how the simulated advertisements answer (env LAGOON_ADS)
+          --no-shadows          draw without shadows (to compare pictures and frame costs)
           --tour DIR            save a picture of every view, zoom view, menu panel, advertisement,
                                 the title and the clear screen into DIR, then quit (a fresh game in
                                 memory: stored progress is neither read nor changed)
@@ -84,6 +85,10 @@ public static class CommandLine
                     break;
                 case "--fullscreen":
                     options.Fullscreen = true;
+                    error = NoValue(name, inlineValue);
+                    break;
+                case "--no-shadows":
+                    options.Shadows = false;
                     error = NoValue(name, inlineValue);
                     break;
                 case "--data-dir":

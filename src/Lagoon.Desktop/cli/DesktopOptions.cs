@@ -16,6 +16,9 @@ public sealed class DesktopOptions
     public int WindowHeight { get; set; } = DefaultHeight;
     public bool Fullscreen { get; set; }
 
+    /// <summary>False draws the scene without shadows, to compare pictures and frame costs.</summary>
+    public bool Shadows { get; set; } = true;
+
     /// <summary>Quit after this many drawn frames and print the timing figures.</summary>
     public int? Frames { get; set; }
 

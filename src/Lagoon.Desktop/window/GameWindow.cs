@@ -46,6 +46,7 @@ internal sealed class GameWindow
         try
         {
             world.Log.Write(renderer.FontReport);
+            renderer.Shadows = options.Shadows;
             world.Audio = (IAudioOutput?)audio ?? new SilentAudioOutput();
             world.Services.Set<IScreenshotService>(new ScreenshotService(renderer, world.Log));
             world.Services.Set<IUrlOpener>(new DesktopUrlOpener(world.Log));
