@@ -25,17 +25,19 @@ internal sealed class GameSetUp : IDisposable
     private readonly IFrameClock clock;
     private readonly SceneRegistry scenes;
     private readonly string dataFolder;
+    private readonly TextWriter errors;
     private ExceptionDispatchInfo? failure;
     private World? world;
     private LogSinks? sinks;
 
-    private GameSetUp(DesktopOptions options, ISettingsStore settings, IFrameClock clock, SceneRegistry scenes, string dataFolder)
+    private GameSetUp(DesktopOptions options, ISettingsStore settings, IFrameClock clock, SceneRegistry scenes, string dataFolder, TextWriter errors)
     {
         this.options = options;
         this.settings = settings;
         this.clock = clock;
         this.scenes = scenes;
         this.dataFolder = dataFolder;
+        this.errors = errors;
         thread = new Thread(Build) { Name = "Lagoon set-up", IsBackground = true };
     }
 
@@ -45,9 +47,10 @@ internal sealed class GameSetUp : IDisposable
     /// <summary>The window's state for the game's foreground events.</summary>
     public WindowAppState AppState { get; } = new();
 
-    public static GameSetUp Start(DesktopOptions options, ISettingsStore settings, IFrameClock clock, SceneRegistry scenes, string dataFolder)
+    /// <param name="errors">Standard error, for the log sinks.</param>
+    public static GameSetUp Start(DesktopOptions options, ISettingsStore settings, IFrameClock clock, SceneRegistry scenes, string dataFolder, TextWriter errors)
     {
-        var setUp = new GameSetUp(options, settings, clock, scenes, dataFolder);
+        var setUp = new GameSetUp(options, settings, clock, scenes, dataFolder, errors);
         setUp.thread.Start();
         return setUp;
     }
@@ -65,7 +68,7 @@ internal sealed class GameSetUp : IDisposable
     {
         try
         {
-            sinks = new LogSinks(Console.Error, dataFolder, options.Verbose);
+            sinks = new LogSinks(errors, dataFolder, options.Verbose);
             var w = new World(clock, settings, scenes);
             w.MakeCurrent();
             sinks.Attach(w.Log);

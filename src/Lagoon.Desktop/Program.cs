@@ -16,32 +16,36 @@ public static class Program
 
     public static int Main(string[] args)
     {
+#pragma warning disable RS0030 // The console is banned in the game's code but here: the entry point hands its writers to what needs them.
+        var output = Console.Out;
+        var errors = Console.Error;
+#pragma warning restore RS0030
         var processStartUtc = StartTimeUtc();
         var parsed = CommandLine.Parse(args, Environment.GetEnvironmentVariable(CommandLine.AdsVariable));
-        foreach (var warning in parsed.Warnings) Console.Error.WriteLine(warning);
-        if (parsed.Options == null) return UsageError(parsed.Error ?? "Bad command line.");
+        foreach (var warning in parsed.Warnings) errors.WriteLine(warning);
+        if (parsed.Options == null) return UsageError(errors, parsed.Error ?? "Bad command line.");
         var options = parsed.Options;
         if (options.Help)
         {
-            Console.WriteLine(CommandLine.UsageText(Scenes().Names));
+            output.WriteLine(CommandLine.UsageText(Scenes().Names));
             return 0;
         }
         if (options.Version)
         {
-            Console.WriteLine($"Lagoon {GameVersion.Text}");
+            output.WriteLine($"Lagoon {GameVersion.Text}");
             return 0;
         }
 
         var scenes = Scenes();
         var scene = CommandLine.FindScene(options.Scene, scenes.Names);
         if (scene == null)
-            return UsageError($"There is no scene '{options.Scene}'. Scenes: {string.Join(", ", scenes.Names)}.");
+            return UsageError(errors, $"There is no scene '{options.Scene}'. Scenes: {string.Join(", ", scenes.Names)}.");
         options.Scene = scene;
 
         var touring = options.TourDir != null;
         if (touring && TourFolderInUse(options.TourDir!) is { } inUse)
         {
-            Console.Error.WriteLine($"--tour will not write into {options.TourDir}: it holds {inUse}, so it is a game's data folder. Give the tour a folder of its own.");
+            errors.WriteLine($"--tour will not write into {options.TourDir}: it holds {inUse}, so it is a game's data folder. Give the tour a folder of its own.");
             return 1;
         }
         // A tour plays a fresh game in memory and keeps its log beside its pictures, so it neither reads
@@ -55,7 +59,7 @@ public static class Program
         // The store first: a second copy of the game must be turned away before it touches the first one's log.
         if (!inMemory && !FileSettingsStore.TryOpen(dataFolder, storeLog.Write, out store, out var refusal))
         {
-            Console.Error.WriteLine(refusal);
+            errors.WriteLine(refusal);
             return 1;
         }
         using var _ = store;
@@ -67,8 +71,8 @@ public static class Program
         RaylibLog.Capture();
         // The world, its services, sound and the first scene are made on another thread while the window
         // opens and shows its opening frame, so the player sees the game at once and the scene is ready soon after.
-        using var setUp = GameSetUp.Start(options, settings, clock, scenes, dataFolder);
-        using var window = OpeningWindow.Open(options, processStartUtc, Console.Out);
+        using var setUp = GameSetUp.Start(options, settings, clock, scenes, dataFolder, errors);
+        using var window = OpeningWindow.Open(options, processStartUtc, output);
         // The renderer's shaders and font are made while the set-up thread still builds the scene.
         using var renderer = window.Failure == null ? new FrameRenderer() : null;
         var (world, sinks) = setUp.Join();
@@ -81,14 +85,14 @@ public static class Program
             world.Log.Error(window.Failure ?? "Lagoon could not open its window.");
             return 1;
         }
-        return new GameWindow(options, world, renderer, setUp.Audio, setUp.AppState, clock, processStartUtc, Console.Out).Run();
+        return new GameWindow(options, world, renderer, setUp.Audio, setUp.AppState, clock, processStartUtc, output, errors).Run();
     }
 
-    private static int UsageError(string message)
+    private static int UsageError(TextWriter errors, string message)
     {
-        Console.Error.WriteLine(message);
-        Console.Error.WriteLine();
-        Console.Error.WriteLine(CommandLine.UsageText(Scenes().Names));
+        errors.WriteLine(message);
+        errors.WriteLine();
+        errors.WriteLine(CommandLine.UsageText(Scenes().Names));
         return UsageExitCode;
     }
 
@@ -107,7 +111,7 @@ public static class Program
         }
         catch (Exception e) when (e is InvalidOperationException or NotSupportedException or System.ComponentModel.Win32Exception)
         {
-            return DateTime.UtcNow;
+            return WallClock.UtcNow;
         }
     }
 }

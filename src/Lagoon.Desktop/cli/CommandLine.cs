@@ -42,6 +42,7 @@ public static class CommandLine
                                 changed (to measure what a frame costs)
           --click X,Y@K         with --frames: click the window point X,Y on frame K (repeatable)
           --ads fill|none|fail  how the simulated advertisements answer (env LAGOON_ADS)
+          --no-shadows          draw without shadows (to compare pictures and frame costs)
           --tour DIR            save a picture of every view, zoom view, menu panel, advertisement,
                                 the title and the clear screen into DIR, then quit (a fresh game in
                                 memory: stored progress is neither read nor changed)
@@ -59,7 +60,7 @@ public static class CommandLine
         for (var i = 0; i < args.Count; i++)
         {
             var arg = args[i];
-            string name = arg;
+            var name = arg;
             string? inlineValue = null;
             var eq = arg.IndexOf('=');
             if (arg.StartsWith("--", StringComparison.Ordinal) && eq > 2)
@@ -90,6 +91,10 @@ public static class CommandLine
                     break;
                 case "--redraw-always":
                     options.RedrawAlways = true;
+                    error = NoValue(name, inlineValue);
+                    break;
+                case "--no-shadows":
+                    options.Shadows = false;
                     error = NoValue(name, inlineValue);
                     break;
                 case "--data-dir":

@@ -19,6 +19,9 @@ public sealed class DesktopOptions
     /// <summary>Draw every frame in full instead of showing the last picture again while nothing changes.</summary>
     public bool RedrawAlways { get; set; }
 
+    /// <summary>False draws the scene without shadows, to compare pictures and frame costs.</summary>
+    public bool Shadows { get; set; } = true;
+
     /// <summary>Quit after this many drawn frames and print the timing figures.</summary>
     public int? Frames { get; set; }
 

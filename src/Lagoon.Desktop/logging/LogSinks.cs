@@ -37,7 +37,7 @@ public sealed class LogSinks : IDisposable
         if (file == null) return;
         try
         {
-            file.Write(DateTime.UtcNow.ToString("yyyy-MM-dd HH:mm:ss.fff", CultureInfo.InvariantCulture));
+            file.Write(WallClock.UtcNow.ToString("yyyy-MM-dd HH:mm:ss.fff", CultureInfo.InvariantCulture));
             file.Write(' ');
             file.WriteLine(line);
         }

@@ -97,7 +97,7 @@ internal sealed class FrameRenderer : IDisposable
         smoothing.Draw(scenePicture.Texture);
         BeginAccumulatingBlend();
         var pixelsPerUnit = target.Texture.Width / Lagoon.Engine.Screen.ReferenceWidth;
-        ui.Draw(world, pixelsPerUnit);
+        ui.Draw(world, pixelsPerUnit, pointer?.Pressed);
         if (pointer != null)
         {
             Rlgl.DisableBackfaceCulling();

@@ -20,8 +20,8 @@ internal static class LightMoods
         new Vector3(0.76f, 0.72f, 0.66f), new Vector3(0.62f, 0.54f, 0.45f));
 
     private static readonly Lighting Lamplit = new(
-        Vector3.Normalize(new Vector3(0.12f, -1f, 0.18f)), new Vector3(1.00f, 0.82f, 0.58f), 0.62f,
-        new Vector3(0.44f, 0.42f, 0.46f), new Vector3(0.40f, 0.34f, 0.28f));
+        Vector3.Normalize(new Vector3(0.12f, -1f, 0.18f)), new Vector3(1.00f, 0.84f, 0.62f), 0.62f,
+        new Vector3(0.66f, 0.63f, 0.66f), new Vector3(0.58f, 0.50f, 0.42f));
 
     public static Lighting Of(LightMood mood) => mood switch
     {

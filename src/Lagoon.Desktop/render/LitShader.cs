@@ -13,7 +13,7 @@ namespace Lagoon.Desktop.Render;
 /// stripes. Glass and water blend over what is behind them, reflecting the sky at glancing angles.
 /// Corners and contacts darken where the geometry says they are tucked in: near the floor, and under
 /// whatever shadows them from the sky. Raylib fills the matrices and textures through its default names;
-/// the rest is set once per pass, the lighting when the place's mood changes, the surface per draw.
+/// the rest is set once per pass and the lighting when the place's mood changes.
 /// </summary>
 internal sealed class LitShader : IDisposable
 {
@@ -28,6 +28,7 @@ internal sealed class LitShader : IDisposable
         uniform mat4 matNormal;
         uniform mat4 lightVP;
         uniform float normalOffset;
+        uniform vec3 sunTravel;
         out vec2 fragTexCoord;
         out vec3 fragNormal;
         out vec3 fragWorld;
@@ -39,8 +40,9 @@ internal sealed class LitShader : IDisposable
             fragColor = vertexColor;
             fragNormal = normalize(vec3(matNormal * vec4(vertexNormal, 0.0)));
             fragWorld = vec3(matModel * vec4(vertexPosition, 1.0));
-            // Looked up a little off the surface, so a face never shadows itself.
-            vec4 s = lightVP * vec4(fragWorld + fragNormal * normalOffset, 1.0);
+            // Looked up a little off the surface, the more the flatter the light grazes it, so a face never shadows itself.
+            float grazing = 1.0 - abs(dot(fragNormal, sunTravel));
+            vec4 s = lightVP * vec4(fragWorld + fragNormal * normalOffset * (1.0 + 2.5 * grazing), 1.0);
             fragShadow = s.xyz / s.w * 0.5 + 0.5;
             gl_Position = mvp * vec4(vertexPosition, 1.0);
         }
@@ -65,7 +67,6 @@ internal sealed class LitShader : IDisposable
         uniform vec2 fog;
         uniform vec3 eye;
         uniform float time;
-        uniform int surface;
         uniform int shadows;
         uniform float shadowTexel;
         uniform float shadowBias;
@@ -111,10 +112,9 @@ internal sealed class LitShader : IDisposable
             if (shadows == 0) return 1.0;
             vec3 s = fragShadow - vec3(0.0, 0.0, shadowBias);
             if (s.x <= 0.0 || s.x >= 1.0 || s.y <= 0.0 || s.y >= 1.0 || s.z >= 1.0) return 1.0;
-            // Four filtered lookups a texel and a half apart: a soft edge some four texels wide.
-            float t = shadowTexel * 1.5;
-            return 0.25 * (texture(shadowMap, s + vec3(-t, -t, 0.0)) + texture(shadowMap, s + vec3(t, -t, 0.0))
-                         + texture(shadowMap, s + vec3(-t, t, 0.0)) + texture(shadowMap, s + vec3(t, t, 0.0)));
+            // Two filtered lookups (each blending four comparisons) a texel apart along a diagonal: a soft edge some three texels wide.
+            float t = shadowTexel;
+            return 0.5 * (texture(shadowMap, s + vec3(-t, -t, 0.0)) + texture(shadowMap, s + vec3(t, t, 0.0)));
         }
 
         void main()
@@ -138,12 +138,12 @@ internal sealed class LitShader : IDisposable
             float wrap = 0.35;
             bool clear = false;
 
-            if (surface == 2)
+        #if SURFACE == 2
             {
-                detail = 0.95 + 0.07 * noise(uv * 3.0) + 0.04 * (noise(uv * 23.0) - 0.5) * keep(23.0, footprint);
+                detail = 0.97 + 0.04 * noise(uv * 3.0) + 0.04 * (noise(uv * 23.0) - 0.5) * keep(23.0, footprint);
                 shine = 0.04;
             }
-            else if (surface == 3)
+        #elif SURFACE == 3
             {
                 float g = noise(vec2(uv.x * 1.7, uv.y * 34.0));
                 float rings = sin((uv.y + g * 0.08) * 140.0) * 0.5 + 0.5;
@@ -151,7 +151,7 @@ internal sealed class LitShader : IDisposable
                 shine = 0.22;
                 gloss = 28.0;
             }
-            else if (surface == 4)
+        #elif SURFACE == 4
             {
                 float row = floor(uv.y / 0.16);
                 float across = fract(uv.y / 0.16);
@@ -162,14 +162,14 @@ internal sealed class LitShader : IDisposable
                 shine = 0.18;
                 gloss = 22.0;
             }
-            else if (surface == 5)
+        #elif SURFACE == 5
             {
                 float ripples = sin(uv.x * 3.2 + uv.y * 1.1 + noise(uv * 0.7) * 5.0) * 0.035;
                 float grains = (hash(floor(uv * 160.0)) - 0.5) * 0.16 * keep(160.0, footprint);
                 detail = 0.96 + ripples + grains + 0.06 * noise(uv * 2.5);
                 shine = 0.02;
             }
-            else if (surface == 6)
+        #elif SURFACE == 6
             {
                 vec2 tile = floor(uv / 0.2);
                 vec2 f = fract(uv / 0.2);
@@ -179,14 +179,14 @@ internal sealed class LitShader : IDisposable
                 shine = 0.55 * (1.0 - grout);
                 gloss = 70.0;
             }
-            else if (surface == 7)
+        #elif SURFACE == 7
             {
                 float weave = sin(uv.x * 420.0) * sin(uv.y * 420.0) * keep(130.0, footprint);
                 detail = 0.93 + 0.07 * weave + 0.08 * noise(uv * 9.0);
                 shine = 0.0;
                 wrap = 0.55;
             }
-            else if (surface == 8)
+        #elif SURFACE == 8
             {
                 float streaks = noise(vec2(uv.x * 4.0, uv.y * 220.0)) * keep(60.0, footprint);
                 detail = 0.88 + 0.16 * streaks;
@@ -195,25 +195,26 @@ internal sealed class LitShader : IDisposable
                 // Metal mirrors some of the fill around it.
                 albedo = mix(albedo, albedo * (skyAmbient + 0.35), 0.3);
             }
-            else if (surface == 9)
+        #elif SURFACE == 9
             {
                 shine = 0.4;
                 gloss = 60.0;
             }
-            else if (surface == 10)
+        #elif SURFACE == 10
             {
                 clear = true;
                 shine = 1.0;
                 gloss = 140.0;
             }
-            else if (surface == 11)
+        #elif SURFACE == 11
             {
                 detail = 0.82 + 0.3 * noise(uv * 14.0);
                 shine = 0.06;
                 wrap = 0.7;
             }
+        #endif
 
-            bool sea = surface == 1 && n.y > 0.5;
+            bool sea = SURFACE == 1 && n.y > 0.5;
             if (sea)
             {
                 // Waves far away would only flicker between pixels; they calm down with distance.
@@ -255,102 +256,139 @@ internal sealed class LitShader : IDisposable
         }
         """;
 
-    private readonly int eyeLoc;
-    private readonly int timeLoc;
-    private readonly int horizonLoc;
-    private readonly int surfaceLoc;
-    private readonly int shadowsLoc;
-    private readonly int lightVPLoc;
-    private readonly int shadowTexelLoc;
-    private readonly int normalOffsetLoc;
-    private readonly int shadowBiasLoc;
-    private readonly int floorLoc;
-    private readonly int sunTravelLoc;
-    private readonly int sunColorLoc;
-    private readonly int sunStrengthLoc;
-    private readonly int skyLoc;
-    private readonly int groundLoc;
-    private int surface = -1;
-    private int shadows = -1;
-    private Lighting? lighting;
-
-    public unsafe LitShader()
+    /// <summary>The uniforms of one surface kind's program.</summary>
+    private sealed class Variant
     {
-        Shader = Raylib.LoadShaderFromMemory(Vertex, Fragment);
-        // The shadow map is handed to the shader as the material's normal map, the slot it binds to unit 2.
-        Shader.Locs[(int)ShaderLocationIndex.MapNormal] = Raylib.GetShaderLocation(Shader, "shadowMap");
-        Raylib.SetShaderValue(Shader, Raylib.GetShaderLocation(Shader, "fog"), new Vector2(Daylight.FogStart, Daylight.FogEnd), ShaderUniformDataType.Vec2);
-        eyeLoc = Raylib.GetShaderLocation(Shader, "eye");
-        timeLoc = Raylib.GetShaderLocation(Shader, "time");
-        horizonLoc = Raylib.GetShaderLocation(Shader, "horizon");
-        surfaceLoc = Raylib.GetShaderLocation(Shader, "surface");
-        shadowsLoc = Raylib.GetShaderLocation(Shader, "shadows");
-        lightVPLoc = Raylib.GetShaderLocation(Shader, "lightVP");
-        shadowTexelLoc = Raylib.GetShaderLocation(Shader, "shadowTexel");
-        normalOffsetLoc = Raylib.GetShaderLocation(Shader, "normalOffset");
-        shadowBiasLoc = Raylib.GetShaderLocation(Shader, "shadowBias");
-        floorLoc = Raylib.GetShaderLocation(Shader, "floorLevel");
-        sunTravelLoc = Raylib.GetShaderLocation(Shader, "sunTravel");
-        sunColorLoc = Raylib.GetShaderLocation(Shader, "sunColor");
-        sunStrengthLoc = Raylib.GetShaderLocation(Shader, "sunStrength");
-        skyLoc = Raylib.GetShaderLocation(Shader, "skyAmbient");
-        groundLoc = Raylib.GetShaderLocation(Shader, "groundAmbient");
-        UseSurface(Surface.Solid);
-        UseShadows(false);
-        UseLighting(LightMoods.Outdoors, 0f);
+        public Shader Shader;
+        public int Eye, Time, Horizon, Shadows, LightVP, NormalOffset, ShadowBias, Floor, SunTravel, SunColor, SunStrength, Sky, Ground;
     }
 
-    public Shader Shader { get; }
+    /// <summary>
+    /// One program per surface kind, each compiled with only its own texture's code: software OpenGL runs
+    /// every branch of a shader for every pixel, so one program holding all kinds would pay for all of them.
+    /// A kind's program is compiled when a part of that kind is first drawn, so a screen never waits for
+    /// programs it does not use.
+    /// </summary>
+    private readonly Variant?[] variants = new Variant?[Enum.GetValues<Surface>().Length];
+
+    private Vector3 eye;
+    private float time;
+    private Vector3 horizon;
+    private Lighting lighting = LightMoods.Outdoors;
+    private float floor;
+    private bool shadows;
+    private Matrix4x4 lightViewProjection;
+    private float normalOffset;
+    private float shadowBias;
+
+    /// <summary>The program that draws parts of <paramref name="kind"/>, with this pass's values.</summary>
+    public Shader For(Surface kind) => (variants[(int)kind] ??= Compile(kind)).Shader;
+
+    private unsafe Variant Compile(Surface kind)
+    {
+        var shader = Raylib.LoadShaderFromMemory(Vertex, Fragment.Replace("#version 330", $"#version 330\n#define SURFACE {(int)kind}"));
+        // The shadow map is handed to the shader as the material's normal map, the slot it binds to unit 2.
+        shader.Locs[(int)ShaderLocationIndex.MapNormal] = Raylib.GetShaderLocation(shader, "shadowMap");
+        Raylib.SetShaderValue(shader, Raylib.GetShaderLocation(shader, "fog"), new Vector2(Daylight.FogStart, Daylight.FogEnd), ShaderUniformDataType.Vec2);
+        Raylib.SetShaderValue(shader, Raylib.GetShaderLocation(shader, "shadowTexel"), 1f / ShadowMap.Size, ShaderUniformDataType.Float);
+        var v = new Variant
+        {
+            Shader = shader,
+            Eye = Raylib.GetShaderLocation(shader, "eye"),
+            Time = Raylib.GetShaderLocation(shader, "time"),
+            Horizon = Raylib.GetShaderLocation(shader, "horizon"),
+            Shadows = Raylib.GetShaderLocation(shader, "shadows"),
+            LightVP = Raylib.GetShaderLocation(shader, "lightVP"),
+            NormalOffset = Raylib.GetShaderLocation(shader, "normalOffset"),
+            ShadowBias = Raylib.GetShaderLocation(shader, "shadowBias"),
+            Floor = Raylib.GetShaderLocation(shader, "floorLevel"),
+            SunTravel = Raylib.GetShaderLocation(shader, "sunTravel"),
+            SunColor = Raylib.GetShaderLocation(shader, "sunColor"),
+            SunStrength = Raylib.GetShaderLocation(shader, "sunStrength"),
+            Sky = Raylib.GetShaderLocation(shader, "skyAmbient"),
+            Ground = Raylib.GetShaderLocation(shader, "groundAmbient"),
+        };
+        SetPass(v);
+        SetLighting(v);
+        SetShadows(v);
+        return v;
+    }
 
     /// <summary>What changes once per pass: where the eye is, the time the waves are at and the haze's colour.</summary>
     public void BeginPass(Vector3 eyePosition, float seconds, Rgba background)
     {
-        Raylib.SetShaderValue(Shader, eyeLoc, eyePosition, ShaderUniformDataType.Vec3);
-        Raylib.SetShaderValue(Shader, timeLoc, seconds, ShaderUniformDataType.Float);
-        Raylib.SetShaderValue(Shader, horizonLoc, Daylight.Horizon(background), ShaderUniformDataType.Vec3);
+        eye = eyePosition;
+        time = seconds;
+        horizon = Daylight.Horizon(background);
+        foreach (var v in variants)
+        {
+            if (v != null) SetPass(v);
+        }
     }
 
-    /// <summary>The place's light, and the height of its floor for the darkening along it; set only when it changes.</summary>
+    /// <summary>The place's light, and the height of its floor for the darkening along it.</summary>
     public void UseLighting(Lighting light, float floorLevel)
     {
-        Raylib.SetShaderValue(Shader, floorLoc, floorLevel, ShaderUniformDataType.Float);
-        if (lighting == light) return;
+        if (light == lighting && floorLevel == floor) return;
         lighting = light;
-        Raylib.SetShaderValue(Shader, sunTravelLoc, light.Travel, ShaderUniformDataType.Vec3);
-        Raylib.SetShaderValue(Shader, sunColorLoc, light.Color, ShaderUniformDataType.Vec3);
-        Raylib.SetShaderValue(Shader, sunStrengthLoc, light.Strength, ShaderUniformDataType.Float);
-        Raylib.SetShaderValue(Shader, skyLoc, light.SkyFill, ShaderUniformDataType.Vec3);
-        Raylib.SetShaderValue(Shader, groundLoc, light.GroundFill, ShaderUniformDataType.Vec3);
+        floor = floorLevel;
+        foreach (var v in variants)
+        {
+            if (v != null) SetLighting(v);
+        }
     }
 
     /// <summary>Whether the next draws look their shadows up in the map placed by <paramref name="map"/>.</summary>
-    public void UseShadows(bool on, ShadowMap? map = null)
+    public void UseShadows(bool on, ShadowMap map)
     {
-        if (on && map != null)
+        shadows = on;
+        if (on)
         {
-            Raylib.SetShaderValueMatrix(Shader, lightVPLoc, map.LightViewProjection);
-            Raylib.SetShaderValue(Shader, shadowTexelLoc, 1f / ShadowMap.Size, ShaderUniformDataType.Float);
+            lightViewProjection = map.LightViewProjection;
             // Off the surface by a few texels and a centimetre and a half towards the light: no face shades itself.
-            Raylib.SetShaderValue(Shader, normalOffsetLoc, map.TexelSize * 2.5f, ShaderUniformDataType.Float);
-            Raylib.SetShaderValue(Shader, shadowBiasLoc, 0.015f / map.Depth, ShaderUniformDataType.Float);
+            normalOffset = map.TexelSize * 2.5f;
+            shadowBias = 0.015f / map.Depth;
         }
-        var value = on ? 1 : 0;
-        if (value == shadows) return;
-        shadows = value;
-        Raylib.SetShaderValue(Shader, shadowsLoc, value, ShaderUniformDataType.Int);
+        foreach (var v in variants)
+        {
+            if (v != null) SetShadows(v);
+        }
     }
 
-    /// <summary>Switches the surface the next parts are drawn as; a no-op when it is already the one.</summary>
-    public void UseSurface(Surface kind)
+    private void SetPass(Variant v)
     {
-        var value = (int)kind;
-        if (value == surface) return;
-        surface = value;
-        Raylib.SetShaderValue(Shader, surfaceLoc, value, ShaderUniformDataType.Int);
+        Raylib.SetShaderValue(v.Shader, v.Eye, eye, ShaderUniformDataType.Vec3);
+        Raylib.SetShaderValue(v.Shader, v.Time, time, ShaderUniformDataType.Float);
+        Raylib.SetShaderValue(v.Shader, v.Horizon, horizon, ShaderUniformDataType.Vec3);
+    }
+
+    private void SetLighting(Variant v)
+    {
+        Raylib.SetShaderValue(v.Shader, v.Floor, floor, ShaderUniformDataType.Float);
+        Raylib.SetShaderValue(v.Shader, v.SunTravel, lighting.Travel, ShaderUniformDataType.Vec3);
+        Raylib.SetShaderValue(v.Shader, v.SunColor, lighting.Color, ShaderUniformDataType.Vec3);
+        Raylib.SetShaderValue(v.Shader, v.SunStrength, lighting.Strength, ShaderUniformDataType.Float);
+        Raylib.SetShaderValue(v.Shader, v.Sky, lighting.SkyFill, ShaderUniformDataType.Vec3);
+        Raylib.SetShaderValue(v.Shader, v.Ground, lighting.GroundFill, ShaderUniformDataType.Vec3);
+    }
+
+    private void SetShadows(Variant v)
+    {
+        Raylib.SetShaderValue(v.Shader, v.Shadows, shadows ? 1 : 0, ShaderUniformDataType.Int);
+        if (!shadows) return;
+        Raylib.SetShaderValueMatrix(v.Shader, v.LightVP, lightViewProjection);
+        Raylib.SetShaderValue(v.Shader, v.NormalOffset, normalOffset, ShaderUniformDataType.Float);
+        Raylib.SetShaderValue(v.Shader, v.ShadowBias, shadowBias, ShaderUniformDataType.Float);
     }
 
     /// <summary>Glass is drawn after everything else, over what it lets through.</summary>
     public static bool SeeThrough(Surface kind) => kind == Surface.Glass;
 
-    public void Dispose() => Raylib.UnloadShader(Shader);
+    public void Dispose()
+    {
+        foreach (var v in variants)
+        {
+            if (v != null) Raylib.UnloadShader(v.Shader);
+        }
+    }
 }

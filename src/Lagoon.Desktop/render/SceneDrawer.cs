@@ -27,8 +27,8 @@ internal sealed unsafe class SceneDrawer : IDisposable, IBatchDrawer
     /// <summary>How far in front of the eye the outdoor shadow square is centred.</summary>
     private const float OutdoorAhead = 9f;
 
-    /// <summary>How far under a room's ceiling its lamps hang.</summary>
-    private const float LampDrop = 0.3f;
+    /// <summary>Parts higher than this under a room's ceiling (the ceiling itself, lamps, the roof) cast no shadow in it.</summary>
+    private const float CeilingGap = 0.12f;
 
     private readonly PrimitiveMeshes meshes = new();
     private readonly BakedModels baked;
@@ -52,7 +52,7 @@ internal sealed unsafe class SceneDrawer : IDisposable, IBatchDrawer
         baked = new BakedModels(meshes);
         still = new StillBatches(baked);
         material = Raylib.LoadMaterialDefault();
-        material.Shader = lit.Shader;
+        material.Shader = lit.For(Surface.Solid);
         // The parts' colours are in the baked vertices.
         material.Maps[(int)MaterialMapIndex.Albedo].Color = Color.White;
         plainTexture = material.Maps[(int)MaterialMapIndex.Albedo].Texture;
@@ -123,7 +123,7 @@ internal sealed unsafe class SceneDrawer : IDisposable, IBatchDrawer
 
         shadowsInView = Shadows && shadow.Available;
         if (!shadowsInView) return;
-        var (origin, reach, far) = ShadowBox(camera, area);
+        var (origin, reach, far, ceiling) = ShadowBox(camera, area);
         hash.Add(origin);
         hash.Add(lighting);
         var key = hash.ToHashCode();
@@ -131,29 +131,28 @@ internal sealed unsafe class SceneDrawer : IDisposable, IBatchDrawer
         shadowKey = key;
         shadowMade = true;
         ShadowPasses++;
-        shadow.Begin(origin, lighting.Travel, reach, far);
+        shadow.Begin(origin, lighting.Travel, reach, far, ceiling);
         pass = Pass.Shadow;
         DrawGathered();
         shadow.End();
     }
 
-    /// <summary>Where the light looks from and how much it covers: a room from under its ceiling, outdoors the square ahead of the eye.</summary>
-    private (Vector3 Origin, float Reach, float Far) ShadowBox(EngineCamera camera, LightArea? area)
+    /// <summary>Where the light looks from, how much it covers, and the height above which nothing casts: a room from above its middle, outdoors the square ahead of the eye.</summary>
+    private (Vector3 Origin, float Reach, float Far, float Ceiling) ShadowBox(EngineCamera camera, LightArea? area)
     {
         var travel = lighting.Travel;
         if (area != null)
         {
             var centre = area.Transform.Position;
-            var top = centre.Y + area.Size.Y / 2f - LampDrop;
-            var back = (top - centre.Y) / MathF.Max(0.2f, -travel.Y);
             var reach = MathF.Max(area.Size.X, area.Size.Z) / 2f + 0.5f;
-            return (centre - travel * back, reach, back + area.Size.Y + reach);
+            var back = reach + area.Size.Y;
+            return (centre - travel * back, reach, back * 2f + area.Size.Y, centre.Y + area.Size.Y / 2f - CeilingGap);
         }
         var t = camera.Transform;
         var ahead = t.Position + t.Forward * OutdoorAhead;
         // Whole metres: a camera easing between viewpoints moves the square in steps, not every frame.
         ahead = new Vector3(MathF.Round(ahead.X), MathF.Round(ahead.Y), MathF.Round(ahead.Z));
-        return (ahead - travel * 60f, OutdoorReach, 140f);
+        return (ahead - travel * 60f, OutdoorReach, 140f, float.MaxValue);
     }
 
     /// <summary>The main pass: what <see cref="Prepare"/> gathered, opaque first, then glass.</summary>
@@ -247,7 +246,7 @@ internal sealed unsafe class SceneDrawer : IDisposable, IBatchDrawer
         if (seeThrough != (pass == Pass.SeeThrough)) return;
         var map = &material.Maps[(int)MaterialMapIndex.Albedo];
         map->Texture = batch.Picture != null ? pictures[batch.Picture] : plainTexture;
-        lit.UseSurface(batch.Surface);
+        material.Shader = lit.For(batch.Surface);
         Raylib.DrawMesh(batch.Mesh, material, transform);
         map->Texture = plainTexture;
         DrawCalls++;

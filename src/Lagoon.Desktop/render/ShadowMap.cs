@@ -17,18 +17,32 @@ internal sealed unsafe class ShadowMap : IDisposable
         #version 330
         in vec3 vertexPosition;
         uniform mat4 mvp;
-        void main() { gl_Position = mvp * vec4(vertexPosition, 1.0); }
+        uniform mat4 matModel;
+        out float height;
+        void main()
+        {
+            height = (matModel * vec4(vertexPosition, 1.0)).y;
+            gl_Position = mvp * vec4(vertexPosition, 1.0);
+        }
         """;
 
+    // A room's ceiling and roof would shade the whole room from its own lamps: nothing above it casts.
     private const string Fragment = """
         #version 330
+        in float height;
+        uniform float ceiling;
         out vec4 finalColor;
-        void main() { finalColor = vec4(1.0); }
+        void main()
+        {
+            if (height > ceiling) discard;
+            finalColor = vec4(1.0);
+        }
         """;
 
     private readonly uint framebuffer;
     private readonly uint depth;
     private readonly Shader shader;
+    private readonly int ceilingLoc;
     private Material material;
     private Matrix4x4 savedProjection;
     private Matrix4x4 savedView;
@@ -36,6 +50,7 @@ internal sealed unsafe class ShadowMap : IDisposable
     public ShadowMap()
     {
         shader = Raylib.LoadShaderFromMemory(Vertex, Fragment);
+        ceilingLoc = Raylib.GetShaderLocation(shader, "ceiling");
         material = Raylib.LoadMaterialDefault();
         material.Shader = shader;
         framebuffer = Rlgl.LoadFramebuffer();
@@ -59,9 +74,14 @@ internal sealed unsafe class ShadowMap : IDisposable
     /// <summary>How deep the light's box is, in metres.</summary>
     public float Depth { get; private set; } = 1f;
 
-    /// <summary>Starts drawing depth: the light sits at <paramref name="origin"/> looking along <paramref name="travel"/>, seeing a square of <paramref name="halfExtent"/> each way out to <paramref name="far"/>.</summary>
-    public void Begin(Vector3 origin, Vector3 travel, float halfExtent, float far)
+    /// <summary>
+    /// Starts drawing depth: the light sits at <paramref name="origin"/> looking along <paramref name="travel"/>,
+    /// seeing a square of <paramref name="halfExtent"/> each way out to <paramref name="far"/>; nothing higher
+    /// than <paramref name="ceiling"/> casts a shadow.
+    /// </summary>
+    public void Begin(Vector3 origin, Vector3 travel, float halfExtent, float far, float ceiling)
     {
+        Raylib.SetShaderValue(shader, ceilingLoc, ceiling, ShaderUniformDataType.Float);
         Rlgl.DrawRenderBatchActive();
         savedProjection = Rlgl.GetMatrixProjection();
         savedView = Rlgl.GetMatrixModelview();

@@ -24,11 +24,12 @@ internal sealed class GameWindow
     private readonly IFrameClock clock;
     private readonly DateTime processStartUtc;
     private readonly TextWriter output;
+    private readonly TextWriter errors;
     private readonly PointerFeedback pointer = new();
     private readonly SceneAhead sceneAhead;
     private string? lastFault;
 
-    public GameWindow(DesktopOptions options, World world, FrameRenderer renderer, RaylibAudioOutput? audio, WindowAppState appState, IFrameClock clock, DateTime processStartUtc, TextWriter output)
+    public GameWindow(DesktopOptions options, World world, FrameRenderer renderer, RaylibAudioOutput? audio, WindowAppState appState, IFrameClock clock, DateTime processStartUtc, TextWriter output, TextWriter errors)
     {
         this.options = options;
         this.world = world;
@@ -38,6 +39,7 @@ internal sealed class GameWindow
         this.clock = clock;
         this.processStartUtc = processStartUtc;
         this.output = output;
+        this.errors = errors;
         sceneAhead = new SceneAhead(world, renderer);
     }
 
@@ -45,12 +47,14 @@ internal sealed class GameWindow
     public int Run()
     {
         world.Log.Write(renderer.FontReport);
+        renderer.Shadows = options.Shadows;
         world.Services.Set<IScreenshotService>(new ScreenshotService(renderer, world.Log));
+        using var quick = QuickPresses.Open();
         var tour = options.TourDir == null ? null : new TourRunner(world, renderer, alwaysMark => Draw(renderer, alwaysMark), options.TourDir, output);
-        return Loop(renderer, tour);
+        return Loop(renderer, tour, new InputReader(quick));
     }
 
-    private int Loop(FrameRenderer renderer, TourRunner? tour)
+    private int Loop(FrameRenderer renderer, TourRunner? tour, InputReader input)
     {
         var stats = new FrameStats(options.Frames ?? 1);
         var frames = 0;
@@ -60,10 +64,11 @@ internal sealed class GameWindow
         while (!Raylib.WindowShouldClose())
         {
             clock.Tick();
-            if (InputReader.FullscreenToggleRequested) Raylib.ToggleBorderlessWindowed();
+            input.Poll();
+            if (input.FullscreenToggleRequested) Raylib.ToggleBorderlessWindowed();
             world.Screen.Resize(Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
             appState.Update(Raylib.IsWindowFocused(), Raylib.IsWindowMinimized());
-            InputReader.Read(world.Input);
+            input.Read(world.Input);
             frames++;
             InjectClicks(frames);
             RunGameFrame();
@@ -76,9 +81,9 @@ internal sealed class GameWindow
             sceneAhead.Advance();
             Draw(renderer, alwaysMark: false);
 
-            var now = Stopwatch.GetTimestamp();
+            var now = WallClock.Timestamp();
             if (frames == 1 && options.Frames != null) OpeningWindow.ReportSinceStart(output, processStartUtc, "first scene frame");
-            else if (options.Frames != null) stats.Add(Stopwatch.GetElapsedTime(last, now).TotalMilliseconds);
+            else if (options.Frames != null) stats.Add(WallClock.Between(last, now).TotalMilliseconds);
             last = now;
             // The first half warms up caches (text, pictures, sounds); the second half shows the steady state.
             if (frames == halfway) allocatedAtHalfway = GC.GetAllocatedBytesForCurrentThread();
@@ -158,7 +163,7 @@ internal sealed class GameWindow
             output.WriteLine($"screenshot: {options.Screenshot}");
             return 0;
         }
-        Console.Error.WriteLine($"Screenshot not saved to {options.Screenshot}: {error}.");
+        errors.WriteLine($"Screenshot not saved to {options.Screenshot}: {error}.");
         return 1;
     }
 }

@@ -24,6 +24,9 @@ internal sealed class PointerFeedback
 
     public System.Numerics.Vector2 Pointer { get; private set; }
 
+    /// <summary>The button held down under the pointer, drawn pressed; null when none is.</summary>
+    public Button? Pressed { get; private set; }
+
     /// <param name="pointerInWindow">False when the pointer is outside the window: nothing follows it then.</param>
     /// <param name="alwaysMark">Marks the spots without Tab (the tour's pictures of them).</param>
     public void Update(World world, bool pointerInWindow, bool alwaysMark)
@@ -32,6 +35,7 @@ internal sealed class PointerFeedback
         var hover = pointerInWindow ? world.Picking.Pick(Pointer) : default;
         var takesTap = hover.Button is { Interactable: true } || (hover.Button == null && hover.Collider != null);
         SetCursor(takesTap ? MouseCursor.PointingHand : MouseCursor.Default);
+        Pressed = hover.Button is { Interactable: true } && world.Input.GetMouseButton(0) ? hover.Button : null;
 
         MarksShown = alwaysMark || world.Input.GetKey(Key.Tab);
         if (MarksShown) world.Picking.CollectTappables(marks);

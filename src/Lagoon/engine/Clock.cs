@@ -42,16 +42,16 @@ public interface IFrameClock : IClock
 /// </summary>
 public sealed class RealClock : IFrameClock
 {
-    private readonly System.Diagnostics.Stopwatch watch = System.Diagnostics.Stopwatch.StartNew();
+    private readonly long started = WallClock.Timestamp();
     private double last;
 
     public double Time { get; private set; }
     public float DeltaTime { get; private set; }
-    public DateTime UtcNow => DateTime.UtcNow;
+    public DateTime UtcNow => WallClock.UtcNow;
 
     public void Tick()
     {
-        var now = watch.Elapsed.TotalSeconds;
+        var now = WallClock.Since(started).TotalSeconds;
         // A frame that stalled (window dragged, debugger) must not make a fade jump to its end.
         DeltaTime = (float)Math.Min(now - last, 0.1);
         Time += DeltaTime;
@@ -65,7 +65,7 @@ public sealed class RealClock : IFrameClock
 /// </summary>
 public sealed class FixedStepClock : IFrameClock
 {
-    private readonly DateTime startUtc = DateTime.UtcNow;
+    private readonly DateTime startUtc = WallClock.UtcNow;
 
     public double Time { get; private set; }
     public float DeltaTime { get; private set; }
@@ -76,4 +76,23 @@ public sealed class FixedStepClock : IFrameClock
         DeltaTime = HeadlessHost.FrameSeconds;
         Time += DeltaTime;
     }
+}
+
+/// <summary>
+/// The machine's clock, read here and nowhere else. Game rules read their world's <see cref="IClock"/>;
+/// this is for what stands outside a world: where the window's clocks start, the stamps of log lines and
+/// of files set aside, and the desktop's measured runs.
+/// </summary>
+public static class WallClock
+{
+#pragma warning disable RS0030 // The banned wall-clock reads are allowed here: this is the one place that makes them.
+    public static DateTime UtcNow => DateTime.UtcNow;
+
+    /// <summary>A high-resolution timestamp for measuring real time with <see cref="Since"/>.</summary>
+    public static long Timestamp() => System.Diagnostics.Stopwatch.GetTimestamp();
+
+    public static TimeSpan Since(long timestamp) => System.Diagnostics.Stopwatch.GetElapsedTime(timestamp);
+
+    public static TimeSpan Between(long start, long end) => System.Diagnostics.Stopwatch.GetElapsedTime(start, end);
+#pragma warning restore RS0030
 }

@@ -43,10 +43,10 @@ public sealed class World
     /// </summary>
     public static World? Current => CurrentWorld.Value;
 
-    /// <summary>Makes this world the one the access points read here. Hosts call it before they drive the world.</summary>
+    /// <summary>Makes this world the one the access points read here. Hosts call it before they drive the world; loading a scene and running a frame call it too.</summary>
     public void MakeCurrent()
     {
-        // Setting an async-local copies the execution context; a host calls this every frame, so only a change is written.
+        // Setting an async-local copies the execution context, and this runs every frame: only a change is written.
         if (CurrentWorld.Value != this) CurrentWorld.Value = this;
     }
 

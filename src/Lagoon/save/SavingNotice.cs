@@ -4,12 +4,12 @@ namespace Lagoon.Save;
 
 /// <summary>
 /// A small line at the top of the screen while progress cannot be written to disk (a full disk, a
-/// read-only data folder). It stays until a save succeeds again; the log says what went wrong.
+/// read-only data folder). It stays until a save succeeds again; the log (lagoon.log) says what went wrong.
 /// </summary>
 public sealed class SavingNotice : Component
 {
     public const string ObjectName = "SavingNotice";
-    public const string Message = "Progress cannot be saved right now. It is kept while the game runs; see lagoon.log.";
+    public const string Message = "Progress cannot be saved right now; it is kept while the game runs.";
 
     private ISavingStatus? status;
     private SceneObject? line;

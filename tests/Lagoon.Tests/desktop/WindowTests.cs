@@ -200,7 +200,7 @@ public sealed class WindowTests : IDisposable
     }
 
     /// <summary>Where the object's collider appears in a 1280x720 window, by the engine's own camera maths.</summary>
-    private static (int X, int Y) TargetOf(string name)
+    internal static (int X, int Y) TargetOf(string name)
     {
         var host = new HeadlessHost(WindowCheckScene.AddTo(new SceneRegistry()));
         host.Load(WindowCheckScene.Name);

@@ -42,7 +42,7 @@ public sealed class AppOpenAdManager
         {
             if (appOpenAd == null)
             {
-                world.Log.Write(string.Format("Failed to load the ad. (reason: {0})", error?.Message));
+                world.Log.Write(string.Format(LogTexts.AppOpenFailedToLoad, error?.Message));
                 return;
             }
             ad = appOpenAd;
@@ -64,7 +64,7 @@ public sealed class AppOpenAdManager
 
     private void HandleAdDidDismissFullScreenContent(object? sender, EventArgs args)
     {
-        world.Log.Write("Closed app open ad");
+        world.Log.Write(LogTexts.AppOpenClosed);
         ad = null;
         isShowingAd = false;
         LoadAd();
@@ -72,19 +72,19 @@ public sealed class AppOpenAdManager
 
     private void HandleAdFailedToPresentFullScreenContent(object? sender, AdError error)
     {
-        world.Log.Write(string.Format("Failed to present the ad (reason: {0})", error.Message));
+        world.Log.Write(string.Format(LogTexts.AppOpenFailedToPresent, error.Message));
         ad = null;
         LoadAd();
     }
 
     private void HandleAdDidPresentFullScreenContent(object? sender, EventArgs args)
     {
-        world.Log.Write("Displayed app open ad");
+        world.Log.Write(LogTexts.AppOpenDisplayed);
         isShowingAd = true;
     }
 
-    private void HandleAdDidRecordImpression(object? sender, EventArgs args) => world.Log.Write("Recorded ad impression");
+    private void HandleAdDidRecordImpression(object? sender, EventArgs args) => world.Log.Write(LogTexts.AppOpenImpression);
 
     private void HandlePaidEvent(object? sender, AdValue value) =>
-        world.Log.Write(string.Format("Received paid event. (currency: {0}, value: {1}", value.CurrencyCode, value.Value));
+        world.Log.Write(string.Format(LogTexts.AppOpenPaid, value.CurrencyCode, value.Value));
 }

@@ -59,7 +59,7 @@ public sealed class AdMobReward : Component
 
     private void HandleUserEarnedReward(object? sender, Reward reward)
     {
-        Log("報酬獲得！");
+        Log(LogTexts.RewardEarned);
         itemBoxCanvas?.SetActive(true);
         CameraMoveCanvas?.SetActive(true);
         menuCanvas?.SetActive(true);
@@ -83,7 +83,7 @@ public sealed class AdMobReward : Component
     /// </summary>
     private void HandleRewardedAdFailedToShow(object? sender, AdError error)
     {
-        Log("Rewarded ad failed to show: " + error.Message);
+        Log(LogTexts.RewardedFailedToShow + error.Message);
         HandleRewardedAdClosed(sender, EventArgs.Empty);
         HintMessage?.SetActive(true);
         hint?.Hintshow();

@@ -52,23 +52,54 @@ public static class ResortArt
     /// <summary>Turns a quad, which faces +Z, to face straight up.</summary>
     internal static readonly Quaternion FaceUp = Pitch(-90f);
 
+    /// <summary>What the palette's colours are made of where nothing else is said: walls are plaster, the floor boards, wood is wood.</summary>
+    private static readonly Dictionary<Rgba, Surface> Materials = new()
+    {
+        [Wall] = Surface.Plaster,
+        [WallShade] = Surface.Plaster,
+        [Stone] = Surface.Plaster,
+        [Floor] = Surface.Planks,
+        [Wood] = Surface.Wood,
+        [DarkWood] = Surface.Wood,
+        [Teak] = Surface.Wood,
+        [Driftwood] = Surface.Wood,
+        [Trunk] = Surface.Wood,
+        [Sand] = Surface.Sand,
+        [WetSand] = Surface.Sand,
+        [Metal] = Surface.Metal,
+        [Duralumin] = Surface.Metal,
+        [Leaf] = Surface.Foliage,
+        [DarkLeaf] = Surface.Foliage,
+        [Lawn] = Surface.Foliage,
+        [Rope] = Surface.Fabric,
+        [Wicker] = Surface.Fabric,
+        [PoolWater] = Surface.Water,
+        [Shallows] = Surface.Water,
+    };
+
+    /// <summary>Gives the part added last the surface its palette colour stands for.</summary>
+    private static Model Made(this Model m, Rgba c) => Materials.TryGetValue(c, out var surface) ? m.As(surface) : m;
+
     internal static Model Box(this Model m, float x, float y, float z, float w, float h, float d, Rgba c, Quaternion? rotation = null) =>
-        m.Cube(new Vector3(x, y, z), new Vector3(w, h, d), c, rotation);
+        m.Cube(new Vector3(x, y, z), new Vector3(w, h, d), c, rotation).Made(c);
 
     /// <summary>A cylinder; upright unless turned, <paramref name="diameter"/> across and <paramref name="height"/> long.</summary>
     internal static Model Tube(this Model m, float x, float y, float z, float diameter, float height, Rgba c, Quaternion? rotation = null) =>
-        m.Cylinder(new Vector3(x, y, z), new Vector3(diameter, height, diameter), c, rotation);
+        m.Cylinder(new Vector3(x, y, z), new Vector3(diameter, height, diameter), c, rotation).Made(c);
 
     /// <summary>An ellipsoid of the given full extents.</summary>
     internal static Model Blob(this Model m, float x, float y, float z, float w, float h, float d, Rgba c) =>
-        m.Add(new ModelPart(Shape.Sphere, new Vector3(x, y, z), new Vector3(w, h, d), c));
+        m.Add(new ModelPart(Shape.Sphere, new Vector3(x, y, z), new Vector3(w, h, d), c)).Made(c);
 
     internal static Model Spike(this Model m, float x, float y, float z, float diameter, float height, Rgba c, Quaternion? rotation = null) =>
-        m.Cone(new Vector3(x, y, z), new Vector3(diameter, height, diameter), c, rotation);
+        m.Cone(new Vector3(x, y, z), new Vector3(diameter, height, diameter), c, rotation).Made(c);
 
-    /// <summary>A flat picture (or plain colour) facing +Z unless turned.</summary>
-    internal static Model Sheet(this Model m, float x, float y, float z, float w, float h, Picture? picture, Rgba c, Quaternion? rotation = null) =>
+    /// <summary>A flat picture (or plain colour) facing +Z unless turned; a window pane is glass.</summary>
+    internal static Model Sheet(this Model m, float x, float y, float z, float w, float h, Picture? picture, Rgba c, Quaternion? rotation = null)
+    {
         m.Quad(new Vector3(x, y, z), new Vector2(w, h), picture, c, rotation);
+        return picture == WindowPane ? m.As(Surface.Glass) : m;
+    }
 
     /// <summary>A rod between two points, as a thin box.</summary>
     internal static Model Rod(this Model m, Vector3 a, Vector3 b, float thickness, Rgba c)

@@ -237,7 +237,7 @@ public sealed class FileSettingsStore : ISettingsStore, ISavingStatus, IDisposab
 
     private static string AsidePath(string prefix)
     {
-        var stem = prefix + DateTime.UtcNow.ToString("yyyyMMdd-HHmmss", System.Globalization.CultureInfo.InvariantCulture);
+        var stem = prefix + WallClock.UtcNow.ToString("yyyyMMdd-HHmmss", System.Globalization.CultureInfo.InvariantCulture);
         var aside = stem;
         for (var n = 2; File.Exists(aside); n++) aside = $"{stem}-{n}";
         return aside;
