@@ -23,7 +23,7 @@ internal static class FrameRatios
         foreach (var c in cases)
         {
             var gameArgs = c.Scene.Concat(["--window-size", c.Size, "--redraw-always", "--frames", frames]).ToArray();
-            var calibration = runner.Game(c.WithSave, c.Scene.Concat(["--window-size", c.Size, "--frames", "3"]).ToArray());
+            var calibration = runner.Game(c.WithSave, c.Scene.Concat(["--window-size", c.Size, "--redraw-always", "--frames", "3"]).ToArray());
             if (calibration?.Meshes == null) return false;
             var bareArgs = new[] { "--meshes", calibration.Meshes.Value.ToString(System.Globalization.CultureInfo.InvariantCulture), "--window-size", c.Size, "--frames", frames };
             var game = new List<RunFigures>();

@@ -6,9 +6,12 @@ using Raylib_cs;
 namespace Lagoon.Desktop.Render;
 
 /// <summary>
-/// Draws a frame from the world without changing it. The picture is rendered into a texture of the
-/// viewport's real pixel size (sharp at any window size), then placed between the bars. The texture
-/// keeps the last finished picture, which is what a screenshot saves.
+/// Draws a frame from the world without changing it. The 3D scene is rendered into a picture of the
+/// viewport's real pixel size (sharp at any window size); its edges are smoothed on the way into the
+/// window and the interface is drawn over it there, so a frame fills each pixel of the window once
+/// after the scene. While the scene's view does not change (nothing moves, no waves in sight) its
+/// picture is not rendered again, only smoothed and overlaid. A window that is not 16:9 shows bars: then,
+/// and for screenshots, the finished picture is made in a texture of its own and placed between them.
 /// </summary>
 internal sealed class FrameRenderer : IDisposable
 {
@@ -27,6 +30,17 @@ internal sealed class FrameRenderer : IDisposable
     private bool hasTarget;
     private string? lastScene;
 
+    /// <summary>The view the scene picture shows (<see cref="SceneDrawer.ViewKey"/>), valid while <see cref="hasScenePicture"/>.</summary>
+    private int pictureKey;
+    private bool hasScenePicture;
+
+    /// <summary>Whether the target holds the last frame's finished picture (it is made there only when needed).</summary>
+    private bool targetCurrent;
+    private World? lastWorld;
+    private PointerFeedback? lastPointer;
+    private Vector2 lastOrigin;
+    private float lastPixelScale;
+
     public FrameRenderer()
     {
         text.Load();
@@ -42,6 +56,12 @@ internal sealed class FrameRenderer : IDisposable
 
     /// <summary>The line saying which face text is drawn with.</summary>
     public string FontReport => text.Report;
+
+    /// <summary>Whether a still view's scene picture is shown again instead of rendered anew (off to measure what a frame costs).</summary>
+    public bool ReuseStillViews { get; set; } = true;
+
+    /// <summary>Whether the last frame showed the scene picture again instead of rendering it.</summary>
+    public bool ReusedLastFrame { get; private set; }
 
     /// <summary>Whether objects cast shadows (on unless turned off to compare).</summary>
     public bool Shadows
@@ -80,20 +100,60 @@ internal sealed class FrameRenderer : IDisposable
         scene.BeginFrame(world);
         if (camera != null) scene.Prepare(world, camera);
 
-        // The world is drawn first into a picture of its own, whose edges are smoothed into the target;
-        // the interface is drawn over that, sharp.
+        var key = camera != null ? scene.ViewKey : 0;
+        ReusedLastFrame = ReuseStillViews && hasScenePicture && key == pictureKey;
+        if (!ReusedLastFrame) DrawScene(world, camera);
+        pictureKey = key;
+        hasScenePicture = true;
+
+        lastWorld = world;
+        lastPointer = pointer;
+        lastOrigin = new Vector2(viewport.X, viewport.Y);
+        lastPixelScale = pixelScale;
+        var fillsWindow = viewport.X == 0 && viewport.Y == 0 && target.Texture.Width == Raylib.GetRenderWidth() && target.Texture.Height == Raylib.GetRenderHeight()
+            && target.Texture.Width == Raylib.GetScreenWidth() && target.Texture.Height == Raylib.GetScreenHeight();
+        targetCurrent = false;
+        if (!fillsWindow) ComposeInTarget();
+        Raylib.BeginDrawing();
+        if (fillsWindow)
+        {
+            Compose(world, pointer, lastOrigin, pixelScale);
+        }
+        else
+        {
+            Raylib.ClearBackground(Bars);
+            var source = new Rectangle(0, 0, target.Texture.Width, -target.Texture.Height);
+            var dest = new Rectangle(viewport.X, viewport.Y, viewport.Width, viewport.Height);
+            Raylib.DrawTexturePro(target.Texture, source, dest, Vector2.Zero, 0f, Color.White);
+        }
+        Raylib.EndDrawing();
+        HasPicture = true;
+    }
+
+    /// <summary>The 3D scene into its picture: the opaque scene, the sky where it left gaps, then glass.</summary>
+    private void DrawScene(World world, Lagoon.Engine.Camera? camera)
+    {
         Raylib.BeginTextureMode(scenePicture);
         BeginAccumulatingBlend();
-        Raylib.ClearBackground(Bars);
         if (camera != null)
         {
-            sky.Draw(camera, target.Texture.Width, target.Texture.Height);
-            scene.DrawMain(world, camera);
+            // Every pixel gets the scene or the sky, so only depth needs clearing.
+            Rlgl.ColorMask(false, false, false, false);
+            Rlgl.ClearScreenBuffers();
+            Rlgl.ColorMask(true, true, true, true);
+            scene.DrawMain(world, camera, sky, scenePicture.Texture.Width, scenePicture.Texture.Height);
+        }
+        else
+        {
+            Raylib.ClearBackground(Bars);
         }
         Raylib.EndBlendMode();
         Raylib.EndTextureMode();
+    }
 
-        Raylib.BeginTextureMode(target);
+    /// <summary>The scene picture smoothed into the current target, the interface and the pointer's feedback over it, sharp.</summary>
+    private void Compose(World world, PointerFeedback? pointer, Vector2 origin, float pixelScale)
+    {
         smoothing.Draw(scenePicture.Texture);
         BeginAccumulatingBlend();
         var pixelsPerUnit = target.Texture.Width / Lagoon.Engine.Screen.ReferenceWidth;
@@ -101,19 +161,20 @@ internal sealed class FrameRenderer : IDisposable
         if (pointer != null)
         {
             Rlgl.DisableBackfaceCulling();
-            overlay.Draw(pointer, new Vector2(viewport.X, viewport.Y), pixelScale, pixelsPerUnit, world.Clock.Time);
+            overlay.Draw(pointer, origin, pixelScale, pixelsPerUnit, world.Clock.Time);
             Rlgl.EnableBackfaceCulling();
         }
         Raylib.EndBlendMode();
-        Raylib.EndTextureMode();
+    }
 
-        Raylib.BeginDrawing();
-        Raylib.ClearBackground(Bars);
-        var source = new Rectangle(0, 0, target.Texture.Width, -target.Texture.Height);
-        var dest = new Rectangle(viewport.X, viewport.Y, viewport.Width, viewport.Height);
-        Raylib.DrawTexturePro(target.Texture, source, dest, Vector2.Zero, 0f, Color.White);
-        Raylib.EndDrawing();
-        HasPicture = true;
+    /// <summary>Makes the last frame's finished picture in the target, if it is not there already.</summary>
+    private void ComposeInTarget()
+    {
+        if (targetCurrent || lastWorld == null) return;
+        Raylib.BeginTextureMode(target);
+        Compose(lastWorld, lastPointer, lastOrigin, lastPixelScale);
+        Raylib.EndTextureMode();
+        targetCurrent = true;
     }
 
     /// <summary>Writes the last picture to a PNG file; returns an error text, or null when written.</summary>
@@ -129,6 +190,7 @@ internal sealed class FrameRenderer : IDisposable
         {
             return e.Message;
         }
+        ComposeInTarget();
         var image = Raylib.LoadImageFromTexture(target.Texture);
         try
         {
@@ -173,6 +235,8 @@ internal sealed class FrameRenderer : IDisposable
         Raylib.SetTextureFilter(scenePicture.Texture, TextureFilter.Bilinear);
         hasTarget = true;
         HasPicture = false;
+        hasScenePicture = false;
+        targetCurrent = false;
     }
 
     public void Dispose()

@@ -38,6 +38,7 @@ internal sealed unsafe class SceneDrawer : IDisposable, IBatchDrawer
     private readonly ShadowMap shadow = new();
     private readonly Texture2D plainTexture;
     private readonly List<(Lagoon.Engine.Model Model, Matrix4x4 Transform)> loose = new();
+    private readonly WaterFinder water = new();
     private Material material;
     private Pass pass;
     private int shadowKey;
@@ -120,6 +121,7 @@ internal sealed unsafe class SceneDrawer : IDisposable, IBatchDrawer
         }
         MeshesDrawn += still.Settle();
         still.AddTo(ref hash);
+        ViewKey = ViewKeyOf(hash, world, camera);
 
         shadowsInView = Shadows && shadow.Available;
         if (!shadowsInView) return;
@@ -135,6 +137,41 @@ internal sealed unsafe class SceneDrawer : IDisposable, IBatchDrawer
         pass = Pass.Shadow;
         DrawGathered();
         shadow.End();
+    }
+
+    /// <summary>
+    /// What the main pass would draw, in one number: what is gathered and where, the camera, the light,
+    /// and, while open water is in view, the time its waves are at. An equal key means an equal picture.
+    /// </summary>
+    public int ViewKey { get; private set; }
+
+    private int ViewKeyOf(HashCode gathered, World world, EngineCamera camera)
+    {
+        var t = camera.Transform;
+        gathered.Add(t.Position);
+        gathered.Add(t.Rotation);
+        gathered.Add(camera.FieldOfView);
+        gathered.Add(camera.Background);
+        gathered.Add(lighting);
+        gathered.Add(floorLevel);
+        gathered.Add(Shadows);
+        water.Found = false;
+        still.DrawGroups(water);
+        for (var i = 0; i < loose.Count && !water.Found; i++)
+        {
+            var batches = baked[loose[i].Model];
+            for (var b = 0; b < batches.Count; b++) water.Draw(batches[b]);
+        }
+        if (water.Found) gathered.Add(world.Clock.Time);
+        return gathered.ToHashCode();
+    }
+
+    /// <summary>Finds whether any batch gathered is open water, whose waves move with time.</summary>
+    private sealed class WaterFinder : IBatchDrawer
+    {
+        public bool Found;
+
+        public void Draw(ModelBatch batch) => Found |= batch.Surface == Surface.Water;
     }
 
     /// <summary>Where the light looks from, how much it covers, and the height above which nothing casts: a room from above its middle, outdoors the square ahead of the eye.</summary>
@@ -155,12 +192,17 @@ internal sealed unsafe class SceneDrawer : IDisposable, IBatchDrawer
         return (ahead - travel * 60f, OutdoorReach, 140f, float.MaxValue);
     }
 
-    /// <summary>The main pass: what <see cref="Prepare"/> gathered, opaque first, then glass.</summary>
-    public void DrawMain(World world, EngineCamera camera)
+    /// <summary>
+    /// The main pass: what <see cref="Prepare"/> gathered, opaque first, then the sky where nothing opaque
+    /// covers it (a room's view shades none of it), then glass over both.
+    /// </summary>
+    public void DrawMain(World world, EngineCamera camera, SkyDrawer sky, int width, int height)
     {
         Begin(world, camera, shadowsInView, lighting, floorLevel);
         pass = Pass.Opaque;
         DrawGathered();
+        Rlgl.DrawRenderBatchActive();
+        sky.DrawBehind(camera, width, height);
         pass = Pass.SeeThrough;
         Rlgl.DrawRenderBatchActive();
         Rlgl.DisableDepthMask();

@@ -9,9 +9,21 @@ namespace Lagoon.Desktop.Render;
 /// The sky behind everything: each pixel takes the colour of the direction the camera sees through it,
 /// deep overhead, pale at the horizon, warmer towards the sun. Because it follows the direction and not
 /// the screen, the horizon stays where the sea meets it whether the camera looks up, level or down.
+/// It is drawn after the opaque scene, at the far end of the depth range, so only the pixels nothing
+/// covers are shaded: in a room none, outdoors what is above the horizon.
 /// </summary>
 internal sealed class SkyDrawer : IDisposable
 {
+    /// <summary>A square over the whole picture, just in front of the far plane, whatever the matrices.</summary>
+    private const string Vertex = """
+        #version 330
+        in vec3 vertexPosition;
+        void main()
+        {
+            gl_Position = vec4(vertexPosition.xy, 0.999998, 1.0);
+        }
+        """;
+
     private const string Fragment = """
         #version 330
         uniform vec2 resolution;
@@ -47,7 +59,7 @@ internal sealed class SkyDrawer : IDisposable
 
     public SkyDrawer()
     {
-        shader = Raylib.LoadShaderFromMemory(null, Fragment);
+        shader = Raylib.LoadShaderFromMemory(Vertex, Fragment);
         resolutionLoc = Raylib.GetShaderLocation(shader, "resolution");
         forwardLoc = Raylib.GetShaderLocation(shader, "forward");
         rightLoc = Raylib.GetShaderLocation(shader, "right");
@@ -59,8 +71,11 @@ internal sealed class SkyDrawer : IDisposable
         Raylib.SetShaderValue(shader, Raylib.GetShaderLocation(shader, "sunColor"), Daylight.SunColor, ShaderUniformDataType.Vec3);
     }
 
-    /// <summary>Fills the current target, <paramref name="width"/> by <paramref name="height"/> pixels, with the camera's sky.</summary>
-    public void Draw(EngineCamera camera, int width, int height)
+    /// <summary>
+    /// Fills what the opaque scene left uncovered in the current target, <paramref name="width"/> by
+    /// <paramref name="height"/> pixels, with the camera's sky. Call with the depth test on.
+    /// </summary>
+    public void DrawBehind(EngineCamera camera, int width, int height)
     {
         var t = camera.Transform;
         var tan = MathF.Tan(camera.FieldOfView * MathF.PI / 360f);
@@ -72,7 +87,15 @@ internal sealed class SkyDrawer : IDisposable
         Raylib.SetShaderValue(shader, zenithLoc, Daylight.Zenith(camera.Background), ShaderUniformDataType.Vec3);
         Raylib.SetShaderValue(shader, horizonLoc, Daylight.Horizon(camera.Background), ShaderUniformDataType.Vec3);
         Raylib.BeginShaderMode(shader);
-        Raylib.DrawRectangle(0, 0, width, height, Color.White);
+        Rlgl.DisableDepthMask();
+        Rlgl.Begin(DrawMode.Quads);
+        Rlgl.Vertex3f(-1f, -1f, 0f);
+        Rlgl.Vertex3f(1f, -1f, 0f);
+        Rlgl.Vertex3f(1f, 1f, 0f);
+        Rlgl.Vertex3f(-1f, 1f, 0f);
+        Rlgl.End();
+        Rlgl.DrawRenderBatchActive();
+        Rlgl.EnableDepthMask();
         Raylib.EndShaderMode();
     }
 

@@ -48,6 +48,7 @@ internal sealed class GameWindow
     {
         world.Log.Write(renderer.FontReport);
         renderer.Shadows = options.Shadows;
+        renderer.ReuseStillViews = !options.RedrawAlways;
         world.Services.Set<IScreenshotService>(new ScreenshotService(renderer, world.Log));
         using var quick = QuickPresses.Open();
         var tour = options.TourDir == null ? null : new TourRunner(world, renderer, alwaysMark => Draw(renderer, alwaysMark), options.TourDir, output);
