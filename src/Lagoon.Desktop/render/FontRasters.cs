@@ -93,13 +93,21 @@ internal static unsafe class FontRasters
         Rectangle* recs;
         raster.Atlas = Raylib.GenImageFontAtlas(raster.Glyphs, &recs, Codepoints.Length, pixels, GlyphPadding, 0);
         raster.Recs = recs;
-        // Each glyph keeps its own picture cut from the atlas, as Raylib's loader leaves it.
-        for (var i = 0; i < Codepoints.Length; i++)
-        {
-            Raylib.UnloadImage(raster.Glyphs[i].Image);
-            raster.Glyphs[i].Image = Raylib.ImageFromImage(raster.Atlas, recs[i]);
-        }
+        DropGlyphImages(raster.Glyphs, Codepoints.Length);
         return raster;
+    }
+
+    /// <summary>
+    /// Frees each glyph's own picture: text is drawn and measured from the atlas and the glyphs' metrics
+    /// alone, and the pictures of a large size's 205 glyphs come to megabytes.
+    /// </summary>
+    public static void DropGlyphImages(GlyphInfo* glyphs, int count)
+    {
+        for (var i = 0; i < count; i++)
+        {
+            Raylib.UnloadImage(glyphs[i].Image);
+            glyphs[i].Image = default;
+        }
     }
 
     private static (string? Path, byte[]? Data) ReadFace()

@@ -17,8 +17,8 @@ internal sealed unsafe class PictureTextures : IDisposable
     /// <summary>A picture's side in pixels.</summary>
     public const int Size = 256;
 
-    /// <summary>Pictures to a side of the canvas: 64 at once on 2048 by 2048 pixels.</summary>
-    private const int Slots = 8;
+    /// <summary>Pictures to a side of the canvas: 16 at once on 1024 by 1024 pixels (a larger canvas costs more memory than the reads it saves).</summary>
+    private const int Slots = 4;
 
     private readonly Dictionary<Picture, Texture2D> textures = new(ReferenceEqualityComparer.Instance);
     private readonly Dictionary<PictureContent, Texture2D> byContent = new();
@@ -35,7 +35,7 @@ internal sealed unsafe class PictureTextures : IDisposable
     public Texture2D this[Picture picture] => textures[picture];
 
     /// <summary>A frame paints at most this many pictures of a coming scene.</summary>
-    private const int AheadPerFrame = 16;
+    private const int AheadPerFrame = Slots * Slots;
 
     /// <summary>Queues the pictures on the quads of <paramref name="coming"/>, a scene the game is heading to, to be painted a few a frame.</summary>
     public void PaintAhead(World coming)
@@ -78,6 +78,14 @@ internal sealed unsafe class PictureTextures : IDisposable
         unpainted.Clear();
         toPaint.Clear();
         waiting.Clear();
+        if (ahead.Count == 0) FreeCanvas();
+    }
+
+    /// <summary>The canvas is only needed while pictures are being painted: a scene's are all painted in its first frames.</summary>
+    private void FreeCanvas()
+    {
+        if (hasCanvas) Raylib.UnloadRenderTexture(canvas);
+        hasCanvas = false;
     }
 
     private void PaintSomeAhead()
@@ -93,6 +101,7 @@ internal sealed unsafe class PictureTextures : IDisposable
         if (toPaint.Count > 0) PaintOnCanvas(0, toPaint.Count);
         toPaint.Clear();
         waiting.Clear();
+        if (ahead.Count == 0) FreeCanvas();
     }
 
     /// <summary>Shares a texture already painted alike, or queues the picture for the canvas (once per look).</summary>
@@ -199,7 +208,6 @@ internal sealed unsafe class PictureTextures : IDisposable
         foreach (var t in byContent.Values) Raylib.UnloadTexture(t);
         byContent.Clear();
         textures.Clear();
-        if (hasCanvas) Raylib.UnloadRenderTexture(canvas);
-        hasCanvas = false;
+        FreeCanvas();
     }
 }

@@ -150,6 +150,7 @@ internal sealed unsafe class TextPainter : IDisposable
             font = Raylib.LoadFontFromMemory((sbyte*)type, data, faceData.Length, pixels, points, codepoints.Length);
         }
         if (font.Texture.Id == 0 || font.GlyphCount == 0) return builtIn;
+        FontRasters.DropGlyphImages(font.Glyphs, font.GlyphCount);
         Raylib.SetTextureFilter(font.Texture, TextureFilter.Bilinear);
         sizes[pixels] = font;
         return font;
