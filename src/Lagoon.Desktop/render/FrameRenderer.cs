@@ -60,8 +60,8 @@ internal sealed class FrameRenderer : IDisposable
     /// <summary>Whether a still view's scene picture is shown again instead of rendered anew (off to measure what a frame costs).</summary>
     public bool ReuseStillViews { get; set; } = true;
 
-    /// <summary>Whether the last frame showed the scene picture again instead of rendering it.</summary>
-    public bool ReusedLastFrame { get; private set; }
+    /// <summary>Frames that showed the scene picture again instead of rendering it, since the start.</summary>
+    public int ReusedFrames { get; private set; }
 
     /// <summary>Whether objects cast shadows (on unless turned off to compare).</summary>
     public bool Shadows
@@ -101,8 +101,8 @@ internal sealed class FrameRenderer : IDisposable
         if (camera != null) scene.Prepare(world, camera);
 
         var key = camera != null ? scene.ViewKey : 0;
-        ReusedLastFrame = ReuseStillViews && hasScenePicture && key == pictureKey;
-        if (!ReusedLastFrame) DrawScene(world, camera);
+        if (ReuseStillViews && hasScenePicture && key == pictureKey) ReusedFrames++;
+        else DrawScene(world, camera);
         pictureKey = key;
         hasScenePicture = true;
 

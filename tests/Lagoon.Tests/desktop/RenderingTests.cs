@@ -7,7 +7,7 @@ using Xunit;
 
 namespace Lagoon.Tests.Desktop;
 
-/// <summary>What the renderer must show: shadows on the ground, glass that lets the colour behind it through, smoothed edges, and TrueType text that wraps inside its panel.</summary>
+/// <summary>What the renderer must show: shadows on the ground, glass that lets the colour behind it through, smoothed edges, a still view's picture shown again unchanged, and TrueType text that wraps inside its panel.</summary>
 [Trait("Category", "Window")]
 public sealed class RenderingTests : IDisposable
 {
@@ -56,6 +56,28 @@ public sealed class RenderingTests : IDisposable
         Assert.True(sand - dark > 80, $"no edge between sand ({sand:F0}) and post ({dark:F0}) on the row");
         var between = pixels.Count(p => p > dark + (sand - dark) * 0.2f && p < sand - (sand - dark) * 0.2f);
         Assert.True(between >= 1, $"the edge steps straight from sand to post: {string.Join(' ', pixels.Select(p => p.ToString("F0")))}");
+    }
+
+    [SkippableFact]
+    public void A_still_view_shows_its_last_picture_again_and_it_looks_as_one_drawn_in_full()
+    {
+        DesktopProcess.RequireDisplay();
+        var again = Path.Combine(program.DataDir, "again.png");
+        var full = Path.Combine(program.DataDir, "full.png");
+
+        // The lock room has no water, whose waves would change every frame; its objects settle after a few frames.
+        var reused = program.Run("--scene", "LockRoom", "--frames", "40", "--screenshot", again);
+        var drawn = program.Run("--scene", "LockRoom", "--frames", "40", "--screenshot", full, "--redraw-always");
+
+        Assert.True(reused.ExitCode == 0, reused.Errors);
+        Assert.True(drawn.ExitCode == 0, drawn.Errors);
+        Assert.Matches(@"scene picture shown again in [1-3][0-9] of 40 frames", reused.Output);
+        Assert.Contains("scene picture shown again in 0 of 40 frames", drawn.Output);
+        var points = Grid(0, 0, 1280 / 8, 720 / 8).Select(p => (p.X * 8, p.Y * 8)).ToArray();
+        var a = DesktopProcess.ReadPng(again, points).Samples;
+        var b = DesktopProcess.ReadPng(full, points).Samples;
+        var differing = Enumerable.Range(0, points.Length).Count(i => Math.Abs(Luma(a[i]) - Luma(b[i])) > 3f);
+        Assert.True(differing == 0, $"{differing} of {points.Length} sampled pixels differ between the picture shown again and the one drawn in full");
     }
 
     [SkippableFact]
