@@ -26,13 +26,14 @@ internal sealed unsafe class PictureTextures : IDisposable
     private readonly List<(Picture Picture, int Slot)> unpainted = new();
     private readonly List<Picture> toPaint = new();
     private readonly Queue<Picture> ahead = new();
+    private readonly HashSet<Picture> deferred = new(ReferenceEqualityComparer.Instance);
     private readonly PicturePainter painter;
     private RenderTexture2D canvas;
     private bool hasCanvas;
 
     public PictureTextures(PicturePainter painter) => this.painter = painter;
 
-    public Texture2D this[Picture picture] => textures[picture];
+    public bool TryGet(Picture picture, out Texture2D texture) => textures.TryGetValue(picture, out texture);
 
     /// <summary>A frame paints at most this many pictures of a coming scene.</summary>
     private const int AheadPerFrame = Slots * Slots;
@@ -51,11 +52,13 @@ internal sealed unsafe class PictureTextures : IDisposable
     }
 
     /// <summary>
-    /// Paints every picture of a visible quad that has no texture yet, then, if none was missing, some
-    /// of a coming scene's. Call outside any other target.
+    /// Paints every picture of a quad in the camera's view that has no texture yet; the others are queued
+    /// for the frames after, before the player can turn to them. Then, if none was missing, it paints some
+    /// of the queue. Call outside any other target.
     /// </summary>
     public void Prepare(World world)
     {
+        var camera = world.Registry.ActiveCamera;
         var renderers = world.Registry.Renderers;
         for (var i = 0; i < renderers.Count; i++)
         {
@@ -65,7 +68,10 @@ internal sealed unsafe class PictureTextures : IDisposable
             for (var p = 0; p < parts.Count; p++)
             {
                 var picture = parts[p].Picture;
-                if (parts[p].Shape == Shape.Quad && picture != null && !textures.ContainsKey(picture)) Want(picture);
+                if (parts[p].Shape != Shape.Quad || picture == null || textures.ContainsKey(picture)) continue;
+                if (camera == null || InView(camera, renderers[i].Transform.WorldMatrix, parts[p])) Want(picture);
+                else if (byContent.TryGetValue(new PictureContent(picture), out var shared)) textures[picture] = shared;
+                else if (deferred.Add(picture)) ahead.Enqueue(picture);
             }
         }
         if (unpainted.Count == 0)
@@ -93,6 +99,7 @@ internal sealed unsafe class PictureTextures : IDisposable
         while (ahead.Count > 0 && toPaint.Count < AheadPerFrame)
         {
             var picture = ahead.Dequeue();
+            deferred.Remove(picture);
             var content = new PictureContent(picture);
             if (byContent.ContainsKey(content) || waiting.ContainsKey(content)) continue;
             waiting[content] = toPaint.Count;
@@ -102,6 +109,21 @@ internal sealed unsafe class PictureTextures : IDisposable
         toPaint.Clear();
         waiting.Clear();
         if (ahead.Count == 0) FreeCanvas();
+    }
+
+    /// <summary>Whether the quad's bounding sphere reaches into the camera's view (a generous test: it only decides what waits a frame).</summary>
+    private static bool InView(Lagoon.Engine.Camera camera, in System.Numerics.Matrix4x4 world, ModelPart part)
+    {
+        var centre = System.Numerics.Vector3.Transform(part.Offset, world);
+        var scale = MathF.Max(world.M11 * world.M11 + world.M12 * world.M12 + world.M13 * world.M13, world.M21 * world.M21 + world.M22 * world.M22 + world.M23 * world.M23);
+        var radius = part.Size.Length() * MathF.Sqrt(scale);
+        var t = camera.Transform;
+        var d = centre - t.Position;
+        var ahead = System.Numerics.Vector3.Dot(d, t.Forward);
+        if (ahead < -radius) return false;
+        var tan = MathF.Tan(camera.FieldOfView * MathF.PI / 360f);
+        var reach = MathF.Max(ahead, 0f) * tan + radius * 1.5f;
+        return MathF.Abs(System.Numerics.Vector3.Dot(d, t.Up)) <= reach && MathF.Abs(System.Numerics.Vector3.Dot(d, t.Right)) <= reach * Lagoon.Engine.Screen.Aspect + radius;
     }
 
     /// <summary>Shares a texture already painted alike, or queues the picture for the canvas (once per look).</summary>
@@ -205,6 +227,7 @@ internal sealed unsafe class PictureTextures : IDisposable
     public void Dispose()
     {
         ahead.Clear();
+        deferred.Clear();
         foreach (var t in byContent.Values) Raylib.UnloadTexture(t);
         byContent.Clear();
         textures.Clear();

@@ -287,7 +287,8 @@ internal sealed unsafe class SceneDrawer : IDisposable, IBatchDrawer
         }
         if (seeThrough != (pass == Pass.SeeThrough)) return;
         var map = &material.Maps[(int)MaterialMapIndex.Albedo];
-        map->Texture = batch.Picture != null ? pictures[batch.Picture] : plainTexture;
+        // A picture out of view when the scene came up is painted a frame or two later; till then its quad is plain.
+        map->Texture = batch.Picture != null && pictures.TryGet(batch.Picture, out var texture) ? texture : plainTexture;
         material.Shader = lit.For(batch.Surface);
         Raylib.DrawMesh(batch.Mesh, material, transform);
         map->Texture = plainTexture;
