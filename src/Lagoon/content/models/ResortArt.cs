@@ -105,6 +105,18 @@ public static class ResortArt
             .Box(x + w / 2f - t / 2f, y + h / 2f, z, t, h, d, c);
     }
 
+    /// <summary>How a door, lid or flap turns open: about its hinge, in the frame of the model it belongs to.</summary>
+    public readonly record struct Swing(Vector3 Hinge, Quaternion Turn);
+
+    /// <summary>The swing of a <see cref="Door"/> hung at <paramref name="hingeX"/> in the plane z.</summary>
+    internal static Swing DoorSwing(float hingeX, float z, bool hingeLeft) => new(new Vector3(hingeX, 0f, z), Yaw(-(hingeLeft ? 1f : -1f) * 100f));
+
+    /// <summary>The swing of a <see cref="Lid"/> with these measures.</summary>
+    internal static Swing LidSwing(float y, float z, float d, float t) => new(new Vector3(0f, y + t / 2f, z - d / 2f), Pitch(-105f));
+
+    /// <summary>The swing of a <see cref="Flap"/> hinged at height <paramref name="bottom"/> in the plane z.</summary>
+    internal static Swing FlapSwing(float x, float bottom, float z) => new(new Vector3(x, bottom, z), Pitch(90f));
+
     /// <summary>
     /// A door panel hanging from a vertical hinge at <paramref name="hingeX"/>, closed in the plane z, or
     /// swung out towards the viewer. <paramref name="hingeLeft"/>: the hinge is on the door's left edge.

@@ -43,8 +43,7 @@ internal static class PoolArea
         b.Put(P.DuraluminCase, DuraluminCase());
         var caseLid = b.Part(P.DuraluminCase, "Duralumin lid", DuraluminLid(false));
         var caseLidOpen = b.Part(P.DuraluminCase, "Duralumin lid open", DuraluminLid(true));
-        b.Gate(ResortGates.DuraluminCase).Hides(caseLid).Shows(caseLidOpen);
-        b.Put(P.DuraluminLock);
+        b.SwingsWith(b.Gate(ResortGates.DuraluminCase).Hides(caseLid).Shows(caseLidOpen), P.DuraluminLock, DuraluminLidSwing);
         b.Put(P.DuraluminPickup);
         b.View(P.LoungersView);
         b.View(P.SuitcaseView);
