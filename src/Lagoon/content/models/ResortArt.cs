@@ -70,6 +70,36 @@ public static class ResortArt
     internal static Model Sheet(this Model m, float x, float y, float z, float w, float h, Picture? picture, Rgba c, Quaternion? rotation = null) =>
         m.Quad(new Vector3(x, y, z), new Vector2(w, h), picture, c, rotation);
 
+    /// <summary>
+    /// A word of painted letters centred on (x, y, z), facing +Z unless turned: one upright sheet per letter,
+    /// so the letters keep their shape on a long, low sign (a single wide picture would stretch them).
+    /// </summary>
+    internal static Model Lettering(this Model m, string text, float x, float y, float z, float height, Rgba ink, Rgba ground, Quaternion? rotation = null)
+    {
+        var r = rotation ?? Quaternion.Identity;
+        var width = height * 0.78f;
+        for (var i = 0; i < text.Length; i++)
+        {
+            if (text[i] == ' ') continue;
+            var along = (i - (text.Length - 1) / 2f) * width;
+            var at = new Vector3(x, y, z) + Vector3.Transform(new Vector3(along, 0f, 0f), r);
+            m.Quad(at, new Vector2(width, height), Letter(text[i], ink, ground), Rgba.White, r);
+        }
+        return m;
+    }
+
+    private static readonly Dictionary<(char, Rgba, Rgba), Picture> Letters = new();
+
+    private static Picture Letter(char c, Rgba ink, Rgba ground)
+    {
+        if (!Letters.TryGetValue((c, ink, ground), out var p))
+        {
+            p = new Picture("Letter " + c).Rect(0, 0, 1, 1, ground).Label(c.ToString(), 0.5f, 0.5f, 0.72f, ink);
+            Letters[(c, ink, ground)] = p;
+        }
+        return p;
+    }
+
     /// <summary>A rod between two points, as a thin box.</summary>
     internal static Model Rod(this Model m, Vector3 a, Vector3 b, float thickness, Rgba c)
     {

@@ -228,9 +228,10 @@ public static class ResortArtProps
         .Box(0.58f, 1.1f, 0f, 0.06f, 2.2f, 0.26f, White)
         .Box(0f, 2.22f, 0f, 1.22f, 0.06f, 0.26f, White)
         .Sheet(0f, 2.55f, 0.11f, 1.1f, 0.35f, StudioSign, White)
+        .Lettering("STUDIO", 0f, 2.55f, 0.12f, 0.2f, Yellow, Rgba.Hex(0x24204a))
         .LockPlate(0.9f, 1.3f, 0.11f, 0.3f, 0.09f, 4);
 
-    public static readonly Picture StudioSign = new Picture("Studio sign").RoundedRect(0, 0, 1, 1, 0.3f, Rgba.Hex(0x24204a)).Label("STUDIO", 0.5f, 0.5f, 0.16f, Yellow);
+    public static readonly Picture StudioSign = new Picture("Studio sign").RoundedRect(0, 0, 1, 1, 0.3f, Rgba.Hex(0x24204a));
 
     public static Model StudioDoorLeaf(bool open) =>
         open
