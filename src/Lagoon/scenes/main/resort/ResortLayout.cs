@@ -151,7 +151,7 @@ public static class ResortLayout
         public static readonly CloseUp View = new("Pool", Cottage.PoolDoor, null,
             W(Cottage.PoolDoor, 0.4f, 2.9f, 4.3f), W(Cottage.PoolDoor, 0.6f, 0.2f, 13f), B(0f, 1.2f, 0f, 2.4f, 2.4f, 0.3f));
 
-        public static readonly CloseUp LoungersView = new("Sun loungers", Loungers, View, V(0f, 1.8f, 4.0f), V(0f, 0.55f, 0f), B(0f, 0.45f, 0f, 7.6f, 0.9f, 2.0f));
+        public static readonly CloseUp LoungersView = new("Sun loungers", Loungers, View, V(0f, 1.8f, 4.0f), V(0f, 0.55f, 0f), B(-2.45f, 0.45f, 0f, 2.7f, 0.9f, 2.0f));
         public static readonly CloseUp SuitcaseView = new("Suitcase", Suitcase, View, V(0f, 1.35f, 1.15f), V(0f, 0.55f, 0f), B(0f, 0.42f, 0f, 0.95f, 0.9f, 0.7f));
         public static readonly CloseUp DuraluminView = new("Duralumin case", DuraluminCase, SuitcaseView, V(0f, 0.6f, 0.45f), V(0f, 0.05f, 0f), B(0f, 0.08f, 0f, 0.5f, 0.18f, 0.36f));
         public static readonly CloseUp BarView = new("Pool bar", Bar, View, V(0f, 1.75f, 2.7f), V(0f, 1.25f, -0.4f), B(0f, 1.2f, -0.4f, 2.6f, 2.6f, 1.6f));
@@ -218,7 +218,7 @@ public static class ResortLayout
 
         public static readonly CloseUp GrassView = new("Dune grass", Grass, View, V(0f, 1.25f, 0.75f), V(0f, 0.02f, 0f), B(0f, 0.4f, 0f, 1.45f, 0.9f, 1.0f));
         public static readonly CloseUp CoolerBoxView = new("Cooler box", CoolerBox, View, V(0f, 0.95f, 0.9f), V(0f, 0.25f, 0f), B(0f, 0.25f, 0f, 0.72f, 0.55f, 0.5f));
-        public static readonly CloseUp LifeguardView = new("Lifeguard tower", LifeguardTower, View, V(0f, 2.4f, 2.7f), V(0f, 2.3f, 0f), B(0f, 2.2f, 0.4f, 2.2f, 1.4f, 0.5f));
+        public static readonly CloseUp LifeguardView = new("Lifeguard tower", LifeguardTower, View, V(0f, 2.4f, 2.7f), V(0f, 2.3f, 0f), B(0f, 1.75f, 0.3f, 2.2f, 3.5f, 1.6f));
         public static readonly CloseUp BirdsView = new("Birds through the binoculars", BirdRock, View, V(0f, 2.7f, 9.5f), V(0f, 2.6f, 0f), B(0f, 1.6f, 0f, 5.4f, 4.4f, 3.0f), FieldOfView: 28f);
         public static readonly CloseUp OceanGateView = new("Ocean gate", OceanGate, View, V(-0.3f, 1.8f, 2.8f), V(0.4f, 1.0f, 0f), B(0.4f, 1.05f, 0.1f, 3.2f, 2.2f, 0.5f));
     }
