@@ -58,11 +58,7 @@ internal sealed class FrameRenderer : IDisposable
         EnsureTarget(Math.Max(1, (int)MathF.Round(viewport.Width * pixelScale)), Math.Max(1, (int)MathF.Round(viewport.Height * pixelScale)));
         pictures.Prepare(world);
 
-        Raylib.BeginTextureMode(target);
-        // Opacity adds up towards 1 instead of being multiplied in, so the picture stays opaque under
-        // translucent panels (and so does a screenshot of it).
-        Rlgl.SetBlendFactorsSeparate(Rlgl.SRC_ALPHA, Rlgl.ONE_MINUS_SRC_ALPHA, Rlgl.ONE, Rlgl.ONE_MINUS_SRC_ALPHA, Rlgl.FUNC_ADD, Rlgl.FUNC_ADD);
-        Raylib.BeginBlendMode(BlendMode.CustomSeparate);
+        BeginPicture();
         var camera = world.Registry.ActiveCamera;
         Raylib.ClearBackground(Bars);
         scene.BeginFrame(world);
@@ -79,6 +75,38 @@ internal sealed class FrameRenderer : IDisposable
             overlay.Draw(pointer, new Vector2(viewport.X, viewport.Y), pixelScale, pixelsPerUnit, world.Clock.Time);
             Rlgl.EnableBackfaceCulling();
         }
+        EndPictureAndShow(viewport);
+        HasPicture = true;
+    }
+
+    /// <summary>
+    /// Outlines every spot that takes a tap over the last picture, without drawing the scene again: the
+    /// same frame with its marks, for the tour's pictures of them.
+    /// </summary>
+    public void DrawMarks(World world, PointerFeedback pointer)
+    {
+        if (!HasPicture) return;
+        var viewport = world.Screen.Viewport;
+        var pixelScale = world.Screen.Width > 0 ? Raylib.GetRenderWidth() / (float)world.Screen.Width : 1f;
+        BeginPicture();
+        Rlgl.DisableBackfaceCulling();
+        overlay.DrawMarks(pointer, new Vector2(viewport.X, viewport.Y), pixelScale, target.Texture.Width / Lagoon.Engine.Screen.ReferenceWidth, world.Clock.Time);
+        Rlgl.EnableBackfaceCulling();
+        EndPictureAndShow(viewport);
+    }
+
+    private void BeginPicture()
+    {
+        Raylib.BeginTextureMode(target);
+        // Opacity adds up towards 1 instead of being multiplied in, so the picture stays opaque under
+        // translucent panels (and so does a screenshot of it).
+        Rlgl.SetBlendFactorsSeparate(Rlgl.SRC_ALPHA, Rlgl.ONE_MINUS_SRC_ALPHA, Rlgl.ONE, Rlgl.ONE_MINUS_SRC_ALPHA, Rlgl.FUNC_ADD, Rlgl.FUNC_ADD);
+        Raylib.BeginBlendMode(BlendMode.CustomSeparate);
+    }
+
+    /// <summary>Finishes the picture and places it in the window between the bars.</summary>
+    private void EndPictureAndShow(RectF viewport)
+    {
         Raylib.EndBlendMode();
         Raylib.EndTextureMode();
 
@@ -88,7 +116,6 @@ internal sealed class FrameRenderer : IDisposable
         var dest = new Rectangle(viewport.X, viewport.Y, viewport.Width, viewport.Height);
         Raylib.DrawTexturePro(target.Texture, source, dest, Vector2.Zero, 0f, Color.White);
         Raylib.EndDrawing();
-        HasPicture = true;
     }
 
     /// <summary>Writes the last picture to a PNG file; returns an error text, or null when written.</summary>

@@ -1,7 +1,7 @@
 namespace Lagoon.Desktop.Tour;
 
 /// <summary>What the tour waits for before its script goes on, or the picture it takes now.</summary>
-internal readonly record struct TourStep(int FrameCount, double Duration, Func<bool>? Condition, string? Picture, string? Awaited = null)
+internal readonly record struct TourStep(int FrameCount, double Duration, Func<bool>? Condition, string? Picture, string? Awaited = null, bool Marked = false)
 {
     /// <summary>Lets the game run this many frames (and draw them) first.</summary>
     public static TourStep Frames(int count) => new(count, 0, null, null);
@@ -14,4 +14,7 @@ internal readonly record struct TourStep(int FrameCount, double Duration, Func<b
 
     /// <summary>Saves the frame just drawn as NAME.png.</summary>
     public static TourStep Shoot(string name) => new(0, 0, null, name);
+
+    /// <summary>Saves the frame just drawn as NAME.png with every spot that takes a tap outlined.</summary>
+    public static TourStep ShootMarked(string name) => new(0, 0, null, name, Marked: true);
 }
