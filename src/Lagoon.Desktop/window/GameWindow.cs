@@ -54,7 +54,7 @@ internal sealed class GameWindow
             appState.ForegroundChanged += foreground => world.Log.Write(foreground ? "Window in the foreground." : "Window in the background.");
             world.Screen.Resize(Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
             world.LoadScene(options.Scene);
-            var tour = options.TourDir == null ? null : new TourRunner(world, renderer, alwaysMark => Draw(renderer, alwaysMark), options.TourDir, output);
+            var tour = options.TourDir == null ? null : new TourRunner(world, renderer, () => Draw(renderer), () => DrawMarks(renderer), options.TourDir, output);
             return Loop(renderer, audio, tour, new InputReader(quick));
         }
         finally
@@ -102,7 +102,7 @@ internal sealed class GameWindow
                 if (!tour.AfterFrame()) return tour.ExitCode;
                 continue;
             }
-            Draw(renderer, alwaysMark: false);
+            Draw(renderer);
 
             var now = WallClock.Timestamp();
             if (frames == 1 && options.Frames != null) OpeningWindow.ReportSinceStart(output, processStartUtc, "first scene frame");
@@ -115,10 +115,16 @@ internal sealed class GameWindow
         return 0;
     }
 
-    private void Draw(FrameRenderer renderer, bool alwaysMark)
+    private void Draw(FrameRenderer renderer)
     {
-        pointer.Update(world, Raylib.IsCursorOnScreen(), alwaysMark);
+        pointer.Update(world, Raylib.IsCursorOnScreen(), alwaysMark: false);
         renderer.Draw(world, pointer);
+    }
+
+    private void DrawMarks(FrameRenderer renderer)
+    {
+        pointer.Update(world, Raylib.IsCursorOnScreen(), alwaysMark: true);
+        renderer.DrawMarks(world, pointer);
     }
 
     /// <summary>
