@@ -1,8 +1,9 @@
 using Lagoon.Engine;
-using Lagoon.Scenes;
-using Lagoon.Scenes.Resort;
+using Lagoon.Scenes.Main.Resort;
+using Lagoon.Scenes.Shared;
+using Lagoon.Scenes.TryOut;
 using Xunit;
-using L = Lagoon.Scenes.Resort.ResortLayout;
+using L = Lagoon.Scenes.Main.Resort.ResortLayout;
 
 namespace Lagoon.Tests.Resort;
 
