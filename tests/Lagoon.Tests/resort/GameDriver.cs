@@ -45,7 +45,7 @@ internal sealed class GameDriver(HeadlessHost host)
     /// <summary>Taps the collider where the current view shows it uncovered.</summary>
     public void Tap(BoxCollider target)
     {
-        var point = ScreenPoints.TapPoint(World, Current, target)
+        var point = World.Picking.TapPoint(Current, target)
             ?? throw new Xunit.Sdk.XunitException($"'{target.SceneObject.Name}' cannot be tapped from {Current.SceneObject.Name}");
         host.Tap(point);
     }
@@ -67,7 +67,7 @@ internal sealed class GameDriver(HeadlessHost host)
     public void Face(BoxCollider target)
     {
         ToRing();
-        for (var turns = 0; ScreenPoints.TapPoint(World, Current, target) == null; turns++)
+        for (var turns = 0; World.Picking.TapPoint(Current, target) == null; turns++)
         {
             Assert.True(turns < 4, $"no viewpoint shows '{target.SceneObject.Name}'");
             host.PressKey(Key.Right);
