@@ -1,6 +1,7 @@
 using Lagoon.Advertising.Rigs;
 using Lagoon.Content.Sounds;
 using Lagoon.Engine;
+using Lagoon.Save;
 using Lagoon.Scenes.Main.Resort;
 using Lagoon.Scenes.Shared;
 using Lagoon.Scenes.Shared.Menus;
@@ -33,6 +34,7 @@ public static class MainSceneContent
         transitions.pushButton = Sounds.Click;
 
         MenuRig.Build(world, rig, howTo, transitions.OnTransitionToTitleScene);
+        SceneKit.Object(world, "PlayStats").AddComponent<PlayStats>().hint = rig.Hint;
         world.Destroy(board);
         AdPlacementRig.TopBanner(world);
         AdPlacementRig.AppOpen(world);

@@ -90,6 +90,7 @@ public static class MenuRig
         menu.adInt.Add(menuAd.ShowInterstitialAd);
 
         SceneKit.Object(world, "ScreenShotCapturer").AddComponent<ScreenShotCapturer>();
+        SceneKit.Object(world, "FocusRing").AddComponent<FocusRing>();
         return new MenuScreen(menu, canvas, reward, menuAd, music, MessageRig(world));
 
         SettingMusic Music()
@@ -141,14 +142,45 @@ public static class MenuRig
 
     private static SceneObject SettingPanel(World world, SceneObject parent, Menu menu, SettingMusic music)
     {
-        var card = MenuStyle.Card(world, "SettingPanel", parent, new RectF(390, 200, 500, 300));
-        MenuStyle.Title(world, "Setting Title", card, new RectF(390, 215, 500, 60), "Settings");
-        SceneKit.Label(world, "Setting Music", card, new RectF(430, 300, 180, 64), "Music", 32, MenuStyle.Ink, TextAlign.Left);
-        var switchRect = new RectF(640, 300, 210, 64);
+        var card = MenuStyle.Card(world, "SettingPanel", parent, new RectF(290, 100, 700, 415));
+        MenuStyle.Title(world, "Setting Title", card, new RectF(290, 108, 700, 60), "Settings");
+        Row(world, card, "Setting Music", 175, "Music");
+        var switchRect = new RectF(700, 175, 200, 56);
         music.onButton = MenuStyle.Primary(world, "Music On", card, switchRect, music.OffMusic, "On").SceneObject;
         music.offButton = MenuStyle.Secondary(world, "Music Off", card, switchRect, music.OnMusic, "Off").SceneObject;
-        MenuStyle.Secondary(world, "Setting Back", card, new RectF(540, 400, 200, 70), menu.OnBackSetting, "Back");
+
+        SceneKit.Sound(card);
+        var volume = card.AddComponent<SettingVolume>();
+        volume.pushButton = Sounds.Click;
+        Row(world, card, "Setting Music volume", 240, "Music volume");
+        (volume.musicFill, volume.musicTrack) = Slider(world, card, "Music volume", 240, volume.OnClickMusicDown, volume.OnClickMusicTrack, volume.OnClickMusicUp);
+        Row(world, card, "Setting Effects volume", 305, "Effects volume");
+        (volume.effectsFill, volume.effectsTrack) = Slider(world, card, "Effects volume", 305, volume.OnClickEffectsDown, volume.OnClickEffectsTrack, volume.OnClickEffectsUp);
+
+        var screen = card.AddComponent<SettingFullScreen>();
+        screen.pushButton = Sounds.Click;
+        Row(world, card, "Setting Full screen", 370, "Full screen");
+        var screenRect = new RectF(700, 370, 200, 56);
+        screen.onButton = MenuStyle.Primary(world, "Full screen On", card, screenRect, screen.OffFullScreen, "On").SceneObject;
+        screen.offButton = MenuStyle.Secondary(world, "Full screen Off", card, screenRect, screen.OnFullScreen, "Off").SceneObject;
+
+        MenuStyle.Secondary(world, "Setting Back", card, new RectF(540, 440, 200, 60), menu.OnBackSetting, "Back");
         return card;
+    }
+
+    private static void Row(World world, SceneObject card, string name, float y, string caption) =>
+        SceneKit.Label(world, name, card, new RectF(340, y, 260, 56), caption, 30, MenuStyle.Ink, TextAlign.Left);
+
+    /// <summary>A volume slider: minus, a track that takes a click where the volume should be, plus; hands back the fill and the track.</summary>
+    private static (Image Fill, RectF Track) Slider(World world, SceneObject card, string name, float y, Action down, Action at, Action up)
+    {
+        var track = new RectF(690, y + 16, 150, 24);
+        MenuStyle.Secondary(world, name + " Down", card, new RectF(630, y + 4, 48, 48), down, "-", 32);
+        SceneKit.Button(world, name + " Track", card, track, at, color: MenuStyle.Quiet);
+        var fill = SceneKit.Panel(world, name + " Fill", card, track, MenuStyle.Accent, roundness: 0.5f);
+        fill.RaycastTarget = false;
+        MenuStyle.Secondary(world, name + " Up", card, new RectF(852, y + 4, 48, 48), up, "+", 32);
+        return (fill, track);
     }
 
     /// <summary>The hint display: the scene's hint objects, moved into its area, one shown at a time.</summary>
@@ -162,7 +194,14 @@ public static class MenuRig
             hintObject.SetParent(holder);
             hintObject.SetActive(false);
         }
-        MenuStyle.Primary(world, "HintMessage OK", card, new RectF(540, 525, 200, 66), menu.OnBackHintMessage, "OK");
+        var tiers = card.AddComponent<HintTiers>();
+        SceneKit.Sound(card);
+        tiers.hint = hint;
+        tiers.pushButton = Sounds.Click;
+        tiers.tiers = hint.hints.Select(h => h.Children.Count == HintTiers.Count ? h.Children.ToArray() : Array.Empty<SceneObject>()).ToArray();
+        MenuStyle.Primary(world, "HintMessage OK", card, new RectF(440, 525, 180, 66), menu.OnBackHintMessage, "OK");
+        tiers.moreButton = MenuStyle.Secondary(world, "HintMessage More", card, new RectF(640, 525, 200, 66), tiers.OnClickMore, "More help").SceneObject;
+        tiers.moreButton.SetActive(false);
         return card;
     }
 
