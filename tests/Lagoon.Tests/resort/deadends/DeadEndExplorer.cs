@@ -244,7 +244,7 @@ internal sealed class DeadEndExplorer
         var moves = new List<Move>();
         World.Picking.CollectTappables(tappables);
         menuLive = IsLive("MenuButton");
-        for (var i = 0; i < LockAnswers.Sights.Length; i++)
+        for (var i = 0; i < LockAnswers.ClueOf.Length; i++)
         {
             if (SeesClue(i)) seen.Add(i);
         }
@@ -302,7 +302,7 @@ internal sealed class DeadEndExplorer
     /// <summary>Whether the screen shows a lock's clue: its close-up, with the part that carries the clue drawn (or gone).</summary>
     private bool SeesClue(int i)
     {
-        var sight = LockAnswers.Sights[i];
+        var sight = LockAnswers.ClueOf[i];
         if (Cameras.zoomcount == 0 || Cameras.CurrentCamera!.SceneObject.Name != "Camera " + sight.CloseUp) return false;
         if (sight.Part == null) return true;
         var part = Ui(sight.Part);

@@ -4,9 +4,6 @@ using Lagoon.Scenes.Main.Resort;
 
 namespace Lagoon.Tests.Resort.DeadEnds;
 
-/// <summary>Where a lock's clue is read: a close-up, and a part that must be drawn (or gone) for the clue to show there.</summary>
-internal sealed record ClueSight(string CloseUp, string? Part = null, bool PartDrawn = true);
-
 /// <summary>
 /// What a player enters at each lock once they have seen its clue: the controls to tap, in order, named after
 /// the lock's own controls ("SmallBoxLock Button0 Pad"). A lock's answer counts as one move of the explorer;
@@ -48,33 +45,8 @@ internal static class LockAnswers
         Each("TVBoardLock", "Button", Clues.Fish),
     };
 
-    /// <summary>Where the clue of each lock of <see cref="All"/> is seen, in the same order.</summary>
-    public static readonly ClueSight[] Sights =
-    {
-        new("Painting"),
-        new("Bookshelf"),
-        new("TV board", ResortParts.TVPicture),
-        new("TV board", ResortParts.ConsoleWinScreen),
-        new("Garden fence"),
-        new("Balcony table"),
-        new("Laundry line"),
-        new("Cupboard right compartment"),
-        new("Sun loungers"),
-        new("Parasol poster"),
-        new("Giant clam", ResortParts.ClosedClam, PartDrawn: false),
-        new("Guitar case"),
-        new("Whiteboard"),
-        new("Surfboards"),
-        new("Lifeguard tower"),
-        new("Record sleeve"),
-        new("Electric piano", ResortParts.MusicSheet),
-        new("Birds through the binoculars"),
-        new("Dune grass", ResortParts.Grass, PartDrawn: false),
-        new("Back-room shelf"),
-        new("Rack case", ResortParts.RackCaseCover, PartDrawn: false),
-        new("Buoys"),
-        new("Clear water"),
-    };
+    /// <summary>The clue of each lock of <see cref="All"/>, in the same order: the notebook's note of it says where it is read.</summary>
+    public static readonly ClueNote[] ClueOf = All.Select(a => ClueNotes.All.Single(n => a.FirstControl.StartsWith(n.Lock + " ", StringComparison.Ordinal))).ToArray();
 
     private static (string, Func<World, IReadOnlyList<string>>) Each(string lockName, string control, int[] answer, bool tryAfter = false)
     {

@@ -14,7 +14,8 @@ public sealed record MenuScreen(
     AdMobReward Reward,
     IntRandom MenuAdvertisement,
     SettingMusic Music,
-    MessagePanel Message);
+    MessagePanel Message,
+    ClueNotebook Notebook);
 
 /// <summary>
 /// The main scene's menu: the menu button, the menu with its home, hint, settings, hint-display and
@@ -53,7 +54,10 @@ public static class MenuRig
             color: new Rgba(255, 255, 255, 210), fontSize: 32);
 
         var background = MenuStyle.Backdrop(world, "MenuBGPanel", canvas);
-        var mainPanel = MainPanel(world, background, menu);
+        ClueNotebook? notebook = null;
+        var mainPanel = MainPanel(world, background, menu, () => notebook!.OnClickNotebook());
+        // Made after the main panel, so it is drawn over the panel that opens it.
+        notebook = NotebookRig.Build(world, background);
         var advertising = SceneKit.Object(world, "MenuAdvertising");
         var reward = advertising.AddComponent<AdMobReward>();
         var home = Dialog(world, background, "HomePanel", "Return to the title screen? Your progress is saved.",
@@ -91,7 +95,7 @@ public static class MenuRig
 
         SceneKit.Object(world, "ScreenShotCapturer").AddComponent<ScreenShotCapturer>();
         SceneKit.Object(world, "FocusRing").AddComponent<FocusRing>();
-        return new MenuScreen(menu, canvas, reward, menuAd, music, MessageRig(world));
+        return new MenuScreen(menu, canvas, reward, menuAd, music, MessageRig(world), notebook);
 
         SettingMusic Music()
         {
@@ -104,20 +108,21 @@ public static class MenuRig
         }
     }
 
-    private static SceneObject MainPanel(World world, SceneObject parent, Menu menu)
+    private static SceneObject MainPanel(World world, SceneObject parent, Menu menu, Action openNotebook)
     {
         var panel = MenuStyle.Card(world, "MenuPanel", parent, new RectF(440, 100, 400, 520));
         MenuStyle.Title(world, "MenuTitle", panel, new RectF(440, 115, 400, 60), "Menu");
         var entries = new (string Caption, Action Handler)[]
         {
             ("Hint", menu.OnClickHintMenu),
+            ("Notebook", openNotebook),
             ("Settings", menu.OnClickSetting),
             ("How to play", menu.OnClickHowTo),
             ("Title screen", menu.OnClickHomeMenu),
         };
         for (var i = 0; i < entries.Length; i++)
         {
-            MenuStyle.Primary(world, "Menu " + entries[i].Caption, panel, new RectF(480, 190 + i * 80, 320, 64), entries[i].Handler, entries[i].Caption);
+            MenuStyle.Primary(world, "Menu " + entries[i].Caption, panel, new RectF(480, 185 + i * 68, 320, 58), entries[i].Handler, entries[i].Caption);
         }
         MenuStyle.Secondary(world, "Menu Close", panel, new RectF(480, 530, 320, 64), menu.OnBackMenu, "Close");
         return panel;
