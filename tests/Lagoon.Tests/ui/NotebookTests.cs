@@ -42,7 +42,7 @@ public sealed class NotebookTests
         Assert.False(game.Active("Notebook Empty"));
         Assert.True(game.Active("Note 1"));
         Assert.False(game.Active("Note 2"));
-        Assert.Equal("Living room, by the back-room door", game.Find("Note 1 Place").GetComponent<Text>()!.Value);
+        Assert.Equal("Living room, the painting", game.Find("Note 1 Place").GetComponent<Text>()!.Value);
         Assert.True(game.Active("Note 1 Picture 1"));
         Assert.False(game.Active("Note 1 Picture 2"));
     }

@@ -29,15 +29,15 @@ public static class NotebookRig
             var x = 260f + i % 2 * 400f;
             var y = 135f + i / 2 * 135f;
             var root = SceneKit.Object(world, $"Note {i + 1}", card);
-            var row = new RectF(x, y, 370, 60);
+            var row = new RectF(x, y, 370, 52);
             var pictures = new Image[MostPictures];
             for (var p = 0; p < pictures.Length; p++)
             {
                 pictures[p] = SceneKit.Panel(world, $"Note {i + 1} Picture {p + 1}", root, row, Rgba.White);
                 pictures[p].RaycastTarget = false;
             }
-            var place = SceneKit.Label(world, $"Note {i + 1} Place", root, new RectF(x, y + 64, 370, 28), "", 22, MenuStyle.Accent, TextAlign.Left);
-            var line = SceneKit.Label(world, $"Note {i + 1} Line", root, new RectF(x, y + 92, 370, 30), "", 22, MenuStyle.Ink, TextAlign.Left);
+            var place = SceneKit.Label(world, $"Note {i + 1} Place", root, new RectF(x, y + 56, 380, 24), "", 18, MenuStyle.Accent, TextAlign.Left);
+            var line = SceneKit.Label(world, $"Note {i + 1} Line", root, new RectF(x, y + 82, 380, 48), "", 18, MenuStyle.Ink, TextAlign.Left);
             line.Wrap = true;
             slots[i] = new ClueNotebook.NoteSlot(root, row, pictures, place, line);
         }
