@@ -5,6 +5,7 @@ using Lagoon.Desktop.Platform;
 using Lagoon.Desktop.Render;
 using Lagoon.Desktop.Tour;
 using Lagoon.Engine;
+using Lagoon.UI;
 using Raylib_cs;
 
 namespace Lagoon.Desktop.Window;
@@ -51,6 +52,10 @@ internal sealed class GameWindow
             world.Services.Set<IScreenshotService>(new ScreenshotService(renderer, world.Log));
             world.Services.Set<IUrlOpener>(new DesktopUrlOpener(world.Log));
             world.Services.Set<IAppStateEvents>(appState);
+            var mode = new WindowMode();
+            world.Services.Set<IWindowMode>(mode);
+            // The settings panel's full-screen choice holds from one run to the next.
+            if (SettingFullScreen.Stored(world.Settings)) mode.FullScreen = true;
             appState.ForegroundChanged += foreground => world.Log.Write(foreground ? "Window in the foreground." : "Window in the background.");
             world.Screen.Resize(Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
             world.LoadScene(options.Scene);
