@@ -18,12 +18,14 @@ internal static class FrameRatios
             cases.Add(new Case("main scene", size, true, ["--scene", "Main"]));
         }
         var frames = settings.Frames.ToString(System.Globalization.CultureInfo.InvariantCulture);
+        // A build from before the switch existed draws every frame in full anyway.
+        string[] full = runner.GameKnows("--redraw-always") ? ["--redraw-always"] : [];
         Console.WriteLine($"Frame time, {settings.Frames} frames a run, every frame drawn in full; median of {settings.Rounds} rounds:");
         Console.WriteLine($"  {"view",-26} {"game ms",8} {"bare ms",8} {"ratio",7}   {"game MiB",8} {"bare MiB",8} {"ratio",7}   bytes/frame");
         foreach (var c in cases)
         {
-            var gameArgs = c.Scene.Concat(["--window-size", c.Size, "--redraw-always", "--frames", frames]).ToArray();
-            var calibration = runner.Game(c.WithSave, c.Scene.Concat(["--window-size", c.Size, "--redraw-always", "--frames", "3"]).ToArray());
+            var gameArgs = c.Scene.Concat(["--window-size", c.Size, .. full, "--frames", frames]).ToArray();
+            var calibration = runner.Game(c.WithSave, c.Scene.Concat(["--window-size", c.Size, .. full, "--frames", "3"]).ToArray());
             if (calibration?.Meshes == null) return false;
             var bareArgs = new[] { "--meshes", calibration.Meshes.Value.ToString(System.Globalization.CultureInfo.InvariantCulture), "--window-size", c.Size, "--frames", frames };
             var game = new List<RunFigures>();

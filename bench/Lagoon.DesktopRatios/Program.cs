@@ -6,7 +6,9 @@ using Lagoon.DesktopRatios;
 // programs take turns, round after round, so a busy machine slows both alike, and the medians and their
 // ratios are printed. Run under a display, from the repository:
 //
-//   xvfb-run -a -s "-screen 0 1920x1080x24" dotnet run -c Release --project bench/Lagoon.DesktopRatios [-- --rounds N --frames N --only start|frame]
+//   xvfb-run -a -s "-screen 0 1920x1080x24" dotnet run -c Release --project bench/Lagoon.DesktopRatios [-- --rounds N --frames N --only start|frame --game DLL]
+//
+// --game measures another build of the game (an earlier commit's, say) beside the same bare program.
 var settings = RatioSettings.Read(args);
 if (settings == null)
 {
@@ -20,6 +22,7 @@ if (Environment.GetEnvironmentVariable("DISPLAY") is null or "")
 }
 var programs = Programs.Find();
 if (programs == null) return 1;
+if (settings.Game != null) programs = programs with { Game = Path.GetFullPath(settings.Game) };
 if (programs.Configuration != "Release") Console.Error.WriteLine($"Measuring {programs.Configuration} builds; the figures in docs/benchmarks-desktop.md are Release (dotnet run -c Release).");
 
 using var saves = new SavedGame();
@@ -31,15 +34,16 @@ return failed ? 1 : 0;
 
 namespace Lagoon.DesktopRatios
 {
-    internal sealed record RatioSettings(int Rounds, int Frames, string? Only)
+    internal sealed record RatioSettings(int Rounds, int Frames, string? Only, string? Game)
     {
-        public const string Usage = "Usage: Lagoon.DesktopRatios [--rounds N (default 5)] [--frames N (default 240)] [--only start|frame]";
+        public const string Usage = "Usage: Lagoon.DesktopRatios [--rounds N (default 5)] [--frames N (default 240)] [--only start|frame] [--game Lagoon.Desktop.dll]";
 
         public static RatioSettings? Read(string[] args)
         {
             var rounds = 5;
             var frames = 240;
             string? only = null;
+            string? game = null;
             for (var i = 0; i + 1 < args.Length; i += 2)
             {
                 var value = args[i + 1];
@@ -52,11 +56,14 @@ namespace Lagoon.DesktopRatios
                     case "--only" when value is "start" or "frame":
                         only = value;
                         break;
+                    case "--game" when File.Exists(value):
+                        game = value;
+                        break;
                     default:
                         return null;
                 }
             }
-            return args.Length % 2 == 0 ? new RatioSettings(rounds, frames, only) : null;
+            return args.Length % 2 == 0 ? new RatioSettings(rounds, frames, only, game) : null;
         }
     }
 
@@ -117,6 +124,18 @@ namespace Lagoon.DesktopRatios
         }
 
         public RunFigures? Bare(params string[] args) => Run(programs.Bare, args, "first frame");
+
+        /// <summary>Whether the game's usage names <paramref name="option"/>.</summary>
+        public bool GameKnows(string option)
+        {
+            var start = new ProcessStartInfo("dotnet") { RedirectStandardOutput = true, RedirectStandardError = true };
+            start.ArgumentList.Add(programs.Game);
+            start.ArgumentList.Add("--help");
+            using var process = Process.Start(start)!;
+            var usage = process.StandardOutput.ReadToEnd();
+            process.WaitForExit();
+            return usage.Contains(option, StringComparison.Ordinal);
+        }
 
         private static RunFigures? Run(string dll, string[] args, string firstFrameWords)
         {

@@ -113,21 +113,38 @@ internal sealed class FrameRenderer : IDisposable
         var fillsWindow = viewport.X == 0 && viewport.Y == 0 && target.Texture.Width == Raylib.GetRenderWidth() && target.Texture.Height == Raylib.GetRenderHeight()
             && target.Texture.Width == Raylib.GetScreenWidth() && target.Texture.Height == Raylib.GetScreenHeight();
         targetCurrent = false;
-        if (!fillsWindow) ComposeInTarget();
-        Raylib.BeginDrawing();
         if (fillsWindow)
         {
+            Raylib.BeginDrawing();
             Compose(world, pointer, lastOrigin, pixelScale);
+            Raylib.EndDrawing();
         }
         else
         {
-            Raylib.ClearBackground(Bars);
-            var source = new Rectangle(0, 0, target.Texture.Width, -target.Texture.Height);
-            var dest = new Rectangle(viewport.X, viewport.Y, viewport.Width, viewport.Height);
-            Raylib.DrawTexturePro(target.Texture, source, dest, Vector2.Zero, 0f, Color.White);
+            ComposeInTarget();
+            ShowTarget(viewport);
         }
-        Raylib.EndDrawing();
         HasPicture = true;
+    }
+
+    /// <summary>
+    /// Outlines every spot that takes a tap over the last picture, without drawing the scene again: the
+    /// same frame with its marks, for the tour's pictures of them.
+    /// </summary>
+    public void DrawMarks(World world, PointerFeedback pointer)
+    {
+        if (!HasPicture) return;
+        var viewport = world.Screen.Viewport;
+        var pixelScale = world.Screen.Width > 0 ? Raylib.GetRenderWidth() / (float)world.Screen.Width : 1f;
+        ComposeInTarget();
+        Raylib.BeginTextureMode(target);
+        BeginAccumulatingBlend();
+        Rlgl.DisableBackfaceCulling();
+        overlay.DrawMarks(pointer, new Vector2(viewport.X, viewport.Y), pixelScale, target.Texture.Width / Lagoon.Engine.Screen.ReferenceWidth, world.Clock.Time);
+        Rlgl.EnableBackfaceCulling();
+        Raylib.EndBlendMode();
+        Raylib.EndTextureMode();
+        ShowTarget(viewport);
     }
 
     /// <summary>The 3D scene into its picture: the opaque scene, the sky where it left gaps, then glass.</summary>
@@ -175,6 +192,17 @@ internal sealed class FrameRenderer : IDisposable
         Compose(lastWorld, lastPointer, lastOrigin, lastPixelScale);
         Raylib.EndTextureMode();
         targetCurrent = true;
+    }
+
+    /// <summary>Places the target's picture in the window between the bars.</summary>
+    private void ShowTarget(RectF viewport)
+    {
+        Raylib.BeginDrawing();
+        Raylib.ClearBackground(Bars);
+        var source = new Rectangle(0, 0, target.Texture.Width, -target.Texture.Height);
+        var dest = new Rectangle(viewport.X, viewport.Y, viewport.Width, viewport.Height);
+        Raylib.DrawTexturePro(target.Texture, source, dest, Vector2.Zero, 0f, Color.White);
+        Raylib.EndDrawing();
     }
 
     /// <summary>Writes the last picture to a PNG file; returns an error text, or null when written.</summary>

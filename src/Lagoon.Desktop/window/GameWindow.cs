@@ -6,6 +6,7 @@ using Lagoon.Desktop.Platform;
 using Lagoon.Desktop.Render;
 using Lagoon.Desktop.Tour;
 using Lagoon.Engine;
+using Lagoon.UI;
 using Raylib_cs;
 
 namespace Lagoon.Desktop.Window;
@@ -51,7 +52,11 @@ internal sealed class GameWindow
         renderer.ReuseStillViews = !options.RedrawAlways;
         world.Services.Set<IScreenshotService>(new ScreenshotService(renderer, world.Log));
         using var quick = QuickPresses.Open();
-        var tour = options.TourDir == null ? null : new TourRunner(world, renderer, alwaysMark => Draw(renderer, alwaysMark), options.TourDir, output);
+        var mode = new WindowMode();
+        world.Services.Set<IWindowMode>(mode);
+        // The settings panel's full-screen choice holds from one run to the next.
+        if (SettingFullScreen.Stored(world.Settings)) mode.FullScreen = true;
+        var tour = options.TourDir == null ? null : new TourRunner(world, renderer, () => Draw(renderer), () => DrawMarks(renderer), options.TourDir, output);
         return Loop(renderer, tour, new InputReader(quick));
     }
 
@@ -80,7 +85,7 @@ internal sealed class GameWindow
                 continue;
             }
             sceneAhead.Advance();
-            Draw(renderer, alwaysMark: false);
+            Draw(renderer);
 
             var now = WallClock.Timestamp();
             if (frames == 1 && options.Frames != null) OpeningWindow.ReportSinceStart(output, processStartUtc, "first scene frame");
@@ -93,10 +98,16 @@ internal sealed class GameWindow
         return 0;
     }
 
-    private void Draw(FrameRenderer renderer, bool alwaysMark)
+    private void Draw(FrameRenderer renderer)
     {
-        pointer.Update(world, Raylib.IsCursorOnScreen(), alwaysMark);
+        pointer.Update(world, Raylib.IsCursorOnScreen(), alwaysMark: false);
         renderer.Draw(world, pointer);
+    }
+
+    private void DrawMarks(FrameRenderer renderer)
+    {
+        pointer.Update(world, Raylib.IsCursorOnScreen(), alwaysMark: true);
+        renderer.DrawMarks(world, pointer);
     }
 
     /// <summary>

@@ -183,7 +183,7 @@ public static class ResortArtBuildings
         var m = new Model("Lifeguard tower");
         foreach (var (x, z) in new[] { (-0.9f, -0.6f), (0.9f, -0.6f), (-0.9f, 0.6f), (0.9f, 0.6f) }) m.Box(x, 1f, z, 0.12f, 2f, 0.12f, White);
         m.Box(0f, 2.02f, 0f, 2.1f, 0.08f, 1.5f, Wood)
-         .Box(0f, 2.7f, -0.35f, 1.6f, 1.3f, 0.7f, Red)
+         .Box(0f, 2.7f, -0.35f, 1.6f, 1.3f, 0.7f, Rgba.Hex(0xf4d35e))
          .Box(0f, 3.42f, -0.3f, 1.9f, 0.12f, 1.0f, White)
          .Box(0f, 2.55f, 0.64f, 2.1f, 0.06f, 0.06f, White)
          .Box(0f, 2.18f, 0.64f, 2.1f, 0.06f, 0.06f, White);

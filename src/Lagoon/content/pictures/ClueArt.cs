@@ -240,8 +240,9 @@ public static class ClueArt
 
     private static Picture MakeSleeve()
     {
-        var p = new Picture("Record sleeve").Rect(0, 0, 1, 1, Rgba.Hex(0x24204a)).Circle(0.85f, 0.15f, 0.1f, Rgba.Hex(0xf2c62f));
-        p.Label("SUNSET MIX", 0.5f, 0.12f, 0.08f, Rgba.White);
+        // The setting sun sits in the corner, clear of the title's last letter.
+        var p = new Picture("Record sleeve").Rect(0, 0, 1, 1, Rgba.Hex(0x24204a)).Circle(0.92f, 0.07f, 0.055f, Rgba.Hex(0xf2c62f));
+        p.Label("SUNSET MIX", 0.46f, 0.12f, 0.075f, Rgba.White);
         var row = new RectF(0.08f, 0.24f, 0.84f, 0.66f);
         p.RoundedRect(0.06f, 0.22f, 0.88f, 0.7f, 0.08f, Rgba.Hex(0xc9ccd4));
         var faders = Clues.SleeveFaders;
@@ -251,8 +252,10 @@ public static class ClueArt
 
     private static Picture MakeMusicSheet()
     {
+        // The notes fill the upper half and their letters stand large under them, above the part of the
+        // sheet the piano's hood hides.
         var p = new Picture("Music sheet").Rect(0, 0, 1, 1, Paper);
-        const float bottomLine = 0.62f;
+        const float bottomLine = 0.42f;
         const float gap = 0.07f;
         for (var i = 0; i < 5; i++) p.Rect(0.05f, bottomLine - i * gap, 0.9f, 0.006f, Ink);
         p.Label("G", 0.1f, bottomLine - 2 * gap, 0.3f, Ink);
@@ -265,7 +268,7 @@ public static class ClueArt
             if (melody[i] == 0) p.Rect(x - 0.04f, y - 0.003f, 0.08f, 0.006f, Ink);
             p.Circle(x, y, 0.03f, Ink);
             p.Rect(x + 0.024f, y - 0.2f, 0.008f, 0.2f, Ink);
-            p.Label(Keys[melody[i]].ToString(), x, 0.86f, 0.1f, Rgba.Hex(0xb3262d));
+            p.Label(Keys[melody[i]].ToString(), x, 0.6f, 0.15f, Ink);
         }
         return p;
     }

@@ -26,8 +26,10 @@ public static class SymbolArtButtons
     ];
 
     /// <summary>The face of a lock's try button.</summary>
-    public static readonly Picture Try = new Picture("try").RoundedRect(0.02f, 0.02f, 0.96f, 0.96f, 0.4f, Rgba.Hex(0x2f9e44))
-        .Label("TRY", 0.5f, 0.5f, 0.36f, Rgba.White);
+    /// <summary>The face of a lock's try button: dark letters on a light face, readable on any housing.</summary>
+    public static readonly Picture Try = new Picture("try").RoundedRect(0.02f, 0.02f, 0.96f, 0.96f, 0.4f, Rgba.Hex(0x1d5e2a))
+        .RoundedRect(0.1f, 0.1f, 0.8f, 0.8f, 0.36f, Rgba.Hex(0xe9f7e4))
+        .Label("TRY", 0.5f, 0.5f, 0.4f, Rgba.Hex(0x123d1b));
 
     /// <summary>A button's tile: a rounded square with a thin frame.</summary>
     private static Picture Tile(string name) =>

@@ -96,7 +96,7 @@ public static class LockCatalogue
         Rgba.Hex(0x3a3f4a), Sounds.OpenBox, SymbolArtButtons.ConsoleButtons, new Shown(ResortParts.ConsoleWinScreen), new(C.GameConsoleLock, C.TVBoardView, null));
 
     public static readonly LockEntry Rhodes = new("RhodesLock", LockBuilds.Piano, Clues.Melody,
-        Rgba.Hex(0x7a2e2e), Sounds.OpenBox, null, new Pickup(S.PianoPickup, Item.Type.Binoculars), new(S.PianoLock, S.PianoView, ResortGates.Piano));
+        Rgba.Hex(0x7a2e2e), Sounds.OpenBox, null, new Pickup(S.PianoPickup, Item.Type.Binoculars, 0.3f, 0.5f), new(S.PianoLock, S.PianoView, ResortGates.Piano));
 
     public static readonly LockEntry DoorBalcony = new("DoorBalconyLock", LockBuilds.LetterDials, DialSteps(Clues.HighScoreName),
         Rgba.Hex(0xe0d6c0), Sounds.OpenDoor, null, new Way(B.View), new(C.BalconyDoorLock, null, ResortGates.BalconyDoor));

@@ -2,6 +2,7 @@ using System.Numerics;
 using Lagoon.Content.Models;
 using Lagoon.Content.Pictures;
 using Lagoon.Engine;
+using Lagoon.Scenes.Shared;
 using static Lagoon.Content.Models.ResortArtProps;
 using P = Lagoon.Scenes.Main.Resort.ResortLayout.Pool;
 
@@ -44,10 +45,13 @@ internal static class PoolArea
         b.Put(P.DuraluminCase, DuraluminCase());
         var caseLid = b.Part(P.DuraluminCase, "Duralumin lid", DuraluminLid(false));
         var caseLidOpen = b.Part(P.DuraluminCase, "Duralumin lid open", DuraluminLid(true));
-        b.Gate(ResortGates.DuraluminCase).Hides(caseLid).Shows(caseLidOpen);
-        b.Put(P.DuraluminLock);
+        b.SwingsWith(b.Gate(ResortGates.DuraluminCase).Hides(caseLid).Shows(caseLidOpen), P.DuraluminLock, DuraluminLidSwing);
         b.Put(P.DuraluminPickup);
-        b.View(P.LoungersView);
+        // The loungers stand either side of the path: a tap box over each row, none over the beach gate
+        // between them.
+        var loungers = b.View(P.LoungersView);
+        var row = P.LoungersView.Tap;
+        SceneKit.Tappable(loungers.Tap, row.Size, loungers.Setter.OnClickObj, row.Center with { X = -row.Center.X });
         b.View(P.SuitcaseView);
         var duralumin = b.View(P.DuraluminView);
         b.Gate(ResortGates.Suitcase).Hides(lid).Shows(lidOpen).Enables(duralumin.Collider);

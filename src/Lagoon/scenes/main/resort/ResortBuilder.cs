@@ -1,4 +1,5 @@
 using System.Numerics;
+using Lagoon.Content.Models;
 using Lagoon.Engine;
 using Lagoon.Gimmicks.Props;
 using Lagoon.Scenes.Shared;
@@ -70,4 +71,7 @@ internal sealed class ResortBuilder
     }
 
     public Gate Gate(string name) => Resort.AddGate(name);
+
+    /// <summary>What stands at a place fixed to a door, flap or lid (a lock plate), swinging open with it.</summary>
+    public void SwingsWith(Gate gate, Place rider, ResortArt.Swing swing) => gate.Swings(Put(rider).Transform, swing.Hinge, swing.Turn);
 }
