@@ -42,7 +42,8 @@ internal static unsafe class FontRasters
     public static void PrepareFor(World world, int pictureSide, float pixelsPerUnit, int minPixels, int maxPixels)
     {
         if (Face.Value.Data == null) return;
-        var wanted = new HashSet<int>();
+        // The size the text painter tries the face at when it loads it.
+        var wanted = new HashSet<int> { TextPainter.FaceCheckPixels };
         void Add(float size)
         {
             if (size >= 1f) wanted.Add(Math.Clamp((int)MathF.Round(size), minPixels, maxPixels));

@@ -147,21 +147,26 @@ internal sealed unsafe class PictureTextures : IDisposable
     /// <summary>Paints <paramref name="count"/> queued pictures from <paramref name="first"/> on the canvas, reads them back at once and uploads each with its mipmaps.</summary>
     private void PaintOnCanvas(int first, int count)
     {
+        // As few slots to a side as the pictures need: one picture, as on the title, reads back a 256-pixel square.
+        var slots = 1;
+        while (slots * slots < count) slots *= 2;
+        if (hasCanvas && canvas.Texture.Width < Size * slots) FreeCanvas();
         if (!hasCanvas)
         {
-            canvas = Raylib.LoadRenderTexture(Size * Slots, Size * Slots);
+            canvas = Raylib.LoadRenderTexture(Size * slots, Size * slots);
             hasCanvas = true;
         }
-        var side = Size * Slots;
+        slots = canvas.Texture.Width / Size;
+        var side = Size * slots;
         Raylib.BeginTextureMode(canvas);
         Raylib.ClearBackground(new Color(255, 255, 255, 0));
         Rlgl.DisableBackfaceCulling();
         for (var k = 0; k < count; k++)
         {
-            // Slot k's rows come back from the canvas as rows k / Slots * Size and on, bottom first, the
+            // Slot k's rows come back from the canvas as rows k / slots * Size and on, bottom first, the
             // order the quad's texture coordinates expect; a picture's strokes stay inside its own slot.
-            var x = k % Slots * Size;
-            var y = side - (k / Slots + 1) * Size;
+            var x = k % slots * Size;
+            var y = side - (k / slots + 1) * Size;
             Raylib.BeginScissorMode(x, y, Size, Size);
             painter.Draw(toPaint[first + k], new Rectangle(x, y, Size, Size), Rgba.White, 1f);
             Raylib.EndScissorMode();
@@ -175,7 +180,7 @@ internal sealed unsafe class PictureTextures : IDisposable
             if (image.Format != PixelFormat.UncompressedR8G8B8A8) Raylib.ImageFormat(ref image, PixelFormat.UncompressedR8G8B8A8);
             var chains = new nint[count];
             var pixels = (byte*)image.Data;
-            Parallel.For(0, count, k => chains[k] = (nint)MipChain(pixels + (k / Slots * Size * side + k % Slots * Size) * 4, side * 4));
+            Parallel.For(0, count, k => chains[k] = (nint)MipChain(pixels + (k / slots * Size * side + k % slots * Size) * 4, side * 4));
             for (var k = 0; k < count; k++)
             {
                 var mips = new Raylib_cs.Image { Data = (void*)chains[k], Width = Size, Height = Size, Mipmaps = Levels, Format = PixelFormat.UncompressedR8G8B8A8 };

@@ -20,6 +20,9 @@ internal sealed unsafe class TextPainter : IDisposable
     public const int MinPixels = 6;
     public const int MaxPixels = 320;
 
+    /// <summary>The size a face is first tried at, to see that the rasteriser can read it.</summary>
+    public const int FaceCheckPixels = 16;
+
     /// <summary>Sizes kept at once; beyond them the nearest made size is scaled.</summary>
     private const int MaxSizes = 40;
 
@@ -65,7 +68,7 @@ internal sealed unsafe class TextPainter : IDisposable
         faceType = Path.GetExtension(path).ToLowerInvariant();
         FacePath = path;
         // A file that is not a face the rasteriser can read leaves the built-in font in use.
-        if (FontAt(16).Texture.Id == builtIn.Texture.Id)
+        if (FontAt(FaceCheckPixels).Texture.Id == builtIn.Texture.Id)
         {
             faceData = null;
             FacePath = null;
