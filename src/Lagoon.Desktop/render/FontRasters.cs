@@ -80,6 +80,18 @@ internal static unsafe class FontRasters
     /// <summary>The size made ahead, if it was; it is the caller's from then on.</summary>
     public static bool TryTake(int pixels, out Raster raster) => Ready.TryRemove(pixels, out raster!);
 
+    /// <summary>Frees the sizes made ahead that were never asked for. Main thread, after the last frame.</summary>
+    public static void Clear()
+    {
+        foreach (var pixels in Ready.Keys)
+        {
+            if (!Ready.TryRemove(pixels, out var raster) || raster.Glyphs == null) continue;
+            Raylib.UnloadFontData(raster.Glyphs, Codepoints.Length);
+            Raylib.UnloadImage(raster.Atlas);
+            Raylib.MemFree(raster.Recs);
+        }
+    }
+
     /// <summary>What <see cref="Raylib.LoadFontFromMemory(sbyte*, byte*, int, int, int*, int)"/> does before it uploads the atlas.</summary>
     private static Raster Rasterise(int pixels)
     {

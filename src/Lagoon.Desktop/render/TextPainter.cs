@@ -285,5 +285,6 @@ internal sealed unsafe class TextPainter : IDisposable
     {
         foreach (var font in sizes.Values) Raylib.UnloadFont(font);
         sizes.Clear();
+        FontRasters.Clear();
     }
 }
