@@ -92,6 +92,23 @@ internal sealed unsafe class BakedModels : IDisposable
         return !ToUpload.IsEmpty;
     }
 
+    /// <summary>
+    /// One uploaded batch baked ahead for each surface kind, with and without a picture: drawing these
+    /// once makes the software renderer compile its programs for the coming scene before it shows.
+    /// </summary>
+    public static void SamplesAhead(List<ModelBatch> into)
+    {
+        into.Clear();
+        foreach (var b in Prepared.Values)
+        {
+            if (!b.Uploaded) continue;
+            foreach (var batch in b.Batches)
+            {
+                if (!into.Exists(s => s.Surface == batch.Surface && (s.Picture == null) == (batch.Picture == null))) into.Add(batch);
+            }
+        }
+    }
+
     /// <summary>A bake made from a model alike to <paramref name="model"/>: its pictures become the model's own, which the picture textures know.</summary>
     private static Baked Adopt(Baked ahead, Lagoon.Engine.Model model)
     {

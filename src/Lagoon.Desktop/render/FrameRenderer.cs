@@ -82,6 +82,9 @@ internal sealed class FrameRenderer : IDisposable
     /// <summary>Paints the pictures of a scene the game is heading to over the next frames (see <see cref="Window.SceneAhead"/>).</summary>
     public void PaintAhead(World coming) => pictures.PaintAhead(coming);
 
+    /// <summary>Has the next frame compile the programs a coming scene's meshes, uploaded ahead, will be drawn with.</summary>
+    public void WarmUpAhead() => scene.WarmUpAhead();
+
     /// <param name="pointer">The pointer's feedback to draw over the picture, if any.</param>
     public void Draw(World world, PointerFeedback? pointer = null)
     {

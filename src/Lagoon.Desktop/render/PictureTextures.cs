@@ -35,6 +35,9 @@ internal sealed unsafe class PictureTextures : IDisposable
 
     public bool TryGet(Picture picture, out Texture2D texture) => textures.TryGetValue(picture, out texture);
 
+    /// <summary>The texture of a picture drawn alike, if one is painted (for a coming scene's pictures).</summary>
+    public bool TryGetAlike(Picture picture, out Texture2D texture) => byContent.TryGetValue(new PictureContent(picture), out texture);
+
     /// <summary>A frame paints at most this many pictures of a coming scene.</summary>
     private const int AheadPerFrame = Slots * Slots;
 

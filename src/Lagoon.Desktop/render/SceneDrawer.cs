@@ -39,6 +39,8 @@ internal sealed unsafe class SceneDrawer : IDisposable, IBatchDrawer
     private readonly Texture2D plainTexture;
     private readonly List<(Lagoon.Engine.Model Model, Matrix4x4 Transform)> loose = new();
     private readonly WaterFinder water = new();
+    private readonly List<ModelBatch> warmUps = new();
+    private static readonly Matrix4x4 Collapsed = Matrix4x4.CreateScale(0f);
     private Material material;
     private Pass pass;
     private int shadowKey;
@@ -201,16 +203,32 @@ internal sealed unsafe class SceneDrawer : IDisposable, IBatchDrawer
         Begin(world, camera, shadowsInView, lighting, floorLevel);
         pass = Pass.Opaque;
         DrawGathered();
+        DrawWarmUps();
         Rlgl.DrawRenderBatchActive();
         sky.DrawBehind(camera, width, height);
         pass = Pass.SeeThrough;
         Rlgl.DrawRenderBatchActive();
         Rlgl.DisableDepthMask();
         DrawGathered();
+        DrawWarmUps();
         Rlgl.DrawRenderBatchActive();
         Rlgl.EnableDepthMask();
+        warmUps.Clear();
         for (var i = 0; i < loose.Count; i++) MeshesDrawn += loose[i].Model.Parts.Count;
         End();
+    }
+
+    /// <summary>Draws, once, a batch of each kind a coming scene will show, in the next main pass (see <see cref="DrawWarmUps"/>).</summary>
+    public void WarmUpAhead() => BakedModels.SamplesAhead(warmUps);
+
+    /// <summary>
+    /// The warm-up batches squashed to a point: nothing shows, but the software renderer compiles the
+    /// programs (for this pass's state, textures and target) that the coming scene's first frame would
+    /// otherwise wait for.
+    /// </summary>
+    private void DrawWarmUps()
+    {
+        for (var i = 0; i < warmUps.Count; i++) DrawBatch(warmUps[i], Collapsed);
     }
 
     /// <summary>A camera canvas's own 3D content, drawn over its panels in the open daylight, without shadows.</summary>
@@ -288,7 +306,7 @@ internal sealed unsafe class SceneDrawer : IDisposable, IBatchDrawer
         if (seeThrough != (pass == Pass.SeeThrough)) return;
         var map = &material.Maps[(int)MaterialMapIndex.Albedo];
         // A picture out of view when the scene came up is painted a frame or two later; till then its quad is plain.
-        map->Texture = batch.Picture != null && pictures.TryGet(batch.Picture, out var texture) ? texture : plainTexture;
+        map->Texture = batch.Picture != null && (pictures.TryGet(batch.Picture, out var texture) || pictures.TryGetAlike(batch.Picture, out texture)) ? texture : plainTexture;
         material.Shader = lit.For(batch.Surface);
         Raylib.DrawMesh(batch.Mesh, material, transform);
         map->Texture = plainTexture;

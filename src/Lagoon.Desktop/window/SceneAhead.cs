@@ -11,7 +11,8 @@ namespace Lagoon.Desktop.Window;
 /// Gets a scene ready while the fade towards it runs. When the game announces the scene it is heading
 /// to, the scene is built once more in a world of its own on another thread (with the same progress, no
 /// sound and no advertisements), which compiles its code, bakes its models and rasterises its text sizes
-/// there; then its pictures are painted and its meshes uploaded a few at a time in the fade's frames.
+/// there; then its pictures are painted and its meshes uploaded a few at a time in the fade's frames, and
+/// one frame draws a mesh of each kind squashed to a point, so its programs are compiled too.
 /// When the fade ends and the game loads the scene for real, building it takes milliseconds and its first
 /// frame finds its pictures and meshes made (they are found by what they show), so the player can click
 /// at once instead of waiting a quarter of a second on a black screen.
@@ -75,6 +76,8 @@ internal sealed class SceneAhead
             building = null;
             uploading = true;
         }
-        if (uploading) uploading = BakedModels.UploadAhead(UploadsPerFrame);
+        if (!uploading) return;
+        uploading = BakedModels.UploadAhead(UploadsPerFrame);
+        if (!uploading) renderer.WarmUpAhead();
     }
 }
