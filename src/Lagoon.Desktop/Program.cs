@@ -17,49 +17,68 @@ public static class Program
 
     public static int Main(string[] args)
     {
+#pragma warning disable RS0030 // The console is banned in the game's code but here: the entry point hands its writers to what needs them.
+        var output = Console.Out;
+        var errors = Console.Error;
+#pragma warning restore RS0030
         var processStartUtc = StartTimeUtc();
         var parsed = CommandLine.Parse(args, Environment.GetEnvironmentVariable(CommandLine.AdsVariable));
-        foreach (var warning in parsed.Warnings) Console.Error.WriteLine(warning);
-        if (parsed.Options == null) return UsageError(parsed.Error ?? "Bad command line.");
+        foreach (var warning in parsed.Warnings) errors.WriteLine(warning);
+        if (parsed.Options == null) return UsageError(errors, parsed.Error ?? "Bad command line.");
         var options = parsed.Options;
         if (options.Help)
         {
-            Console.WriteLine(CommandLine.Usage);
+            output.WriteLine(CommandLine.UsageText(Scenes().Names));
+            return 0;
+        }
+        if (options.Version)
+        {
+            output.WriteLine($"Lagoon {GameVersion.Text}");
             return 0;
         }
 
-        var scenes = WindowCheckScene.AddTo(GameScenes.Create());
-        if (!scenes.Contains(options.Scene))
-            return UsageError($"There is no scene '{options.Scene}'. Scenes: {string.Join(", ", scenes.Names)}.");
+        var scenes = Scenes();
+        var scene = CommandLine.FindScene(options.Scene, scenes.Names);
+        if (scene == null)
+            return UsageError(errors, $"There is no scene '{options.Scene}'. Scenes: {string.Join(", ", scenes.Names)}.");
+        options.Scene = scene;
 
         var touring = options.TourDir != null;
+        if (touring && TourFolderInUse(options.TourDir!) is { } inUse)
+        {
+            errors.WriteLine($"--tour will not write into {options.TourDir}: it holds {inUse}, so it is a game's data folder. Give the tour a folder of its own.");
+            return 1;
+        }
         // A tour plays a fresh game in memory and keeps its log beside its pictures, so it neither reads
         // nor changes the player's progress, and may run while the game itself is open. The try-out rooms
         // (every scene but the title, the resort and the ending) play in memory too: their saves would
         // otherwise land in the player's progress.
         var inMemory = touring || options.Scene is not (GameScenes.Title or GameScenes.Main or GameScenes.Clear);
         var dataFolder = options.TourDir ?? DataFolder.Resolve(options.DataDir);
-        var startupLines = new List<string>();
+        var storeLog = new StoreLog();
         FileSettingsStore? store = null;
         // The store first: a second copy of the game must be turned away before it touches the first one's log.
-        if (!inMemory && !FileSettingsStore.TryOpen(dataFolder, startupLines.Add, out store, out var refusal))
+        if (!inMemory && !FileSettingsStore.TryOpen(dataFolder, storeLog.Write, out store, out var refusal))
         {
-            Console.Error.WriteLine(refusal);
+            errors.WriteLine(refusal);
             return 1;
         }
         using var _ = store;
         // The window and its opening frame come before everything else the game sets up, so the player sees
         // the game at once; the log, the world and its services follow while the window already shows.
-        using var window = OpeningWindow.Open(options, processStartUtc, Console.Out);
+        using var window = OpeningWindow.Open(options, processStartUtc, output);
         ISettingsStore settings = store != null ? store : new MemorySettingsStore();
-        using var sinks = new LogSinks(Console.Error, dataFolder);
-        var clock = new RealClock();
+        using var sinks = new LogSinks(errors, dataFolder, options.Verbose);
+        // A tour steps the game a sixtieth of a second per frame, so its waits for advertisements and fades
+        // take frames rather than seconds and its pictures do not depend on how fast the machine draws.
+        IFrameClock clock = touring ? new FixedStepClock() : new RealClock();
         var world = new World(clock, settings, scenes);
+        world.MakeCurrent();
         sinks.Attach(world.Log);
         world.Services.Set<IDataFolder>(new DataFolderService(dataFolder));
         StudioServices.Install(world, options.Ads);
-        // The store speaks before the world exists; its lines still belong in the log.
-        foreach (var line in startupLines) world.Log.Error(line);
+        // The store speaks before the world exists and on every failing save after; all of it belongs in the log.
+        storeLog.Attach(world);
         world.Log.Write($"Lagoon starting; data folder {dataFolder}.");
         RaylibLog.Route(world);
         if (window.Failure != null)
@@ -67,16 +86,22 @@ public static class Program
             world.Log.Error(window.Failure);
             return 1;
         }
-        return new GameWindow(window, options, world, clock, processStartUtc, Console.Out).Run();
+        return new GameWindow(window, options, world, clock, processStartUtc, output, errors).Run();
     }
 
-    private static int UsageError(string message)
+    private static int UsageError(TextWriter errors, string message)
     {
-        Console.Error.WriteLine(message);
-        Console.Error.WriteLine();
-        Console.Error.WriteLine(CommandLine.Usage);
+        errors.WriteLine(message);
+        errors.WriteLine();
+        errors.WriteLine(CommandLine.UsageText(Scenes().Names));
         return UsageExitCode;
     }
+
+    /// <summary>The settings or lock file that marks a game's data folder, or null: a tour would move its log aside and mix pictures into it.</summary>
+    private static string? TourFolderInUse(string folder) =>
+        new[] { FileSettingsStore.FileName, FileSettingsStore.LockFileName }.FirstOrDefault(name => File.Exists(Path.Combine(folder, name)));
+
+    private static SceneRegistry Scenes() => WindowCheckScene.AddTo(GameScenes.Create());
 
     private static DateTime StartTimeUtc()
     {
@@ -87,7 +112,7 @@ public static class Program
         }
         catch (Exception e) when (e is InvalidOperationException or NotSupportedException or System.ComponentModel.Win32Exception)
         {
-            return DateTime.UtcNow;
+            return WallClock.UtcNow;
         }
     }
 }

@@ -35,14 +35,14 @@ public static class ToneSynth
         foreach (var tone in clip.Tones) length = Math.Max(length, FirstSample(tone) + SampleCount(tone));
         var mix = new float[length];
         // Noise is seeded from the clip's name so a clip sounds the same on every run.
-        var noise = new Random(StableHash(clip.Name));
+        var noise = new SeededRandom(StableHash(clip.Name));
         foreach (var tone in clip.Tones) AddTone(mix, tone, noise);
         var pcm = new short[length];
         for (var i = 0; i < length; i++) pcm[i] = (short)MathF.Round(Limit(mix[i]) * short.MaxValue);
         return pcm;
     }
 
-    private static void AddTone(float[] mix, Tone tone, Random noise)
+    private static void AddTone(float[] mix, Tone tone, SeededRandom noise)
     {
         var first = FirstSample(tone);
         var count = SampleCount(tone);

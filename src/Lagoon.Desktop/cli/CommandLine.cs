@@ -17,21 +17,36 @@ public static class CommandLine
     private const int MaxWindowSide = 16384;
     private const int MaxFrames = 10_000_000;
 
-    public const string Usage = """
-        Usage: Lagoon.Desktop [options]
+    /// <summary>The help text, naming the scenes there are.</summary>
+    public static string UsageText(IEnumerable<string> scenes) => string.Format(CultureInfo.InvariantCulture, UsageTemplate,
+        MinWindowSide, MinWindowSide * 9 / 16, MaxWindowSide, string.Join(", ", scenes), MaxFrames);
+
+    /// <summary>The scene of that name, whatever its case, or null when there is none.</summary>
+    public static string? FindScene(string asked, IEnumerable<string> scenes) =>
+        scenes.FirstOrDefault(name => string.Equals(name, asked, StringComparison.OrdinalIgnoreCase));
+
+    private const string UsageTemplate = """
+        Usage: dotnet run --project src/Lagoon.Desktop -- [options]
+           or: Lagoon.Desktop [options]   (the built program)
 
           --data-dir PATH       keep settings, progress and the log in PATH
                                 (default: the user's data folder; env LAGOON_DATA_DIR)
-          --window-size WxH     start with a window of W by H pixels (default 1280x720)
+          --window-size WxH     start with a window of W by H pixels (default 1280x720;
+                                from {0}x{1} to {2}x{2})
           --fullscreen          start full screen (F11 or Alt+Enter toggles it)
-          --scene NAME          start in the named scene (default Title)
-          --frames N            quit after N frames and print start-up and frame-time figures
+          --scene NAME          start in the named scene (default Title; any case):
+                                {3}
+          --frames N            quit after N frames (1 to {4}) and print start-up and frame-time figures
           --screenshot PATH     with --frames: save the last frame as a PNG at PATH
           --click X,Y@K         with --frames: click the window point X,Y on frame K (repeatable)
           --ads fill|none|fail  how the simulated advertisements answer (env LAGOON_ADS)
+          --no-shadows          draw without shadows (to compare pictures and frame costs)
           --tour DIR            save a picture of every view, zoom view, menu panel, advertisement,
                                 the title and the clear screen into DIR, then quit (a fresh game in
                                 memory: stored progress is neither read nor changed)
+          --verbose             show every log line on standard error, not only errors
+                                (the log file lagoon.log in the data folder always has them all)
+          --version             show the game's version
           --help                show this text
         """;
 
@@ -43,7 +58,7 @@ public static class CommandLine
         for (var i = 0; i < args.Count; i++)
         {
             var arg = args[i];
-            string name = arg;
+            var name = arg;
             string? inlineValue = null;
             var eq = arg.IndexOf('=');
             if (arg.StartsWith("--", StringComparison.Ordinal) && eq > 2)
@@ -60,8 +75,20 @@ public static class CommandLine
                     options.Help = true;
                     error = NoValue(name, inlineValue);
                     break;
+                case "--verbose":
+                    options.Verbose = true;
+                    error = NoValue(name, inlineValue);
+                    break;
+                case "--version":
+                    options.Version = true;
+                    error = NoValue(name, inlineValue);
+                    break;
                 case "--fullscreen":
                     options.Fullscreen = true;
+                    error = NoValue(name, inlineValue);
+                    break;
+                case "--no-shadows":
+                    options.Shadows = false;
                     error = NoValue(name, inlineValue);
                     break;
                 case "--data-dir":

@@ -16,6 +16,9 @@ public sealed class DesktopOptions
     public int WindowHeight { get; set; } = DefaultHeight;
     public bool Fullscreen { get; set; }
 
+    /// <summary>False draws the scene without shadows, to compare pictures and frame costs.</summary>
+    public bool Shadows { get; set; } = true;
+
     /// <summary>Quit after this many drawn frames and print the timing figures.</summary>
     public int? Frames { get; set; }
 
@@ -30,4 +33,8 @@ public sealed class DesktopOptions
     public AdFill Ads { get; set; } = AdFill.Fill;
     public List<ScheduledClick> Clicks { get; } = new();
     public bool Help { get; set; }
+
+    /// <summary>Every log line on standard error, not only the errors.</summary>
+    public bool Verbose { get; set; }
+    public bool Version { get; set; }
 }

@@ -8,8 +8,9 @@ namespace Lagoon.Desktop.Diagnostics;
 /// <summary>
 /// A scene of the desktop program only, started with "--scene WindowCheck": one of every primitive, a
 /// picture on a quad, a sea out to the horizon, every picture shape in the UI, wrapped text, a translucent panel, a button and a
-/// close-up canvas with its own 3D model. The window tests click its targets and read its pixels; it is
-/// also the quickest way to see that drawing works on a new machine.
+/// close-up canvas with its own 3D model, a box behind a pane of glass and a leaning post whose edges
+/// show the smoothing. The window tests click its targets and read its pixels; it is also the quickest
+/// way to see that drawing works on a new machine.
 /// </summary>
 public static class WindowCheckScene
 {
@@ -25,6 +26,11 @@ public static class WindowCheckScene
     public static readonly Rgba CubeColor = Rgba.Hex(0xd04030);
     public static readonly Rgba ButtonColor = Rgba.Hex(0x2a7f62);
     public static readonly RectF ButtonRect = new(540, 600, 200, 70);
+    public static readonly Rgba BehindGlassColor = Rgba.Hex(0xd02ad0);
+    public static readonly Rgba PostColor = Rgba.Hex(0x1c2238);
+    public static readonly RectF NoteRect = new(50, 415, 290, 100);
+    public static readonly RectF PanelRect = new(30, 110, 330, 420);
+    public const string NoteText = "Every shape a picture can hold, and a long text that has to wrap onto several lines and still stay inside the panel it belongs to.";
 
     public static SceneRegistry AddTo(SceneRegistry scenes) => scenes.Add(Name, Build);
 
@@ -48,6 +54,19 @@ public static class WindowCheckScene
         collider.Size = new Vector3(0.8f);
         collider.Tapped.Add(() => world.Log.Write(CubeTapped));
 
+        var behind = world.CreateObject("Behind Glass");
+        behind.Transform.LocalPosition = new Vector3(1.6f, 0.25f, 1.6f);
+        behind.AddComponent<Renderer>().Model = new Model("behind glass").Cube(Vector3.Zero, new Vector3(0.3f), BehindGlassColor);
+        behind.AddComponent<BoxCollider>().Size = new Vector3(0.3f);
+        world.CreateObject("Glass").AddComponent<Renderer>().Model = new Model("glass")
+            .Quad(new Vector3(1.33f, 0.47f, 2.0f), new Vector2(0.45f, 0.45f), null, Rgba.Hex(0xd8eef5)).As(Surface.Glass);
+
+        var post = world.CreateObject("Edge Post");
+        post.Transform.LocalPosition = new Vector3(2.3f, 0.35f, 1.4f);
+        post.Transform.LocalRotation = Quaternion.CreateFromAxisAngle(Vector3.UnitZ, -0.45f);
+        post.AddComponent<Renderer>().Model = new Model("post").Cube(Vector3.Zero, new Vector3(0.12f, 0.7f, 0.12f), PostColor);
+        post.AddComponent<BoxCollider>().Size = new Vector3(0.12f, 0.7f, 0.12f);
+
         var shapes = world.CreateObject("Shapes");
         shapes.AddComponent<Renderer>().Model = new Model("shapes")
             .Sphere(new Vector3(0, 0.6f, 0), 0.4f, Rgba.Hex(0xf0c040))
@@ -66,19 +85,19 @@ public static class WindowCheckScene
         var panel = world.CreateObject("Panel", canvas);
         panel.AddComponent<CanvasGroup>().Alpha = 0.85f;
         var back = panel.AddComponent<EngineImage>();
-        back.Rect = new RectF(30, 110, 330, 420);
+        back.Rect = PanelRect;
         back.Color = Rgba.Hex(0xffffff);
         back.Roundness = 0.15f;
         var icons = world.CreateObject("Icons", panel).AddComponent<EngineImage>();
         icons.Rect = new RectF(55, 130, 280, 280);
         icons.Sprite = Icons();
         var note = world.CreateObject("Note", panel).AddComponent<Text>();
-        note.Rect = new RectF(50, 415, 290, 100);
+        note.Rect = NoteRect;
         note.FontSize = 22;
         note.Wrap = true;
         note.Align = TextAlign.Left;
         note.Color = Rgba.Hex(0x303030);
-        note.Value = "Every shape a picture can hold, and text that wraps inside its box.";
+        note.Value = NoteText;
 
         var button = world.CreateObject("Button", canvas);
         var face = button.AddComponent<EngineImage>();

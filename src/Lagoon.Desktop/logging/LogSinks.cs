@@ -4,8 +4,9 @@ using Lagoon.Engine;
 namespace Lagoon.Desktop.Logging;
 
 /// <summary>
-/// Copies every debug-log line to standard error and to "lagoon.log" in the data folder, so a player who
-/// reports a problem has the log at hand. The previous run's log is kept as "lagoon.previous.log".
+/// Copies every debug-log line to "lagoon.log" in the data folder, so a player who reports a problem has
+/// the log at hand, and the warnings and errors (or, verbose, every line) to standard error. The previous run's log
+/// is kept as "lagoon.previous.log".
 /// A folder that cannot be written only means no log file; that is said once on standard error.
 /// </summary>
 public sealed class LogSinks : IDisposable
@@ -14,11 +15,13 @@ public sealed class LogSinks : IDisposable
     public const string PreviousFileName = "lagoon.previous.log";
 
     private readonly TextWriter console;
+    private readonly bool verbose;
     private StreamWriter? file;
 
-    public LogSinks(TextWriter console, string? dataFolder)
+    public LogSinks(TextWriter console, string? dataFolder, bool verbose)
     {
         this.console = console;
+        this.verbose = verbose;
         if (dataFolder != null) file = OpenFile(dataFolder);
     }
 
@@ -29,12 +32,12 @@ public sealed class LogSinks : IDisposable
 
     public void Write(LogEntry entry)
     {
-        var line = entry.IsError ? "ERROR " + entry.Text : entry.Text;
-        console.WriteLine(line);
+        var line = entry.IsError ? "ERROR " + entry.Text : entry.IsWarning ? "WARNING " + entry.Text : entry.Text;
+        if (entry.IsError || entry.IsWarning || verbose) console.WriteLine(line);
         if (file == null) return;
         try
         {
-            file.Write(DateTime.UtcNow.ToString("yyyy-MM-dd HH:mm:ss.fff", CultureInfo.InvariantCulture));
+            file.Write(WallClock.UtcNow.ToString("yyyy-MM-dd HH:mm:ss.fff", CultureInfo.InvariantCulture));
             file.Write(' ');
             file.WriteLine(line);
         }

@@ -39,17 +39,22 @@ internal sealed class PointerOverlay
     /// <param name="pixelsPerUnit">Target pixels per reference unit.</param>
     public void Draw(PointerFeedback feedback, Vector2 origin, float pixelsPerWindowPixel, float pixelsPerUnit, double seconds)
     {
-        var marks = feedback.Marks;
-        if (marks.Count > 0)
-        {
-            // A gentle breath draws the eye without flashing.
-            var breath = 0.8f + 0.2f * MathF.Sin((float)seconds * 3.5f);
-            for (var i = 0; i < marks.Count; i++)
-                DrawMark(marks[i], origin, pixelsPerWindowPixel, pixelsPerUnit, breath);
-        }
+        DrawMarks(feedback, origin, pixelsPerWindowPixel, pixelsPerUnit, seconds);
         if (feedback.Focus is { } focus) DrawFocus(focus, origin, pixelsPerWindowPixel, pixelsPerUnit);
         var carried = feedback.CarriedPicture;
         if (carried != null) DrawCarried(carried, (feedback.Pointer - origin) * pixelsPerWindowPixel, pixelsPerUnit);
+        Rlgl.DrawRenderBatchActive();
+    }
+
+    /// <summary>The outlines alone, without the carried item; parameters as for <see cref="Draw"/>.</summary>
+    public void DrawMarks(PointerFeedback feedback, Vector2 origin, float pixelsPerWindowPixel, float pixelsPerUnit, double seconds)
+    {
+        var marks = feedback.Marks;
+        if (marks.Count == 0) return;
+        // A gentle breath draws the eye without flashing.
+        var breath = 0.8f + 0.2f * MathF.Sin((float)seconds * 3.5f);
+        for (var i = 0; i < marks.Count; i++)
+            DrawMark(marks[i], origin, pixelsPerWindowPixel, pixelsPerUnit, breath);
         Rlgl.DrawRenderBatchActive();
     }
 

@@ -7,17 +7,44 @@ namespace Lagoon.Desktop.Render;
 
 /// <summary>
 /// Draws renderers through a camera with the lit shader. The projection is the one picking casts its
-/// rays with (vertical field of view, 16:9), so a click lands on what is drawn under it.
+/// rays with (vertical field of view, 16:9), so a click lands on what is drawn under it. The main pass
+/// first gathers what is to be drawn; if that or the view changed since the shadow map was made, the map
+/// is drawn again, so a still view costs no shadow pass. Then opaque surfaces are drawn, and glass last
+/// over them.
 /// </summary>
 internal sealed unsafe class SceneDrawer : IDisposable, IBatchDrawer
 {
+    private enum Pass
+    {
+        Shadow,
+        Opaque,
+        SeeThrough,
+    }
+
+    /// <summary>Outdoors the shadows cover a square this many metres each way round the place looked at.</summary>
+    private const float OutdoorReach = 18f;
+
+    /// <summary>How far in front of the eye the outdoor shadow square is centred.</summary>
+    private const float OutdoorAhead = 9f;
+
+    /// <summary>Parts higher than this under a room's ceiling (the ceiling itself, lamps, the roof) cast no shadow in it.</summary>
+    private const float CeilingGap = 0.12f;
+
     private readonly PrimitiveMeshes meshes = new();
     private readonly BakedModels baked;
     private readonly StillBatches still;
     private readonly PictureTextures pictures;
     private readonly LitShader lit = new();
+    private readonly ShadowMap shadow = new();
     private readonly Texture2D plainTexture;
+    private readonly List<(Lagoon.Engine.Model Model, Matrix4x4 Transform)> loose = new();
     private Material material;
+    private Pass pass;
+    private int shadowKey;
+    private bool shadowMade;
+    private bool shadowsInView;
+    private Lighting lighting = LightMoods.Outdoors;
+    private float floorLevel;
 
     public SceneDrawer(PictureTextures pictures)
     {
@@ -25,11 +52,22 @@ internal sealed unsafe class SceneDrawer : IDisposable, IBatchDrawer
         baked = new BakedModels(meshes);
         still = new StillBatches(baked);
         material = Raylib.LoadMaterialDefault();
-        material.Shader = lit.Shader;
+        material.Shader = lit.For(Surface.Solid);
         // The parts' colours are in the baked vertices.
         material.Maps[(int)MaterialMapIndex.Albedo].Color = Color.White;
         plainTexture = material.Maps[(int)MaterialMapIndex.Albedo].Texture;
+        // Always bound, shadows on or off: a shadow sampler left on another sampler's unit would stop the draw.
+        material.Maps[(int)MaterialMapIndex.Normal].Texture = shadow.Texture;
     }
+
+    /// <summary>Whether objects cast shadows; off only to compare pictures and costs.</summary>
+    public bool Shadows { get; set; } = true;
+
+    /// <summary>Whether this machine's OpenGL can draw the shadow map.</summary>
+    public bool ShadowsAvailable => shadow.Available;
+
+    /// <summary>Times the shadow map has been drawn.</summary>
+    public int ShadowPasses { get; private set; }
 
     /// <summary>Parts drawn since <see cref="BeginFrame"/>, each a mesh of its own in the scene's description.</summary>
     public int MeshesDrawn { get; private set; }
@@ -49,19 +87,118 @@ internal sealed unsafe class SceneDrawer : IDisposable, IBatchDrawer
     {
         still.Clear();
         baked.Prune(world);
+        shadowMade = false;
     }
 
-    /// <summary>The main pass: every renderer that does not belong to a camera canvas.</summary>
-    public void DrawMain(World world, EngineCamera camera) => Draw(world, camera, null);
+    /// <summary>
+    /// Gathers the main pass's renderers, picks the light of the place the camera is in and draws the
+    /// shadow map if what it would show changed. Runs before the picture's target is bound.
+    /// </summary>
+    public void Prepare(World world, EngineCamera camera)
+    {
+        var eye = camera.Transform.Position;
+        var area = world.Registry.LightAreaAt(eye);
+        lighting = LightMoods.Of(area?.Mood ?? LightMood.Outdoors);
+        floorLevel = area != null ? area.Transform.Position.Y - area.Size.Y / 2f : 0f;
 
-    /// <summary>A camera canvas's own 3D content, drawn over its panels.</summary>
-    public void DrawCanvasContent(World world, Canvas canvas, EngineCamera camera) => Draw(world, camera, canvas);
+        var hash = new HashCode();
+        still.BeginPass();
+        loose.Clear();
+        var renderers = world.Registry.Renderers;
+        for (var i = 0; i < renderers.Count; i++)
+        {
+            var r = renderers[i];
+            if (!r.Enabled || r.Model == null || !r.SceneObject.ActiveInHierarchy) continue;
+            if (UiGeometry.CanvasOf(r.SceneObject)?.RenderCamera != null) continue;
+            var matrix = r.Transform.WorldMatrix;
+            if (still.Offer(r, r.Model, matrix)) continue;
+            // Raylib's matrices are the transpose of System.Numerics' row-vector form.
+            loose.Add((r.Model, Matrix4x4.Transpose(matrix)));
+            hash.Add(r.Model);
+            hash.Add(r.Model.Parts.Count);
+            hash.Add(matrix);
+        }
+        MeshesDrawn += still.Settle();
+        still.AddTo(ref hash);
 
-    private void Draw(World world, EngineCamera camera, Canvas? within)
+        shadowsInView = Shadows && shadow.Available;
+        if (!shadowsInView) return;
+        var (origin, reach, far, ceiling) = ShadowBox(camera, area);
+        hash.Add(origin);
+        hash.Add(lighting);
+        var key = hash.ToHashCode();
+        if (shadowMade && key == shadowKey) return;
+        shadowKey = key;
+        shadowMade = true;
+        ShadowPasses++;
+        shadow.Begin(origin, lighting.Travel, reach, far, ceiling);
+        pass = Pass.Shadow;
+        DrawGathered();
+        shadow.End();
+    }
+
+    /// <summary>Where the light looks from, how much it covers, and the height above which nothing casts: a room from above its middle, outdoors the square ahead of the eye.</summary>
+    private (Vector3 Origin, float Reach, float Far, float Ceiling) ShadowBox(EngineCamera camera, LightArea? area)
+    {
+        var travel = lighting.Travel;
+        if (area != null)
+        {
+            var centre = area.Transform.Position;
+            var reach = MathF.Max(area.Size.X, area.Size.Z) / 2f + 0.5f;
+            var back = reach + area.Size.Y;
+            return (centre - travel * back, reach, back * 2f + area.Size.Y, centre.Y + area.Size.Y / 2f - CeilingGap);
+        }
+        var t = camera.Transform;
+        var ahead = t.Position + t.Forward * OutdoorAhead;
+        // Whole metres: a camera easing between viewpoints moves the square in steps, not every frame.
+        ahead = new Vector3(MathF.Round(ahead.X), MathF.Round(ahead.Y), MathF.Round(ahead.Z));
+        return (ahead - travel * 60f, OutdoorReach, 140f, float.MaxValue);
+    }
+
+    /// <summary>The main pass: what <see cref="Prepare"/> gathered, opaque first, then glass.</summary>
+    public void DrawMain(World world, EngineCamera camera)
+    {
+        Begin(world, camera, shadowsInView, lighting, floorLevel);
+        pass = Pass.Opaque;
+        DrawGathered();
+        pass = Pass.SeeThrough;
+        Rlgl.DrawRenderBatchActive();
+        Rlgl.DisableDepthMask();
+        DrawGathered();
+        Rlgl.DrawRenderBatchActive();
+        Rlgl.EnableDepthMask();
+        for (var i = 0; i < loose.Count; i++) MeshesDrawn += loose[i].Model.Parts.Count;
+        End();
+    }
+
+    /// <summary>A camera canvas's own 3D content, drawn over its panels in the open daylight, without shadows.</summary>
+    public void DrawCanvasContent(World world, Canvas canvas, EngineCamera camera)
+    {
+        Begin(world, camera, false, LightMoods.Outdoors, -100f);
+        var renderers = world.Registry.Renderers;
+        for (var p = 0; p < 2; p++)
+        {
+            pass = p == 0 ? Pass.Opaque : Pass.SeeThrough;
+            for (var i = 0; i < renderers.Count; i++)
+            {
+                var r = renderers[i];
+                if (!r.Enabled || r.Model == null || !r.SceneObject.ActiveInHierarchy) continue;
+                if (UiGeometry.CanvasOf(r.SceneObject) != canvas) continue;
+                DrawModel(r.Model, Matrix4x4.Transpose(r.Transform.WorldMatrix));
+                if (p == 0) MeshesDrawn += r.Model.Parts.Count;
+            }
+        }
+        End();
+    }
+
+    private Matrix4x4 savedProjection;
+    private Matrix4x4 savedView;
+
+    private void Begin(World world, EngineCamera camera, bool withShadows, Lighting light, float floor)
     {
         Rlgl.DrawRenderBatchActive();
-        var savedProjection = Rlgl.GetMatrixProjection();
-        var savedView = Rlgl.GetMatrixModelview();
+        savedProjection = Rlgl.GetMatrixProjection();
+        savedView = Rlgl.GetMatrixModelview();
         var t = camera.Transform;
         var eye = t.Position;
         Rlgl.SetMatrixProjection(Raymath.MatrixPerspective(camera.FieldOfView * MathF.PI / 180f, Lagoon.Engine.Screen.Aspect, camera.Near, camera.Far));
@@ -69,65 +206,61 @@ internal sealed unsafe class SceneDrawer : IDisposable, IBatchDrawer
         Rlgl.EnableDepthTest();
         Rlgl.EnableBackfaceCulling();
         lit.BeginPass(eye, (float)world.Clock.Time, camera.Background);
+        lit.UseLighting(light, floor);
+        lit.UseShadows(withShadows, shadow);
+    }
 
-        // The main pass merges what stands still; a close-up's few models are drawn as they are.
-        var merging = within == null;
-        if (merging) still.BeginPass();
-        var renderers = world.Registry.Renderers;
-        for (var i = 0; i < renderers.Count; i++)
-        {
-            var r = renderers[i];
-            if (!r.Enabled || r.Model == null || !r.SceneObject.ActiveInHierarchy) continue;
-            var canvas = UiGeometry.CanvasOf(r.SceneObject);
-            var belongs = within == null ? canvas?.RenderCamera == null : canvas == within;
-            if (!belongs) continue;
-            var matrix = r.Transform.WorldMatrix;
-            if (!merging || !still.Offer(r, r.Model, matrix)) DrawModel(r.Model, matrix);
-        }
-        if (merging) MeshesDrawn += still.EndPass(this);
-
+    private void End()
+    {
         Rlgl.DrawRenderBatchActive();
         Rlgl.DisableDepthTest();
         Rlgl.SetMatrixProjection(savedProjection);
         Rlgl.SetMatrixModelView(savedView);
     }
 
-    /// <summary>A merged mesh, already in world space.</summary>
-    public void Draw(ModelBatch batch)
+    private void DrawGathered()
     {
-        var map = &material.Maps[(int)MaterialMapIndex.Albedo];
-        map->Texture = batch.Picture != null ? pictures[batch.Picture] : plainTexture;
-        lit.UseSurface(batch.Surface);
-        Raylib.DrawMesh(batch.Mesh, material, Matrix4x4.Identity);
-        map->Texture = plainTexture;
-        DrawCalls++;
+        still.DrawGroups(this);
+        for (var i = 0; i < loose.Count; i++) DrawModel(loose[i].Model, loose[i].Transform);
     }
 
-    private void DrawModel(Lagoon.Engine.Model model, Matrix4x4 world)
+    /// <summary>A merged mesh, already in world space.</summary>
+    public void Draw(ModelBatch batch) => DrawBatch(batch, Matrix4x4.Identity);
+
+    private void DrawModel(Lagoon.Engine.Model model, Matrix4x4 transform)
     {
         var batches = baked[model];
-        // Raylib's matrices are the transpose of System.Numerics' row-vector form.
-        var transform = Matrix4x4.Transpose(world);
-        var map = &material.Maps[(int)MaterialMapIndex.Albedo];
-        for (var i = 0; i < batches.Count; i++)
+        for (var i = 0; i < batches.Count; i++) DrawBatch(batches[i], transform);
+    }
+
+    private void DrawBatch(in ModelBatch batch, Matrix4x4 transform)
+    {
+        var seeThrough = LitShader.SeeThrough(batch.Surface);
+        if (pass == Pass.Shadow)
         {
-            var batch = batches[i];
-            map->Texture = batch.Picture != null ? pictures[batch.Picture] : plainTexture;
-            lit.UseSurface(batch.Surface);
-            Raylib.DrawMesh(batch.Mesh, material, transform);
+            // Glass and water let the light through.
+            if (seeThrough || batch.Surface == Surface.Water) return;
+            shadow.Draw(batch.Mesh, transform);
+            return;
         }
-        MeshesDrawn += model.Parts.Count;
-        DrawCalls += batches.Count;
+        if (seeThrough != (pass == Pass.SeeThrough)) return;
+        var map = &material.Maps[(int)MaterialMapIndex.Albedo];
+        map->Texture = batch.Picture != null ? pictures[batch.Picture] : plainTexture;
+        material.Shader = lit.For(batch.Surface);
+        Raylib.DrawMesh(batch.Mesh, material, transform);
         map->Texture = plainTexture;
+        DrawCalls++;
     }
 
     public void Dispose()
     {
         material.Maps[(int)MaterialMapIndex.Albedo].Texture = plainTexture;
+        material.Maps[(int)MaterialMapIndex.Normal].Texture = default;
         // The material would unload its shader with it; the lit shader is ours to unload. Its texture is Raylib's own and stays.
         material.Shader = new Shader { Id = Rlgl.GetShaderIdDefault(), Locs = Rlgl.GetShaderLocsDefault() };
         Raylib.UnloadMaterial(material);
         lit.Dispose();
+        shadow.Dispose();
         still.Dispose();
         baked.Dispose();
         meshes.Dispose();

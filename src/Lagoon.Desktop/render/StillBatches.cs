@@ -46,6 +46,7 @@ internal sealed unsafe class StillBatches : IDisposable
     private readonly List<Renderer> forgottenRenderers = new();
     private readonly List<SceneObject> forgottenGroups = new();
     private long frame;
+    private long rebuilds;
 
     public StillBatches(BakedModels baked) => this.baked = baked;
 
@@ -93,8 +94,8 @@ internal sealed unsafe class StillBatches : IDisposable
         return true;
     }
 
-    /// <summary>Rebuilds the groups whose members changed and hands each group's meshes to <paramref name="draw"/>; returns the parts drawn.</summary>
-    public int EndPass(IBatchDrawer draw)
+    /// <summary>Rebuilds the groups whose members changed; returns the parts the groups hold.</summary>
+    public int Settle()
     {
         var parts = 0;
         for (var i = 0; i < touched.Count; i++)
@@ -102,10 +103,30 @@ internal sealed unsafe class StillBatches : IDisposable
             var g = touched[i];
             if (!SameMembers(g)) Rebuild(g);
             parts += g.Parts;
-            for (var b = 0; b < g.Batches.Count; b++) draw.Draw(g.Batches[b]);
         }
         if (frame % ForgetFrames == 0) Forget();
         return parts;
+    }
+
+    /// <summary>Hands each group seen this pass to <paramref name="draw"/>, mesh by mesh.</summary>
+    public void DrawGroups(IBatchDrawer draw)
+    {
+        for (var i = 0; i < touched.Count; i++)
+        {
+            var g = touched[i];
+            for (var b = 0; b < g.Batches.Count; b++) draw.Draw(g.Batches[b]);
+        }
+    }
+
+    /// <summary>
+    /// Folds what the groups seen this pass show into <paramref name="hash"/>: which groups, and how
+    /// often any group was rebuilt (a group's members only change place or model by leaving it, which
+    /// rebuilds it).
+    /// </summary>
+    public void AddTo(ref HashCode hash)
+    {
+        hash.Add(rebuilds);
+        for (var i = 0; i < touched.Count; i++) hash.Add(touched[i]);
     }
 
     private static bool SameMembers(Group g)
@@ -120,6 +141,7 @@ internal sealed unsafe class StillBatches : IDisposable
 
     private void Rebuild(Group g)
     {
+        rebuilds++;
         Unload(g);
         g.Built.Clear();
         g.Built.AddRange(g.Members);

@@ -6,51 +6,96 @@ using Raylib_cs;
 namespace Lagoon.Desktop.Render;
 
 /// <summary>
-/// Text with Raylib's built-in font, scaled to the size asked for. Strings are turned into the bytes
-/// Raylib wants once and kept, and a label's line breaking is redone only when its text, size or
-/// width changes, so a steady frame draws text without allocating.
+/// Text in a TrueType face rasterised at the exact pixel size it is drawn at, so letters are as crisp
+/// at 4K as at 720p; each size is made once, when first asked for. Strings are turned into the bytes
+/// Raylib wants once and kept, and a label's layout is redone only when its text, size or box changes,
+/// so a steady frame draws text without allocating. A label that would not fit its box (too wide, or too
+/// many wrapped lines) is drawn smaller until it does. Without any face on the machine, Raylib's
+/// built-in bitmap font is scaled instead.
 /// </summary>
-internal sealed unsafe class TextPainter
+internal sealed unsafe class TextPainter : IDisposable
 {
     private const int MaxCachedStrings = 2048;
     private const float LineHeight = 1.25f;
+    private const int MinPixels = 6;
+    private const int MaxPixels = 320;
+
+    /// <summary>Sizes kept at once; beyond them the nearest made size is scaled.</summary>
+    private const int MaxSizes = 40;
+
+    /// <summary>Labels never shrink below this share of their size to fit their box.</summary>
+    private const float SmallestFit = 0.55f;
 
     private sealed class Layout
     {
         public string Value = "";
         public float Size;
         public float Width;
+        public float Height;
         public bool Wrap;
+        public float DrawnSize;
         public readonly List<byte[]> Lines = new();
         public readonly List<float> Widths = new();
     }
 
     private readonly Dictionary<string, byte[]> bytes = new(StringComparer.Ordinal);
     private readonly Dictionary<Text, Layout> layouts = new(ReferenceEqualityComparer.Instance);
+    private readonly Dictionary<int, Font> sizes = new();
     private readonly List<Text> gone = new();
     private readonly StringBuilder line = new();
-    private Font font;
+    private readonly int[] codepoints = Codepoints();
+    private byte[]? faceData;
+    private string faceType = ".ttf";
+    private Font builtIn;
 
-    public void Load() => font = Raylib.GetFontDefault();
+    /// <summary>The face text is drawn with: a TrueType file's path, or null for Raylib's built-in font.</summary>
+    public string? FacePath { get; private set; }
 
-    private float Spacing(float size) => size / font.BaseSize;
+    /// <summary>One line for the log saying which face was loaded.</summary>
+    public string Report => FacePath != null
+        ? $"Text font: TrueType face {Path.GetFileNameWithoutExtension(FacePath)} from {FacePath}."
+        : "Text font: no TrueType face found on this machine; using Raylib's built-in bitmap font.";
+
+    public void Load()
+    {
+        builtIn = Raylib.GetFontDefault();
+        var path = FontLocator.Find();
+        if (path == null) return;
+        try
+        {
+            faceData = File.ReadAllBytes(path);
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            return;
+        }
+        faceType = Path.GetExtension(path).ToLowerInvariant();
+        FacePath = path;
+        // A file that is not a face the rasteriser can read leaves the built-in font in use.
+        if (FontAt(16).Texture.Id == builtIn.Texture.Id)
+        {
+            faceData = null;
+            FacePath = null;
+        }
+    }
 
     /// <summary>One line of text centred on <paramref name="centre"/>.</summary>
     public void DrawCentred(string text, Vector2 centre, float size, Color color)
     {
-        if (text.Length == 0 || color.A == 0) return;
+        if (text.Length == 0 || color.A == 0 || size < 1f) return;
         var b = BytesOf(text);
         var measured = Measure(b, size);
         Draw(b, new Vector2(centre.X - measured / 2f, centre.Y - size / 2f), size, color);
     }
 
-    /// <summary>A text label in its rectangle (in target pixels): aligned, wrapped if asked, centred vertically.</summary>
+    /// <summary>A text label in its rectangle (in target pixels): aligned, wrapped if asked, centred vertically, made to fit.</summary>
     public void DrawLabel(Text label, Rectangle rect, float size, Color color)
     {
         if (label.Value.Length == 0 || color.A == 0 || size < 1f) return;
-        var layout = LayoutOf(label, size, rect.Width);
-        var lineHeight = size * LineHeight;
-        var y = rect.Y + (rect.Height - (layout.Lines.Count * lineHeight - (lineHeight - size))) / 2f;
+        var layout = LayoutOf(label, size, rect.Width, rect.Height);
+        var drawn = layout.DrawnSize;
+        var lineHeight = drawn * LineHeight;
+        var y = rect.Y + (rect.Height - (layout.Lines.Count * lineHeight - (lineHeight - drawn))) / 2f;
         for (var i = 0; i < layout.Lines.Count; i++)
         {
             var w = layout.Widths[i];
@@ -60,7 +105,7 @@ internal sealed unsafe class TextPainter
                 TextAlign.Right => rect.X + rect.Width - w,
                 _ => rect.X + (rect.Width - w) / 2f,
             };
-            Draw(layout.Lines[i], new Vector2(x, y), size, color);
+            Draw(layout.Lines[i], new Vector2(x, y), drawn, color);
             y += lineHeight;
         }
     }
@@ -78,16 +123,64 @@ internal sealed unsafe class TextPainter
 
     private void Draw(byte[] text, Vector2 position, float size, Color color)
     {
+        var font = FontAt(size);
+        var scale = size / font.BaseSize;
         fixed (byte* p = text)
         {
-            // Whole pixels keep the bitmap font's edges crisp.
-            Raylib.DrawTextEx(font, (sbyte*)p, new Vector2(MathF.Round(position.X), MathF.Round(position.Y)), size, Spacing(size), color);
+            // Whole pixels keep the glyphs' edges where the rasteriser put them.
+            Raylib.DrawTextEx(font, (sbyte*)p, new Vector2(MathF.Round(position.X), MathF.Round(position.Y)), font.BaseSize * scale, Spacing(font, scale), color);
         }
     }
 
     private float Measure(byte[] text, float size)
     {
-        fixed (byte* p = text) return Raylib.MeasureTextEx(font, (sbyte*)p, size, Spacing(size)).X;
+        var font = FontAt(size);
+        var scale = size / font.BaseSize;
+        fixed (byte* p = text) return Raylib.MeasureTextEx(font, (sbyte*)p, font.BaseSize * scale, Spacing(font, scale)).X;
+    }
+
+    /// <summary>The bitmap font needs a pixel between letters at every scale; a TrueType face's advances already hold it.</summary>
+    private float Spacing(Font font, float scale) => faceData == null ? scale : 0f;
+
+    /// <summary>The face rasterised at the whole pixel size nearest <paramref name="size"/>.</summary>
+    private Font FontAt(float size)
+    {
+        if (faceData == null) return builtIn;
+        var pixels = Math.Clamp((int)MathF.Round(size), MinPixels, MaxPixels);
+        if (sizes.TryGetValue(pixels, out var font)) return font;
+        if (sizes.Count >= MaxSizes) return Nearest(pixels);
+        fixed (byte* data = faceData)
+        fixed (int* points = codepoints)
+        fixed (byte* type = Encoding.ASCII.GetBytes(faceType + "\0"))
+        {
+            font = Raylib.LoadFontFromMemory((sbyte*)type, data, faceData.Length, pixels, points, codepoints.Length);
+        }
+        if (font.Texture.Id == 0 || font.GlyphCount == 0) return builtIn;
+        Raylib.SetTextureFilter(font.Texture, TextureFilter.Bilinear);
+        sizes[pixels] = font;
+        return font;
+    }
+
+    private Font Nearest(int pixels)
+    {
+        var best = builtIn;
+        var bestGap = int.MaxValue;
+        foreach (var (made, font) in sizes)
+        {
+            var gap = Math.Abs(made - pixels);
+            if (gap < bestGap) (best, bestGap) = (font, gap);
+        }
+        return best;
+    }
+
+    /// <summary>Printable ASCII, Latin-1 and the few typographic marks the game's texts use.</summary>
+    private static int[] Codepoints()
+    {
+        var list = new List<int>();
+        for (var c = 32; c < 127; c++) list.Add(c);
+        for (var c = 160; c < 256; c++) list.Add(c);
+        list.AddRange(new[] { 0x2013, 0x2014, 0x2018, 0x2019, 0x201C, 0x201D, 0x2022, 0x2026, 0x2190, 0x2191, 0x2192, 0x2193, 0x20AC, 0x2713 });
+        return list.ToArray();
     }
 
     private byte[] BytesOf(string text)
@@ -95,26 +188,57 @@ internal sealed unsafe class TextPainter
         if (bytes.TryGetValue(text, out var b)) return b;
         // Text that changes every frame (a counter) must not grow the cache without end.
         if (bytes.Count >= MaxCachedStrings) bytes.Clear();
-        var count = Encoding.UTF8.GetByteCount(text);
-        b = new byte[count + 1];
-        Encoding.UTF8.GetBytes(text, 0, text.Length, b, 0);
+        b = ToBytes(text);
         bytes[text] = b;
         return b;
     }
 
-    private Layout LayoutOf(Text label, float size, float width)
+    private static byte[] ToBytes(string text)
+    {
+        var b = new byte[Encoding.UTF8.GetByteCount(text) + 1];
+        Encoding.UTF8.GetBytes(text, 0, text.Length, b, 0);
+        return b;
+    }
+
+    private Layout LayoutOf(Text label, float size, float width, float height)
     {
         if (!layouts.TryGetValue(label, out var layout))
         {
             layout = new Layout();
             layouts[label] = layout;
         }
-        else if (layout.Value == label.Value && layout.Size == size && layout.Width == width && layout.Wrap == label.Wrap)
+        else if (layout.Value == label.Value && layout.Size == size && layout.Width == width && layout.Height == height && layout.Wrap == label.Wrap)
             return layout;
         layout.Value = label.Value;
         layout.Size = size;
         layout.Width = width;
+        layout.Height = height;
         layout.Wrap = label.Wrap;
+        // Smaller steps until the lines fit the box both ways, or the smallest size allowed is reached.
+        var drawn = size;
+        while (true)
+        {
+            Break(layout, label, drawn, width);
+            if (Fits(layout, drawn, width, height) || drawn <= size * SmallestFit || drawn <= MinPixels) break;
+            drawn = MathF.Max(size * SmallestFit, drawn * 0.92f);
+        }
+        layout.DrawnSize = drawn;
+        return layout;
+    }
+
+    private static bool Fits(Layout layout, float size, float width, float height)
+    {
+        var lines = layout.Lines.Count;
+        if (size * (1f + (lines - 1) * LineHeight) > height + 0.5f && lines > 1) return false;
+        foreach (var w in layout.Widths)
+        {
+            if (w > width + 0.5f) return false;
+        }
+        return true;
+    }
+
+    private void Break(Layout layout, Text label, float size, float width)
+    {
         layout.Lines.Clear();
         layout.Widths.Clear();
         foreach (var paragraph in label.Value.Split('\n'))
@@ -122,7 +246,6 @@ internal sealed unsafe class TextPainter
             if (label.Wrap) BreakIntoLines(layout, paragraph, size, width);
             else AddLine(layout, paragraph, size);
         }
-        return layout;
     }
 
     /// <summary>Fills lines word by word; a word longer than the width gets a line of its own.</summary>
@@ -134,7 +257,7 @@ internal sealed unsafe class TextPainter
             var before = line.Length;
             if (before > 0) line.Append(' ');
             line.Append(word);
-            if (before > 0 && MeasureString(line.ToString(), size) > width)
+            if (before > 0 && Measure(ToBytes(line.ToString()), size) > width)
             {
                 line.Length = before;
                 AddLine(layout, line.ToString(), size);
@@ -144,12 +267,16 @@ internal sealed unsafe class TextPainter
         AddLine(layout, line.ToString(), size);
     }
 
-    private float MeasureString(string text, float size) => Measure(Encoding.UTF8.GetBytes(text + "\0"), size);
-
     private void AddLine(Layout layout, string text, float size)
     {
-        var b = Encoding.UTF8.GetBytes(text + "\0");
+        var b = ToBytes(text);
         layout.Lines.Add(b);
         layout.Widths.Add(Measure(b, size));
+    }
+
+    public void Dispose()
+    {
+        foreach (var font in sizes.Values) Raylib.UnloadFont(font);
+        sizes.Clear();
     }
 }

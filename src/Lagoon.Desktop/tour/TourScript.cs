@@ -17,21 +17,16 @@ internal sealed partial class TourScript
     /// <summary>How long a freshly loaded scene runs before its picture: long enough for its own advertisements to load.</summary>
     private const double SettleSeconds = HouseAdService.LoadSeconds + 0.3;
 
-    /// <summary>Frames for a handler's change to show: one to run it through the game's frame, one to draw.</summary>
+    /// <summary>Frames a handler's change is given before a picture: the game frame that runs it, and one more for what it starts.</summary>
     private const int ShowFrames = 2;
 
     /// <summary>The longest the tour waits for something the game does by itself (an advertisement loading, a reward).</summary>
     private const double PatienceSeconds = HouseAdService.RewardSeconds + 3;
 
     private readonly World world;
-    private readonly TourRunner tour;
     private readonly HashSet<string> shot = new();
 
-    public TourScript(World world, TourRunner tour)
-    {
-        this.world = world;
-        this.tour = tour;
-    }
+    public TourScript(World world) => this.world = world;
 
     public IEnumerator<TourStep> Run()
     {
@@ -40,6 +35,7 @@ internal sealed partial class TourScript
         foreach (var step in MainScene()) yield return step;
         foreach (var step in MenuPanels()) yield return step;
         foreach (var step in Advertisements()) yield return step;
+        foreach (var step in OpenedStates()) yield return step;
         foreach (var step in Scene(GameScenes.Clear)) yield return step;
         yield return Shoot("clear");
     }
@@ -75,14 +71,11 @@ internal sealed partial class TourScript
     /// <summary>The review dialog's "Not now" button, as the platform's review service names it.</summary>
     private const string ReviewDialogDecline = "StoreReview NotNow";
 
-    /// <summary>A picture of the frame now on screen, then one with every spot that takes a tap marked.</summary>
+    /// <summary>A picture of the frame now on screen, then the same frame with every spot that takes a tap marked.</summary>
     private IEnumerable<TourStep> ShootWithMarks(string name)
     {
         yield return Shoot(name);
-        tour.MarkAll = true;
-        yield return Frames(1);
-        yield return Shoot(name + "-taps");
-        tour.MarkAll = false;
+        yield return ShootMarked(name + "-taps");
     }
 
     /// <summary>Taps the middle of a UI object through the same picking a click uses; says so when something else is hit.</summary>

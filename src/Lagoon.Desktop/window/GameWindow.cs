@@ -1,4 +1,3 @@
-using System.Diagnostics;
 using System.Globalization;
 using Lagoon.Desktop.Audio;
 using Lagoon.Desktop.Cli;
@@ -20,14 +19,15 @@ internal sealed class GameWindow
     private readonly OpeningWindow window;
     private readonly DesktopOptions options;
     private readonly World world;
-    private readonly RealClock clock;
+    private readonly IFrameClock clock;
     private readonly DateTime processStartUtc;
     private readonly TextWriter output;
+    private readonly TextWriter errors;
     private readonly WindowAppState appState = new();
     private readonly PointerFeedback pointer = new();
     private string? lastFault;
 
-    public GameWindow(OpeningWindow window, DesktopOptions options, World world, RealClock clock, DateTime processStartUtc, TextWriter output)
+    public GameWindow(OpeningWindow window, DesktopOptions options, World world, IFrameClock clock, DateTime processStartUtc, TextWriter output, TextWriter errors)
     {
         this.window = window;
         this.options = options;
@@ -35,6 +35,7 @@ internal sealed class GameWindow
         this.clock = clock;
         this.processStartUtc = processStartUtc;
         this.output = output;
+        this.errors = errors;
     }
 
     /// <summary>Runs in the opened window until it closes (or the asked number of frames is drawn), then closes it; returns the exit code.</summary>
@@ -42,8 +43,11 @@ internal sealed class GameWindow
     {
         var audio = OpenAudio();
         var renderer = new FrameRenderer();
+        using var quick = QuickPresses.Open();
         try
         {
+            world.Log.Write(renderer.FontReport);
+            renderer.Shadows = options.Shadows;
             world.Audio = (IAudioOutput?)audio ?? new SilentAudioOutput();
             world.Services.Set<IScreenshotService>(new ScreenshotService(renderer, world.Log));
             world.Services.Set<IUrlOpener>(new DesktopUrlOpener(world.Log));
@@ -55,8 +59,8 @@ internal sealed class GameWindow
             appState.ForegroundChanged += foreground => world.Log.Write(foreground ? "Window in the foreground." : "Window in the background.");
             world.Screen.Resize(Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
             world.LoadScene(options.Scene);
-            var tour = options.TourDir == null ? null : new TourRunner(world, renderer, options.TourDir, output);
-            return Loop(renderer, audio, tour);
+            var tour = options.TourDir == null ? null : new TourRunner(world, renderer, () => Draw(renderer), () => DrawMarks(renderer), options.TourDir, output);
+            return Loop(renderer, audio, tour, new InputReader(quick));
         }
         finally
         {
@@ -72,13 +76,14 @@ internal sealed class GameWindow
 
     private RaylibAudioOutput? OpenAudio()
     {
+        AlsaMessages.Silence();
         Raylib.InitAudioDevice();
         if (Raylib.IsAudioDeviceReady()) return new RaylibAudioOutput();
-        world.Log.Write("No audio device: the game runs without sound.");
+        world.Log.Warn("No audio device: the game runs without sound.");
         return null;
     }
 
-    private int Loop(FrameRenderer renderer, RaylibAudioOutput? audio, TourRunner? tour)
+    private int Loop(FrameRenderer renderer, RaylibAudioOutput? audio, TourRunner? tour, InputReader input)
     {
         var stats = new FrameStats(options.Frames ?? 1);
         var frames = 0;
@@ -88,27 +93,43 @@ internal sealed class GameWindow
         while (!Raylib.WindowShouldClose())
         {
             clock.Tick();
-            if (InputReader.FullscreenToggleRequested) Raylib.ToggleBorderlessWindowed();
+            input.Poll();
+            if (input.FullscreenToggleRequested) Raylib.ToggleBorderlessWindowed();
             world.Screen.Resize(Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
             appState.Update(Raylib.IsWindowFocused(), Raylib.IsWindowMinimized());
-            InputReader.Read(world.Input);
+            input.Read(world.Input);
             frames++;
             InjectClicks(frames);
             RunGameFrame();
             audio?.Update();
-            pointer.Update(world, Raylib.IsCursorOnScreen(), alwaysMark: tour?.MarkAll == true);
-            renderer.Draw(world, pointer);
-            if (tour != null && !tour.AfterDraw()) return tour.ExitCode;
+            if (tour != null)
+            {
+                if (!tour.AfterFrame()) return tour.ExitCode;
+                continue;
+            }
+            Draw(renderer);
 
-            var now = Stopwatch.GetTimestamp();
+            var now = WallClock.Timestamp();
             if (frames == 1 && options.Frames != null) OpeningWindow.ReportSinceStart(output, processStartUtc, "first scene frame");
-            else if (options.Frames != null) stats.Add(Stopwatch.GetElapsedTime(last, now).TotalMilliseconds);
+            else if (options.Frames != null) stats.Add(WallClock.Between(last, now).TotalMilliseconds);
             last = now;
             // The first half warms up caches (text, pictures, sounds); the second half shows the steady state.
             if (frames == halfway) allocatedAtHalfway = GC.GetAllocatedBytesForCurrentThread();
             if (frames == options.Frames) return Finish(renderer, stats, (GC.GetAllocatedBytesForCurrentThread() - allocatedAtHalfway) / Math.Max(1, frames - halfway));
         }
         return 0;
+    }
+
+    private void Draw(FrameRenderer renderer)
+    {
+        pointer.Update(world, Raylib.IsCursorOnScreen(), alwaysMark: false);
+        renderer.Draw(world, pointer);
+    }
+
+    private void DrawMarks(FrameRenderer renderer)
+    {
+        pointer.Update(world, Raylib.IsCursorOnScreen(), alwaysMark: true);
+        renderer.DrawMarks(world, pointer);
     }
 
     /// <summary>
@@ -148,18 +169,27 @@ internal sealed class GameWindow
     private int Finish(FrameRenderer renderer, FrameStats stats, long bytesPerFrame)
     {
         var (median, p95, max) = stats.Summary();
-        output.WriteLine(string.Create(CultureInfo.InvariantCulture,
-            $"frame time over {stats.Count} frames: median {median:F2} ms, p95 {p95:F2} ms, max {max:F2} ms"));
-        output.WriteLine(string.Create(CultureInfo.InvariantCulture, $"allocated per frame in the second half: {bytesPerFrame} bytes"));
+        if (stats.Count == 0)
+        {
+            // The only frame was the first scene frame, reported above; frame times start with the second.
+            output.WriteLine("frame time: none measured (the first scene frame is reported on its own; ask for --frames 2 or more)");
+        }
+        else
+        {
+            output.WriteLine(string.Create(CultureInfo.InvariantCulture,
+                $"frame time over {stats.Count} frames: median {median:F2} ms, p95 {p95:F2} ms, max {max:F2} ms"));
+            output.WriteLine(string.Create(CultureInfo.InvariantCulture, $"allocated per frame in the second half: {bytesPerFrame} bytes"));
+        }
         output.WriteLine(string.Create(CultureInfo.InvariantCulture, $"meshes drawn in the last frame: {renderer.MeshesDrawn} in {renderer.DrawCalls} draws"));
+        output.WriteLine(string.Create(CultureInfo.InvariantCulture, $"shadow map drawn {renderer.ShadowPasses} times"));
         if (options.Screenshot == null) return 0;
-        var error = renderer.SavePicture(options.Screenshot);
+        var error = ScreenshotService.Save(renderer, options.Screenshot);
         if (error == null)
         {
             output.WriteLine($"screenshot: {options.Screenshot}");
             return 0;
         }
-        Console.Error.WriteLine($"Screenshot not saved to {options.Screenshot}: {error}.");
+        errors.WriteLine($"Screenshot not saved to {options.Screenshot}: {error}.");
         return 1;
     }
 }

@@ -1,5 +1,6 @@
 using System.Globalization;
 using Lagoon.Desktop.Cli;
+using Lagoon.Engine;
 using Raylib_cs;
 
 namespace Lagoon.Desktop.Window;
@@ -42,14 +43,20 @@ internal sealed class OpeningWindow : IDisposable
         if (!measured) Raylib.SetTargetFPS(60);
         if (options.Fullscreen) Raylib.ToggleBorderlessWindowed();
         DrawOpeningFrame();
-        if (options.Frames != null) ReportSinceStart(output, processStartUtc, "first frame");
+        if (options.Frames != null)
+        {
+            ReportSinceStart(output, processStartUtc, "first frame");
+            // Where the window sits, for tests that click it from outside as a player would.
+            var at = Raylib.GetWindowPosition();
+            output.WriteLine(string.Create(CultureInfo.InvariantCulture, $"window position: {(int)at.X},{(int)at.Y}"));
+        }
         return new OpeningWindow(null, open: true);
     }
 
     /// <summary>Prints how long after process start a moment came, for the measured runs.</summary>
     public static void ReportSinceStart(TextWriter output, DateTime processStartUtc, string what)
     {
-        var ms = (DateTime.UtcNow - processStartUtc).TotalMilliseconds;
+        var ms = (WallClock.UtcNow - processStartUtc).TotalMilliseconds;
         output.WriteLine(string.Create(CultureInfo.InvariantCulture, $"{what}: {ms:F1} ms after process start"));
     }
 

@@ -25,6 +25,9 @@ internal sealed class PointerFeedback
 
     public System.Numerics.Vector2 Pointer { get; private set; }
 
+    /// <summary>The button held down under the pointer, drawn pressed; null when none is.</summary>
+    public Button? Pressed { get; private set; }
+
     /// <summary>The spot the keyboard or gamepad focus is on, if any.</summary>
     public Tappable? Focus { get; private set; }
 
@@ -36,6 +39,7 @@ internal sealed class PointerFeedback
         var hover = pointerInWindow ? world.Picking.Pick(Pointer) : default;
         var takesTap = hover.Button is { Interactable: true } || (hover.Button == null && hover.Collider != null);
         SetCursor(takesTap ? MouseCursor.PointingHand : MouseCursor.Default);
+        Pressed = hover.Button is { Interactable: true } && world.Input.GetMouseButton(0) ? hover.Button : null;
 
         MarksShown = alwaysMark || world.Input.GetKey(Key.Tab);
         if (MarksShown) world.Picking.CollectTappables(marks);

@@ -13,7 +13,7 @@ namespace Lagoon.Desktop.Window;
 /// </summary>
 internal static unsafe class RaylibLog
 {
-    private static readonly List<(string Message, bool IsError)> early = new();
+    private static readonly List<(string Message, int Level)> early = new();
     private static World? world;
     private static int mainThread;
 
@@ -31,7 +31,7 @@ internal static unsafe class RaylibLog
         lock (early)
         {
             world = target;
-            foreach (var (message, isError) in early) Write(target, message, isError);
+            foreach (var (message, level) in early) Write(target, message, level);
             early.Clear();
         }
     }
@@ -40,7 +40,6 @@ internal static unsafe class RaylibLog
     private static void OnMessage(int level, sbyte* text, sbyte* args)
     {
         var message = "raylib: " + Raylib_cs.Logging.GetLogMessage((nint)text, (nint)args);
-        var isError = level >= (int)TraceLogLevel.Error;
         var w = world;
         if (w == null)
         {
@@ -49,19 +48,20 @@ internal static unsafe class RaylibLog
                 w = world;
                 if (w == null)
                 {
-                    early.Add((message, isError));
+                    early.Add((message, level));
                     return;
                 }
             }
         }
         // The audio thread logs too; the debug log belongs to the main thread.
-        if (Environment.CurrentManagedThreadId == mainThread) Write(w, message, isError);
-        else w.Post(() => Write(w, message, isError));
+        if (Environment.CurrentManagedThreadId == mainThread) Write(w, message, level);
+        else w.Post(() => Write(w, message, level));
     }
 
-    private static void Write(World w, string message, bool isError)
+    private static void Write(World w, string message, int level)
     {
-        if (isError) w.Log.Error(message);
+        if (level >= (int)TraceLogLevel.Error) w.Log.Error(message);
+        else if (level == (int)TraceLogLevel.Warning) w.Log.Warn(message);
         else w.Log.Write(message);
     }
 }

@@ -18,13 +18,13 @@ public abstract class Component
 
     internal void Attach(SceneObject owner) => sceneObject = owner;
 
-    /// <summary>Creation hook.</summary>
+    /// <summary>Runs once, before any start hook of the components built with it: when its scene loads, or on the next frame for one added later.</summary>
     protected internal virtual void OnCreate() { }
 
-    /// <summary>Start hook.</summary>
+    /// <summary>Runs once, after the creation hooks of every component built with it, so it may read what they set up (the save record).</summary>
     protected internal virtual void OnStart() { }
 
-    /// <summary>Per-frame hook.</summary>
+    /// <summary>Runs every frame while the object is active in the hierarchy, after the frame's tap.</summary>
     protected internal virtual void OnFrame() { }
 
     /// <summary>Called when the component's object is destroyed.</summary>

@@ -1,3 +1,5 @@
+using System.Numerics;
+
 namespace Lagoon.Engine;
 
 /// <summary>
@@ -10,6 +12,7 @@ public sealed class ComponentLists
     public List<BoxCollider> Colliders { get; } = new();
     public List<Camera> Cameras { get; } = new();
     public List<Canvas> Canvases { get; } = new();
+    public List<LightArea> LightAreas { get; } = new();
 
     internal void Add(Component c)
     {
@@ -19,6 +22,7 @@ public sealed class ComponentLists
             case BoxCollider b: Colliders.Add(b); break;
             case Camera cam: Cameras.Add(cam); break;
             case Canvas cv: Canvases.Add(cv); break;
+            case LightArea l: LightAreas.Add(l); break;
         }
     }
 
@@ -30,8 +34,23 @@ public sealed class ComponentLists
             case BoxCollider b: Colliders.Remove(b); break;
             case Camera cam: Cameras.Remove(cam); break;
             case Canvas cv: Canvases.Remove(cv); break;
+            case LightArea l: LightAreas.Remove(l); break;
         }
     }
+
+    /// <summary>The light area a point lies in, or null under the open sky; the smallest wins where areas overlap.</summary>
+    public LightArea? LightAreaAt(Vector3 point)
+    {
+        LightArea? best = null;
+        foreach (var area in LightAreas)
+        {
+            if (!area.SceneObject.ActiveInHierarchy || !area.Contains(point)) continue;
+            if (best == null || Volume(area) < Volume(best)) best = area;
+        }
+        return best;
+    }
+
+    private static float Volume(LightArea a) => a.Size.X * a.Size.Y * a.Size.Z;
 
     /// <summary>
     /// The camera the player looks through: an enabled camera on an active object, the highest

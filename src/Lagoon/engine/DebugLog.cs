@@ -1,8 +1,9 @@
 namespace Lagoon.Engine;
 
-public readonly record struct LogEntry(string Text, bool IsError);
+/// <summary>One line of the debug log; a warning is a problem the game works around, an error one it could not.</summary>
+public readonly record struct LogEntry(string Text, bool IsError, bool IsWarning = false);
 
-/// <summary>The engine's debug log: plain and error lines, kept for tests and handed to any sink.</summary>
+/// <summary>The engine's debug log: plain, warning and error lines, kept for tests and handed to any sink.</summary>
 public sealed class DebugLog
 {
     private const int Kept = 4096;
@@ -14,6 +15,8 @@ public sealed class DebugLog
     public IReadOnlyList<LogEntry> Entries => entries;
 
     public void Write(string text) => Add(new LogEntry(text, false));
+
+    public void Warn(string text) => Add(new LogEntry(text, false, IsWarning: true));
 
     public void Error(string text) => Add(new LogEntry(text, true));
 

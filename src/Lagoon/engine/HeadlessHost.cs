@@ -16,6 +16,8 @@ public sealed class HeadlessHost
         Audio = new AudioRecorder();
         Random = new ScriptedRandom();
         World = new World(Clock, settings ?? new MemorySettingsStore(), scenes) { Audio = Audio, Random = Random };
+        // What the caller does with this host between frames (set-up, reading access points) sees its world.
+        World.MakeCurrent();
     }
 
     public World World { get; }

@@ -12,12 +12,32 @@ public enum Shape
     Quad,
 }
 
-/// <summary>What a part is made of, for how the window shades it.</summary>
+/// <summary>What a part is made of, for how the window shades it: its grain, its shine, whether it lets light through.</summary>
 public enum Surface
 {
+    /// <summary>Nothing in particular: the part's colour, evenly lit.</summary>
     Solid,
     /// <summary>Open water: drawn with gentle moving waves and the sky's shimmer on it.</summary>
     Water,
+    /// <summary>Painted plaster: walls and ceilings.</summary>
+    Plaster,
+    /// <summary>Solid wood with its grain: furniture, frames, posts.</summary>
+    Wood,
+    /// <summary>Boards laid side by side: floors, decks, jetties, fences.</summary>
+    Planks,
+    Sand,
+    /// <summary>Small square tiles with grout: pool basins, wet-room floors.</summary>
+    Tiles,
+    /// <summary>Woven cloth: cushions, towels, curtains, sails.</summary>
+    Fabric,
+    /// <summary>Brushed metal: rails, handles, locks, cases.</summary>
+    Metal,
+    /// <summary>Smooth moulded plastic with a soft shine.</summary>
+    Plastic,
+    /// <summary>Clear glass: the things behind it show through.</summary>
+    Glass,
+    /// <summary>Leaves and grass.</summary>
+    Foliage,
 }
 
 /// <summary>
@@ -47,6 +67,15 @@ public sealed class Model
         parts.Add(part);
         return this;
     }
+
+    /// <summary>Says what the part added last is made of.</summary>
+    public Model As(Surface surface)
+    {
+        if (parts.Count == 0) throw new InvalidOperationException($"model {Name} has no part to give a surface to");
+        parts[^1] = parts[^1] with { Surface = surface };
+        return this;
+    }
+
 
     public Model Cube(Vector3 offset, Vector3 size, Rgba color, Quaternion? rotation = null) =>
         Add(new ModelPart(Shape.Cube, offset, size, color) { Rotation = rotation ?? Quaternion.Identity });

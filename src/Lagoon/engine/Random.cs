@@ -1,5 +1,9 @@
 namespace Lagoon.Engine;
 
+// The engine's random: the one place that makes a System.Random (banned elsewhere, so every draw goes
+// through an IRandom a test can script).
+#pragma warning disable RS0030
+
 /// <summary>A uniform random integer in [min, maxExclusive).</summary>
 public interface IRandom
 {
@@ -27,3 +31,17 @@ public sealed class ScriptedRandom : IRandom
     public int Range(int minInclusive, int maxExclusive) =>
         queued.Count > 0 ? queued.Dequeue() : fallback.Next(minInclusive, maxExclusive);
 }
+
+/// <summary>The same sequence for the same seed on every run, for what must sound or look alike each time.</summary>
+public sealed class SeededRandom : IRandom
+{
+    private readonly System.Random random;
+
+    public SeededRandom(int seed) => random = new System.Random(seed);
+
+    public int Range(int minInclusive, int maxExclusive) => random.Next(minInclusive, maxExclusive);
+
+    /// <summary>A uniform number in [0, 1).</summary>
+    public double NextDouble() => random.NextDouble();
+}
+#pragma warning restore RS0030

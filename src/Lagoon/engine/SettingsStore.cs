@@ -33,3 +33,10 @@ public sealed class MemorySettingsStore : ISettingsStore
         if (values.Remove(key)) Writes++;
     }
 }
+
+/// <summary>A store that can lose its disk says so, so the game can tell the player that progress is not being kept.</summary>
+public interface ISavingStatus
+{
+    /// <summary>True while changes stay in memory only.</summary>
+    bool SavingFails { get; }
+}

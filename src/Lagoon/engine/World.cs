@@ -7,6 +7,11 @@ namespace Lagoon.Engine;
 /// game reaches the platform through, and the frame loop. A host (the window or the headless host)
 /// owns one world and calls <see cref="Frame"/> once per frame.
 /// </summary>
+/// <remarks>
+/// The game's static access points (<c>CameraManager.instance</c> and the like) read the registry of
+/// <see cref="Current"/>. A world becomes current on the flow of execution that loads its scenes or runs
+/// its frames, so two worlds run side by side (two tests at once) never see each other's components.
+/// </remarks>
 public sealed class World
 {
     private readonly List<SceneObject> roots = new();
@@ -18,6 +23,7 @@ public sealed class World
     private readonly Queue<Action> mainThreadQueue = new();
     private readonly List<Action> mainThreadBuffer = new();
     private static readonly Dictionary<Type, bool> HasFrameHook = new();
+    private static readonly AsyncLocal<World?> CurrentWorld = new();
     private string? pendingScene;
     private bool loading;
 
@@ -29,12 +35,20 @@ public sealed class World
         Sequences = new SequenceRunner(this);
         Tweens = new TweenRunner(clock);
         Picking = new Picking(this);
-        ResetGlobalAccessPoints();
-        Current = this;
     }
 
-    /// <summary>The world most recently made. For plain objects (no scene object) that still need the platform.</summary>
-    public static World? Current { get; private set; }
+    /// <summary>
+    /// The world that last loaded a scene or ran a frame on this flow of execution (its thread, and the
+    /// tasks it starts). The static access points and plain objects that need the platform go through it.
+    /// </summary>
+    public static World? Current => CurrentWorld.Value;
+
+    /// <summary>Makes this world the one the access points read here. Hosts call it before they drive the world; loading a scene and running a frame call it too.</summary>
+    public void MakeCurrent()
+    {
+        // Setting an async-local copies the execution context, and this runs every frame: only a change is written.
+        if (CurrentWorld.Value != this) CurrentWorld.Value = this;
+    }
 
     public IClock Clock { get; }
     public ISettingsStore Settings { get; set; }
@@ -49,6 +63,7 @@ public sealed class World
     public TweenRunner Tweens { get; }
     public Picking Picking { get; }
     public ComponentLists Registry { get; } = new();
+    public AccessPoints AccessPoints { get; } = new();
 
     public string? CurrentSceneName { get; private set; }
     public long FrameCount { get; private set; }
@@ -160,6 +175,7 @@ public sealed class World
     /// </summary>
     public void LoadScene(string name)
     {
+        MakeCurrent();
         if (!Scenes.Contains(name))
         {
             Log.Error($"Scene '{name}' does not exist; staying in '{CurrentSceneName}'.");
@@ -226,6 +242,7 @@ public sealed class World
     /// <summary>One frame: notifications, new components' hooks, taps, per-frame hooks, sequences, tweens, then a pending scene load.</summary>
     public void Frame()
     {
+        MakeCurrent();
         inFrame = true;
         try
         {
@@ -271,18 +288,5 @@ public sealed class World
         }
         foreach (var a in mainThreadBuffer) a();
         mainThreadBuffer.Clear();
-    }
-
-    /// <summary>
-    /// Global access points (static fields named "instance") belong to one world. A new world starts with
-    /// none, so a manager left over from an earlier world cannot make a new one think it is a duplicate.
-    /// </summary>
-    private static void ResetGlobalAccessPoints()
-    {
-        foreach (var type in typeof(World).Assembly.GetTypes())
-        {
-            var field = type.GetField("instance", BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic);
-            if (field != null && !field.IsLiteral && !field.IsInitOnly && !type.ContainsGenericParameters) field.SetValue(null, null);
-        }
     }
 }

@@ -49,7 +49,8 @@ public sealed class Hint : Component
         Max = 35,
     }
 
-    public static Hint? instance;
+    /// <summary>The Hint the current world registered.</summary>
+    public static Hint? instance => World.Current?.AccessPoints.Get<Hint>();
 
     /// <summary>The hint object of each checkpoint, by checkpoint number.</summary>
     internal SceneObject[] hints = Array.Empty<SceneObject>();
@@ -65,7 +66,7 @@ public sealed class Hint : Component
     /// <summary>Fired each time a hint is put on show, after it is; the hint screen's helps and the play summary listen.</summary>
     public readonly EventList Shown = new();
 
-    protected internal override void OnCreate() => instance = this;
+    protected internal override void OnCreate() => World.AccessPoints.Register(this);
 
     public void Checkpoint(int hintnumber)
     {

@@ -19,7 +19,8 @@ public sealed class ItemBox : Component
     private AudioSource? audioSource;
     internal Hint? hint;
 
-    public static ItemBox? instance;
+    /// <summary>The ItemBox the current world registered.</summary>
+    public static ItemBox? instance => World.Current?.AccessPoints.Get<ItemBox>();
 
     private int SelectSlotnumber = NoSlot;
     private Slot? selectSlot;
@@ -53,7 +54,7 @@ public sealed class ItemBox : Component
         [Item.Type.DriverBitCorvane] = 10,
     };
 
-    protected internal override void OnCreate() => instance = this;
+    protected internal override void OnCreate() => World.AccessPoints.Register(this);
 
     protected internal override void OnStart()
     {

@@ -11,11 +11,12 @@ public sealed class ItemDatabaseEntity
 /// <summary>Hands out fresh item records and close-up model copies by kind.</summary>
 public sealed class ItemDatabase : Component
 {
-    public static ItemDatabase? instance;
+    /// <summary>The ItemDatabase the current world registered.</summary>
+    public static ItemDatabase? instance => World.Current?.AccessPoints.Get<ItemDatabase>();
 
     internal ItemDatabaseEntity ItemDatabaseEntity = new();
 
-    protected internal override void OnCreate() => instance = this;
+    protected internal override void OnCreate() => World.AccessPoints.Register(this);
 
     /// <summary>A new record copied from the first entry of that kind, or null when the catalogue has none.</summary>
     public Item? Spawn(Item.Type type)

@@ -20,7 +20,7 @@ public sealed class ZoomObj : Component
 
     public void OnClickObj()
     {
-        Log("拡大中のものをクリック:" + SceneObject.Name);
+        Log(LogTexts.ZoomedObjectClicked + SceneObject.Name);
         var box = ItemBox.instance!;
         // Every pair is tried before any result is used; a success empties both slots, so at most one matches.
         for (var i = 0; i < Fusions.Length; i++) results[i] = box.Fusion(Fusions[i].First, Fusions[i].Second, Fusions[i].Product);

@@ -10,9 +10,10 @@ public sealed class ZoomPanel : Component
     internal Transform? zoomObjParent;
     private SceneObject? zoomItem;
 
-    public static ZoomPanel? instance;
+    /// <summary>The ZoomPanel the current world registered.</summary>
+    public static ZoomPanel? instance => World.Current?.AccessPoints.Get<ZoomPanel>();
 
-    protected internal override void OnCreate() => instance = this;
+    protected internal override void OnCreate() => World.AccessPoints.Register(this);
 
     protected internal override void OnStart()
     {

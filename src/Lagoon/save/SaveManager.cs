@@ -35,14 +35,15 @@ public sealed class SaveManager : Component
     /// <summary>Where an unreadable record is kept before the next save replaces it, so it can still be recovered.</summary>
     public const string UnreadableKey = "SAVE_DATA_UNREADABLE";
 
-    public static SaveManager? instance;
+    /// <summary>The SaveManager the current world registered.</summary>
+    public static SaveManager? instance => World.Current?.AccessPoints.Get<SaveManager>();
 
     internal SceneObject? HowToCanvas;
     internal SaveData saveData = new();
 
     protected internal override void OnCreate()
     {
-        instance = this;
+        World.AccessPoints.Register(this);
         Load();
     }
 
@@ -98,7 +99,10 @@ public sealed class SaveManager : Component
             {
                 // Keep the text as it was: the next save overwrites the key, and what could not be read stays recoverable.
                 settings.SetString(UnreadableKey, json);
-                LogError($"Stored progress was partly unreadable ({problem}); kept a copy under {UnreadableKey} and used defaults for the rest.");
+                var kept = settings is ISavingStatus { SavingFails: true }
+                    ? $"a copy under {UnreadableKey} could not be kept on disk"
+                    : $"kept a copy under {UnreadableKey}";
+                LogError($"Stored progress was partly unreadable ({problem}); {kept} and used defaults for the rest.");
             }
             HowToCanvas?.SetActive(false);
         }

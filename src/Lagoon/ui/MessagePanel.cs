@@ -8,9 +8,10 @@ public sealed class MessagePanel : Component
     internal SceneObject? messagePanel;
     internal Text? messageText;
 
-    public static MessagePanel? instance;
+    /// <summary>The MessagePanel the current world registered.</summary>
+    public static MessagePanel? instance => World.Current?.AccessPoints.Get<MessagePanel>();
 
-    protected internal override void OnCreate() => instance = this;
+    protected internal override void OnCreate() => World.AccessPoints.Register(this);
 
     public void ShowPanel(string message)
     {

@@ -10,29 +10,29 @@ namespace Lagoon.UI;
 /// </summary>
 public sealed class StoreReviewManager : Component
 {
-    private static StoreReviewManager? instance;
-
     /// <summary>
-    /// The live manager, found in the loaded scenes or made when there is none. Making one cannot fail in
-    /// our engine, so there is always a manager to return.
+    /// The current world's live manager, found in the loaded scenes or made when there is none. Making one
+    /// cannot fail in our engine, so there is always a manager to return.
     /// </summary>
     public static StoreReviewManager Instance
     {
         get
         {
-            if (IsLive(instance)) return instance;
             var world = World.Current!;
-            instance = null;
+            var registered = world.AccessPoints.Get<StoreReviewManager>();
+            if (IsLive(registered)) return registered;
+            StoreReviewManager? found = null;
             foreach (var manager in world.FindComponents<StoreReviewManager>())
             {
                 if (manager.SceneObject.ActiveInHierarchy)
                 {
-                    instance = manager;
+                    found = manager;
                     break;
                 }
             }
-            instance ??= world.CreateObject(nameof(StoreReviewManager)).AddComponent<StoreReviewManager>();
-            return instance;
+            found ??= world.CreateObject(nameof(StoreReviewManager)).AddComponent<StoreReviewManager>();
+            world.AccessPoints.Register(found);
+            return found;
         }
     }
 

@@ -1,22 +1,43 @@
 using Lagoon.Engine;
+using Lagoon.Save;
 
 namespace Lagoon.UI;
 
-/// <summary>The title screen's new-game panel, which asks before the saved game is thrown away.</summary>
+/// <summary>
+/// The title screen's new-game panel, which asks before the saved game is thrown away. With nothing
+/// saved there is nothing to lose, so new game starts at once, and continue is dimmed: it still starts a
+/// game, a new one.
+/// </summary>
 public sealed class TitleMenu : Component
 {
+    private const float DimmedAlpha = 0.45f;
+
     internal SceneObject? newGamePanel;
     internal AudioClip? pushButton;
+
+    /// <summary>The new-game move the panel's start button makes (through its advertisement placement).</summary>
+    internal Action? startNewGame;
+
+    internal SceneObject? continueButton;
     private AudioSource? audioSource;
+
+    private bool HasSavedGame => World.Settings.HasKey(SaveManager.SAVE_KEY);
 
     protected internal override void OnStart()
     {
         audioSource = GetComponent<AudioSource>();
         newGamePanel?.SetActive(false);
+        if (!HasSavedGame && continueButton != null)
+            (continueButton.GetComponent<CanvasGroup>() ?? continueButton.AddComponent<CanvasGroup>()).Alpha = DimmedAlpha;
     }
 
     public void OnClickNewGame()
     {
+        if (!HasSavedGame && startNewGame != null)
+        {
+            startNewGame();
+            return;
+        }
         audioSource?.PlayOneShot(pushButton);
         newGamePanel?.SetActive(true);
     }

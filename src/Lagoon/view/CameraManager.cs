@@ -12,7 +12,8 @@ public sealed class CameraManager : Component
     /// <summary>The ring view plus at most seven zoom levels above it.</summary>
     private const int Levels = 8;
 
-    public static CameraManager? instance;
+    /// <summary>The CameraManager the current world registered.</summary>
+    public static CameraManager? instance => World.Current?.AccessPoints.Get<CameraManager>();
 
     internal SceneObject? backButton;
     internal SceneObject? leftButton;
@@ -28,7 +29,7 @@ public sealed class CameraManager : Component
     public int zoomcount;
     private readonly Camera?[] cameras = new Camera?[Levels];
 
-    protected internal override void OnCreate() => instance = this;
+    protected internal override void OnCreate() => World.AccessPoints.Register(this);
 
     protected internal override void OnStart()
     {

@@ -19,7 +19,8 @@ public sealed class FadeIOManager : Component
 
     internal CanvasGroup? canvasGroup;
 
-    public static FadeIOManager? instance;
+    /// <summary>The FadeIOManager the current world registered.</summary>
+    public static FadeIOManager? instance => World.Current?.AccessPoints.Get<FadeIOManager>();
 
     private Tween? running;
 
@@ -28,12 +29,12 @@ public sealed class FadeIOManager : Component
 
     protected internal override void OnCreate()
     {
-        if (instance != null)
+        if (World.AccessPoints.Get<FadeIOManager>() != null)
         {
             World.Destroy(SceneObject);
             return;
         }
-        instance = this;
+        World.AccessPoints.Register(this);
         World.KeepAcrossLoads(SceneObject);
         if (canvasGroup == null) LogError("FadeIOManager has no overlay; scenes will change without a fade.");
     }

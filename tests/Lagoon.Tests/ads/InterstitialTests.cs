@@ -133,13 +133,24 @@ public sealed class InterstitialTests
     public void An_advertisement_that_fails_to_show_still_lets_the_player_on()
     {
         var game = Start(AdFill.Fill);
-        game.Host.Clock.StartUtc += TimeSpan.FromHours(2);
+        game.Ads.FullScreenShowing = true;
         var loads = game.Ads.LoadsStarted;
         game.Tap("Show Title");
         Assert.Equal(new[] { "Title continued" }, Events);
         Assert.Null(game.World.Find("HouseAd Interstitial"));
-        Assert.Equal(1, game.LogCount("HandleAdFailedToShow event received with message: The advertisement expired before it was shown."));
+        Assert.Equal(1, game.LogCount("HandleAdFailedToShow event received with message: Another advertisement is already on screen."));
         Assert.Equal(loads + 1, game.Ads.LoadsStarted);
+    }
+
+    [Fact]
+    public void An_expired_advertisement_counts_as_not_loaded_and_the_player_goes_on_at_once()
+    {
+        var game = Start(AdFill.Fill);
+        game.Host.Clock.StartUtc += TimeSpan.FromHours(2);
+        game.Tap("Show Title");
+        Assert.Equal(new[] { "Title continued" }, Events);
+        Assert.Null(game.World.Find("HouseAd Interstitial"));
+        Assert.DoesNotContain(game.Log.Entries, e => e.Text.StartsWith("HandleAdFailedToShow", StringComparison.Ordinal));
     }
 
     [Fact]

@@ -11,7 +11,7 @@ public sealed class CommandLineTests
     {
         var result = CommandLine.Parse([
             "--data-dir", "/tmp/x", "--window-size=1600x900", "--fullscreen", "--frames", "30",
-            "--scene=Main", "--screenshot", "/tmp/s.png", "--click", "10,20@3", "--click=5,6@30", "--ads", "fail",
+            "--scene=Main", "--screenshot", "/tmp/s.png", "--click", "10,20@3", "--click=5,6@30", "--ads", "fail", "--version",
         ]);
         var tour = CommandLine.Parse(["--tour=/tmp/pictures"]);
 
@@ -24,6 +24,7 @@ public sealed class CommandLineTests
         Assert.Equal("/tmp/s.png", o.Screenshot);
         Assert.Equal([new ScheduledClick(10, 20, 3), new ScheduledClick(5, 6, 30)], o.Clicks);
         Assert.Equal(AdFill.Fail, o.Ads);
+        Assert.True(o.Version);
         Assert.Equal("/tmp/pictures", tour.Options?.TourDir);
     }
 
@@ -76,5 +77,33 @@ public sealed class CommandLineTests
         var result = CommandLine.Parse(line.Split(' '));
         Assert.Null(result.Options);
         Assert.Contains(message, result.Error);
+    }
+
+    [Fact]
+    public void The_usage_names_the_real_command_every_scene_and_the_window_size_limits()
+    {
+        var usage = CommandLine.UsageText(["Title", "Main", "WindowCheck"]);
+
+        Assert.StartsWith("Usage: dotnet run --project src/Lagoon.Desktop -- [options]", usage);
+        Assert.Contains("Title, Main, WindowCheck", usage);
+        Assert.Contains("320x180 to 16384x16384", usage);
+        Assert.Contains("--verbose", usage);
+    }
+
+    [Theory]
+    [InlineData("main", "Main")]
+    [InlineData("TITLE", "Title")]
+    [InlineData("windowcheck", "WindowCheck")]
+    [InlineData("Lobby", null)]
+    public void Scene_names_are_matched_without_regard_to_case(string asked, string? found)
+    {
+        Assert.Equal(found, CommandLine.FindScene(asked, ["Title", "Main", "WindowCheck"]));
+    }
+
+    [Fact]
+    public void Verbose_is_off_unless_asked_for()
+    {
+        Assert.False(CommandLine.Parse([]).Options!.Verbose);
+        Assert.True(CommandLine.Parse(["--verbose"]).Options!.Verbose);
     }
 }

@@ -4,14 +4,11 @@ using Xunit;
 
 namespace Lagoon.Tests.Desktop;
 
-/// <summary>The window tests share one collection: one desktop program at a time, and Raylib on one thread.</summary>
-[CollectionDefinition(Name, DisableParallelization = true)]
-public sealed class WindowCollection
-{
-    public const string Name = "Window";
-}
-
-/// <summary>Runs the real desktop program as a child process, with a data folder of the test's own.</summary>
+/// <summary>
+/// Runs the real desktop program as a child process, with a data folder of the test's own, so tests that
+/// run it need nothing from each other and run side by side. Classes of such tests carry the trait
+/// Category=Window: <c>dotnet test --filter Category!=Window</c> runs the rest, which need no display.
+/// </summary>
 internal sealed class DesktopProcess : IDisposable
 {
     private static readonly TimeSpan Timeout = TimeSpan.FromMinutes(2);
@@ -41,6 +38,20 @@ internal sealed class DesktopProcess : IDisposable
     /// <summary>Runs with changed environment variables; an empty value removes the variable.</summary>
     public Result Run(IReadOnlyDictionary<string, string> environment, params string[] args)
     {
+        using var process = Start(environment, args);
+        var output = process.StandardOutput.ReadToEndAsync();
+        var errors = process.StandardError.ReadToEndAsync();
+        if (!process.WaitForExit(Timeout))
+        {
+            process.Kill(entireProcessTree: true);
+            Assert.Fail($"the desktop program ran longer than {Timeout}: {string.Join(' ', args)}");
+        }
+        return new Result(process.ExitCode, output.Result, errors.Result);
+    }
+
+    /// <summary>Starts the program and leaves it running; its output and errors are the caller's to read.</summary>
+    public Process Start(IReadOnlyDictionary<string, string> environment, params string[] args)
+    {
         var info = new ProcessStartInfo(Environment.GetEnvironmentVariable("DOTNET_HOST_PATH") ?? "dotnet")
         {
             RedirectStandardOutput = true,
@@ -57,15 +68,16 @@ internal sealed class DesktopProcess : IDisposable
             if (value.Length == 0) info.Environment.Remove(name);
             else info.Environment[name] = value;
         }
-        using var process = Process.Start(info) ?? throw new InvalidOperationException("the desktop program did not start");
-        var output = process.StandardOutput.ReadToEndAsync();
-        var errors = process.StandardError.ReadToEndAsync();
-        if (!process.WaitForExit(Timeout))
-        {
-            process.Kill(entireProcessTree: true);
-            Assert.Fail($"the desktop program ran longer than {Timeout}: {string.Join(' ', args)}");
-        }
-        return new Result(process.ExitCode, output.Result, errors.Result);
+        return Process.Start(info) ?? throw new InvalidOperationException("the desktop program did not start");
+    }
+
+    /// <summary>The log so far, read while the program may still write it.</summary>
+    public string LogSoFar()
+    {
+        var path = Path.Combine(DataDir, "lagoon.log");
+        if (!File.Exists(path)) return "";
+        using var reader = new StreamReader(new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.ReadWrite | FileShare.Delete));
+        return reader.ReadToEnd();
     }
 
     /// <summary>The colour of one pixel of a PNG, read with Raylib's image loader (no window needed).</summary>

@@ -13,26 +13,31 @@ public sealed class LogSinksTests : IDisposable
         if (Directory.Exists(folder)) Directory.Delete(folder, recursive: true);
     }
 
-    [Fact]
-    public void Lines_reach_standard_error_and_the_file_at_once_and_the_previous_log_is_kept()
+    [Theory]
+    [InlineData(false, "WARNING odd\nERROR broken\n")]
+    [InlineData(true, "hello\nWARNING odd\nERROR broken\n")]
+    public void Every_line_reaches_the_file_at_once_standard_error_shows_errors_or_all_when_verbose_and_the_previous_log_is_kept(
+        bool verbose, string onConsole)
     {
         Directory.CreateDirectory(folder);
         File.WriteAllText(Path.Combine(folder, LogSinks.FileName), "last run\n");
         var console = new StringWriter();
         var log = new DebugLog();
-        using var sinks = new LogSinks(console, folder);
+        using var sinks = new LogSinks(console, folder, verbose);
         sinks.Attach(log);
 
         log.Write("hello");
+        log.Warn("odd");
         log.Error("broken");
 
-        Assert.Equal($"hello{Environment.NewLine}ERROR broken{Environment.NewLine}", console.ToString());
+        Assert.Equal(onConsole.Replace("\n", Environment.NewLine), console.ToString());
         // Read while the sink is still open: every line is on disk as soon as it is written.
         using var reader = new StreamReader(new FileStream(Path.Combine(folder, LogSinks.FileName), FileMode.Open, FileAccess.Read, FileShare.ReadWrite));
         var lines = reader.ReadToEnd().Split('\n', StringSplitOptions.RemoveEmptyEntries);
-        Assert.Equal(2, lines.Length);
+        Assert.Equal(3, lines.Length);
         Assert.EndsWith(" hello", lines[0]);
-        Assert.EndsWith(" ERROR broken", lines[1]);
+        Assert.EndsWith(" WARNING odd", lines[1]);
+        Assert.EndsWith(" ERROR broken", lines[2]);
         Assert.Equal("last run\n", File.ReadAllText(Path.Combine(folder, LogSinks.PreviousFileName)));
     }
 
@@ -45,7 +50,7 @@ public sealed class LogSinksTests : IDisposable
         {
             var console = new StringWriter();
             var log = new DebugLog();
-            using var sinks = new LogSinks(console, Path.Combine(folder, "data"));
+            using var sinks = new LogSinks(console, Path.Combine(folder, "data"), verbose: true);
             sinks.Attach(log);
 
             log.Write("one");
@@ -61,5 +66,18 @@ public sealed class LogSinksTests : IDisposable
         {
             File.Delete(folder);
         }
+    }
+
+    [Fact]
+    public void Store_lines_are_held_until_the_log_exists_and_reach_it_as_they_come_afterwards()
+    {
+        var storeLog = new StoreLog();
+        storeLog.Write("before the world");
+        var world = new World(new ManualClock(), new MemorySettingsStore(), new SceneRegistry());
+
+        storeLog.Attach(world);
+        storeLog.Write("could not be saved");
+
+        Assert.Equal(["before the world", "could not be saved"], world.Log.Entries.Where(e => e.IsError).Select(e => e.Text));
     }
 }

@@ -4,7 +4,7 @@ using Xunit;
 
 namespace Lagoon.Tests.Desktop;
 
-[Collection(WindowCollection.Name)]
+[Trait("Category", "Window")]
 public sealed class TourTests : IDisposable
 {
     private readonly DesktopProcess program = new();
@@ -16,6 +16,7 @@ public sealed class TourTests : IDisposable
     [
         "title", "clear", @"main-view-\d\d", @"main-view-\d\d-taps", @"main-zoom-[a-z0-9-]+",
         "menu", "menu-settings", "menu-hint", "menu-home", "ad-interstitial", "ad-rewarded", @"ad-app-open-[a-z]+", "ad-native", "ad-banners",
+        @"opened-\d\d-[a-z-]+", @"opened-view-\d\d",
     ];
 
     [SkippableFact]
@@ -24,18 +25,17 @@ public sealed class TourTests : IDisposable
         DesktopProcess.RequireDisplay();
         var folder = Path.Combine(program.DataDir, "tour");
 
-        var result = program.Run("--tour", folder);
+        // A small window: drawing in software costs by the pixel, and every kind of screen shows at any size.
+        var result = program.Run("--tour", folder, "--window-size", "640x360");
 
         Assert.True(result.ExitCode == 0, result.Errors);
         var pictures = Directory.GetFiles(folder, "*.png").Select(Path.GetFileNameWithoutExtension).ToArray();
         foreach (var kind in Kinds)
             Assert.True(pictures.Any(p => Regex.IsMatch(p!, "^" + kind + "$")), $"no picture of the kind {kind} among {string.Join(", ", pictures)}");
         Assert.DoesNotContain("ERROR", File.ReadAllText(Path.Combine(folder, "lagoon.log")));
-        foreach (var picture in pictures)
-        {
-            var colours = Colours(Path.Combine(folder, picture + ".png"));
-            Assert.True(colours.Distinct().Count() > 8, $"{picture}.png is nearly a single colour");
-        }
+        // The pictures are read in parallel: one after another they take seconds.
+        var nearlyBlank = pictures.AsParallel().Where(p => Colours(Path.Combine(folder, p + ".png")).Distinct().Count() <= 8).ToArray();
+        Assert.True(nearlyBlank.Length == 0, $"nearly a single colour: {string.Join(", ", nearlyBlank)}");
         // Marking the spots that take a tap draws over the view.
         var plain = Colours(Path.Combine(folder, "main-view-00.png"));
         var marked = Colours(Path.Combine(folder, "main-view-00-taps.png"));

@@ -3,12 +3,13 @@ using System.Text.RegularExpressions;
 using Lagoon.Desktop.Diagnostics;
 using Lagoon.Desktop.Render;
 using Lagoon.Engine;
+using Lagoon.Scenes.Main.Resort;
 using Raylib_cs;
 using Xunit;
 
 namespace Lagoon.Tests.Desktop;
 
-[Collection(WindowCollection.Name)]
+[Trait("Category", "Window")]
 public sealed class WindowTests : IDisposable
 {
     private readonly DesktopProcess program = new();
@@ -29,6 +30,67 @@ public sealed class WindowTests : IDisposable
         var (width, height, _) = DesktopProcess.ReadPng(shot);
         Assert.Equal((1280, 720), (width, height));
         Assert.Contains("Lagoon starting; data folder", program.LogText);
+    }
+
+    [SkippableFact]
+    public void Standard_error_holds_only_warnings_and_errors_unless_verbose_and_one_frame_gives_plain_figures()
+    {
+        DesktopProcess.RequireDisplay();
+
+        var quiet = program.Run("--frames", "1", "--scene", "main");
+
+        Assert.True(quiet.ExitCode == 0, quiet.Errors);
+        Assert.DoesNotContain("ALSA lib", quiet.Errors);
+        Assert.All(quiet.Errors.Split('\n', StringSplitOptions.RemoveEmptyEntries), line => Assert.Matches("^(WARNING|ERROR) ", line));
+        Assert.Contains("Lagoon starting; data folder", program.LogText);
+        Assert.Contains("frame time: none measured", quiet.Output);
+        Assert.DoesNotContain("allocated per frame", quiet.Output);
+
+        var verbose = program.Run("--frames", "2", "--verbose");
+        Assert.True(verbose.ExitCode == 0, verbose.Errors);
+        Assert.Contains("Lagoon starting; data folder", verbose.Errors);
+        Assert.Matches(new Regex(@"^frame time over 1 frames: median", RegexOptions.Multiline), verbose.Output);
+    }
+
+    [SkippableFact]
+    [System.Runtime.Versioning.UnsupportedOSPlatform("windows")]
+    public void A_picture_replaces_a_symbolic_link_at_its_path_and_leaves_the_file_it_pointed_to_alone()
+    {
+        DesktopProcess.RequireDisplay();
+        Skip.If(OperatingSystem.IsWindows(), "symbolic links need rights on Windows");
+        var victim = Path.Combine(program.DataDir, "precious.txt");
+        File.WriteAllText(victim, "keep me");
+        var shot = Path.Combine(program.DataDir, "ScreenShot.png");
+        File.CreateSymbolicLink(shot, victim);
+
+        var result = program.Run("--frames", "3", "--screenshot", shot);
+
+        Assert.True(result.ExitCode == 0, result.Errors);
+        Assert.Equal("keep me", File.ReadAllText(victim));
+        Assert.Null(new FileInfo(shot).LinkTarget);
+        Assert.Equal((1280, 720), (DesktopProcess.ReadPng(shot).Width, DesktopProcess.ReadPng(shot).Height));
+        Assert.Equal(["ScreenShot.png", "lagoon.log", "precious.txt"],
+            Directory.GetFiles(program.DataDir).Select(Path.GetFileName).Where(n => !n!.StartsWith("settings", StringComparison.Ordinal)).Order());
+    }
+
+    [Fact]
+    public void A_tour_refuses_a_folder_that_holds_a_game_s_settings_and_changes_nothing_in_it()
+    {
+        foreach (var name in new[] { "settings.json", "settings.lock" })
+        {
+            var folder = Path.Combine(program.DataDir, "live-" + name);
+            Directory.CreateDirectory(folder);
+            File.WriteAllText(Path.Combine(folder, name), "x");
+            File.WriteAllText(Path.Combine(folder, "lagoon.log"), "the running game's log");
+
+            var result = program.Run("--tour", folder);
+
+            Assert.Equal(1, result.ExitCode);
+            Assert.Contains("--tour", result.Errors);
+            Assert.Contains(folder, result.Errors);
+            Assert.Equal(["lagoon.log", name], Directory.GetFiles(folder).Select(Path.GetFileName).Order());
+            Assert.Equal("the running game's log", File.ReadAllText(Path.Combine(folder, "lagoon.log")));
+        }
     }
 
     [SkippableFact]
@@ -105,8 +167,22 @@ public sealed class WindowTests : IDisposable
 
         Assert.Equal(2, result.ExitCode);
         Assert.Contains("--window-size 0x0 is out of range", result.Errors);
-        Assert.Contains("Usage: Lagoon.Desktop [options]", result.Errors);
+        Assert.Contains("Usage: dotnet run --project src/Lagoon.Desktop -- [options]", result.Errors);
         Assert.Equal("", result.Output);
+    }
+
+    [SkippableFact]
+    public void On_an_X_server_without_GLX_the_program_says_OpenGL_is_not_available_and_writes_its_log()
+    {
+        Skip.IfNot(OperatingSystem.IsLinux(), "Only X11 desktops can lack GLX.");
+        using var server = XServerWithoutGlx.Start();
+
+        var result = program.Run(new Dictionary<string, string> { ["DISPLAY"] = server.Display }, "--frames", "3");
+
+        Assert.Equal(1, result.ExitCode);
+        Assert.Contains("OpenGL is not available: ", result.Errors);
+        Assert.Contains("GLX", result.Errors);
+        Assert.Contains("OpenGL is not available: ", program.LogText);
     }
 
     [SkippableTheory]
@@ -124,7 +200,7 @@ public sealed class WindowTests : IDisposable
     }
 
     /// <summary>Where the object's collider appears in a 1280x720 window, by the engine's own camera maths.</summary>
-    private static (int X, int Y) TargetOf(string name)
+    internal static (int X, int Y) TargetOf(string name)
     {
         var host = new HeadlessHost(WindowCheckScene.AddTo(new SceneRegistry()));
         host.Load(WindowCheckScene.Name);

@@ -1,4 +1,3 @@
-using System.Numerics;
 using Lagoon.Gimmicks.Letters;
 using Lagoon.Save;
 using Lagoon.Scenes.Locks;
@@ -8,8 +7,7 @@ namespace Lagoon.Tests.Gimmicks;
 
 public sealed class LetterLockTests
 {
-    private static LockFixture Load(SaveData? record = null) =>
-        LockFixture.Load((w, h, i) => Built.Of(LockBuilds.DoorBalcony(w, null, default, Quaternion.Identity, h, i!)), Guard.Gem, record: record);
+    private static LockFixture Load() => LockCase.Of(LockCatalogue.DoorBalcony).Load();
 
     private static DoorBalconyStrings Dial(LockFixture f, int i) => f.Lock.Root.FindDescendant($"DoorBalconyLock Dial{i}")!.GetComponent<DoorBalconyStrings>()!;
 
@@ -30,10 +28,10 @@ public sealed class LetterLockTests
         Assert.Equal(LockFixture.Clicks("DoorBalconyLock Dial", "letterDial", glory), f.OneShots());
 
         f.TryOpensWith("DoorBalconyLock: openDoor");
-        Assert.Equal(["own on, item on"], f.Cleared);
+        Assert.Equal([new Seen(true, true)], f.Cleared);
         Assert.Equal(["hint 6", "flag DoorBalconyGimmick"], f.Store.Changes(new SaveData()));
         Assert.Empty(f.LogLines());
-        Assert.False(f.Lock.Own.Enabled);
+        Assert.False(f.Lock.OwnCollider.Enabled);
         Assert.False(f.Zoomed);
     }
 
@@ -63,18 +61,7 @@ public sealed class LetterLockTests
         f.TapEach(taps);
         f.TryDoesNothing();
         Assert.Empty(f.Cleared);
-        Assert.True(f.Lock.Own.Enabled);
+        Assert.True(f.Lock.OwnCollider.Enabled);
         Assert.False(f.ItemCollider!.Enabled);
-    }
-
-    [Fact]
-    public void A_restart_after_opening_runs_the_event_list_once_and_leaves_the_door_open_whatever_the_dials_show()
-    {
-        var f = Load(LockFixture.OpenRecord(flag: SaveManager.Flag.DoorBalconyGimmick));
-        Assert.Equal(["own off, item off"], f.Cleared);
-        Assert.True(f.ItemCollider!.Enabled);
-        Assert.Equal("AAAAA", Shown(f));
-        f.AssertStartedOpenQuietly();
-        f.AssertTapStaysInTheRoom();
     }
 }

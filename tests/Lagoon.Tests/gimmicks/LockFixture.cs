@@ -12,58 +12,40 @@ using Xunit;
 
 namespace Lagoon.Tests.Gimmicks;
 
-/// <summary>What a lock of any kind hands back, without its component type.</summary>
-internal sealed record Built(Component Lock, SceneObject Root, BoxCollider Own, Camera Zoom, EventList? Cleared, IReadOnlyList<BoxCollider> Controls, BoxCollider? Try)
-{
-    public static Built Of<T>(LockBuild<T> b) where T : Component => new(b.Lock, b.Root, b.OwnCollider, b.ZoomCamera, b.ClearedAction, b.Controls, b.Try);
-}
-
-/// <summary>What a lock guards: the pickup of an item kind, a plain tappable gem, a cover, or nothing.</summary>
-internal enum Guard
-{
-    Pickup,
-    Gem,
-    Cover,
-    None,
-}
-
-/// <summary>How a lock of a case is built from the hint component and the object it guards.</summary>
-internal delegate Built BuildLock(World world, Hint hint, SceneObject? item);
+/// <summary>The state of the lock's own collider and of the guarded object's collider (null: it guards none) when its cleared event list fired.</summary>
+internal readonly record struct Seen(bool Own, bool? Item);
 
 /// <summary>
-/// One lock in a small room: a single viewpoint in front of it, the game rig, and what the lock guards beside
-/// it. The lock's cleared event list notes every time it fires, with the state of the two colliders then.
+/// One lock of the catalogue in a small room: a single viewpoint in front of it, the game rig, and what the
+/// lock guards beside it: the pickup it guards, a cover, or a gem for the way it opens. The lock's cleared
+/// event list notes every time it fires, with the state of the two colliders then.
 /// </summary>
 internal sealed class LockFixture
 {
     public const string Scene = "LockFixture";
 
-    private readonly BuildLock build;
-    private readonly Guard guard;
-    private readonly Item.Type kind;
+    private readonly LockEntry entry;
 
-    private LockFixture(BuildLock build, Guard guard, Item.Type kind, SaveData? record)
+    private LockFixture(LockEntry entry, SaveData? record)
     {
-        this.build = build;
-        this.guard = guard;
-        this.kind = kind;
+        this.entry = entry;
         Store = new RecordingSettingsStore(record);
         Host = new HeadlessHost(new SceneRegistry().Add(Scene, BuildScene), Store).Load(Scene);
     }
 
     public HeadlessHost Host { get; }
     public RecordingSettingsStore Store { get; }
-    public Built Lock { get; private set; } = null!;
+    public LockBuild Lock { get; private set; } = null!;
     public SceneObject? Guarded { get; private set; }
 
-    /// <summary>One line per firing of the cleared event list: whether the own and the item's colliders were enabled then.</summary>
-    public List<string> Cleared { get; } = new();
+    /// <summary>One entry per firing of the cleared event list: whether the own and the item's colliders were enabled then.</summary>
+    public List<Seen> Cleared { get; } = new();
 
     public BoxCollider? ItemCollider => Guarded?.GetComponent<BoxCollider>();
     public bool Zoomed => CameraManager.instance!.zoomcount > 0;
 
     /// <summary>Loads the room, on <paramref name="record"/> as the stored progress if given.</summary>
-    public static LockFixture Load(BuildLock build, Guard guard, Item.Type kind = Item.Type.Max, SaveData? record = null) => new(build, guard, kind, record);
+    public static LockFixture Load(LockEntry entry, SaveData? record = null) => new(entry, record);
 
     /// <summary>Starts the scene again on the record as the game left it.</summary>
     public void Restart()
@@ -77,16 +59,16 @@ internal sealed class LockFixture
         var views = new[] { SceneKit.Viewpoint(w, "View0", new Vector3(0f, 1.3f, 2.4f), new Vector3(0f, 1.1f, 0f)) };
         var hints = Enumerable.Range(0, (int)Hint.HintFlag.Max).Select(i => w.CreateObject("Hint" + i)).ToArray();
         var rig = GameRig.Build(w, views, hints, w.CreateObject("HowTo"));
-        var item = guard switch
+        var item = entry.Guards switch
         {
-            Guard.Pickup => Pickup(w, kind),
-            Guard.Gem => Gem(w),
-            Guard.Cover => SceneKit.Prop(w, "Cover", new Model("cover").Cube(Vector3.Zero, new Vector3(0.2f), Rgba.Black), position: new Vector3(-0.7f, 1.1f, 0f)),
-            _ => null,
+            LockGuards.Pickup p => Pickup(w, p.Kind),
+            LockGuards.Cover => SceneKit.Prop(w, "Cover", new Model("cover").Cube(Vector3.Zero, new Vector3(0.2f), Rgba.Black), position: new Vector3(-0.7f, 1.1f, 0f)),
+            LockGuards.Nothing => null,
+            _ => Gem(w),
         };
-        var b = build(w, rig.Hint, item);
+        var b = entry.Build(w, null, rig.Hint, item);
         b.Root.Transform.LocalPosition = new Vector3(0f, 1.1f, 0f);
-        b.Cleared?.Add(() => Cleared.Add($"own {On(b.Own)}, item {(item?.GetComponent<BoxCollider>() is { } c ? On(c) : "none")}"));
+        b.ClearedAction?.Add(() => Cleared.Add(new Seen(b.OwnCollider.Enabled, item?.GetComponent<BoxCollider>()?.Enabled)));
         Lock = b;
         Guarded = item;
     }
@@ -104,8 +86,6 @@ internal sealed class LockFixture
 
     /// <summary>The plain log lines since the last <see cref="Forget"/> that are not saved records.</summary>
     public List<string> LogLines() => Host.Log.Entries.Where(e => !e.Text.StartsWith('{')).Select(e => e.Text).ToList();
-
-    private static string On(BoxCollider c) => c.Enabled ? "on" : "off";
 
     /// <summary>Beside the lock, in view, so a test can tap it once the lock lets it.</summary>
     private static SceneObject Pickup(World w, Item.Type kind)
@@ -125,9 +105,9 @@ internal sealed class LockFixture
     /// <summary>Taps the lock from the room, which must enter its zoom view.</summary>
     public void ZoomIn()
     {
-        var hit = Host.Tap(Lock.Own);
-        Assert.Same(Lock.Own, hit.Collider);
-        Assert.True(Lock.Zoom.SceneObject.ActiveSelf, "the lock's zoom view is on");
+        var hit = Host.Tap(Lock.OwnCollider);
+        Assert.Same(Lock.OwnCollider, hit.Collider);
+        Assert.True(Lock.ZoomCamera.SceneObject.ActiveSelf, "the lock's zoom view is on");
     }
 
     /// <summary>Taps a control of the zoom view through the picking, which must reach that control's tap target.</summary>
@@ -191,7 +171,7 @@ internal sealed class LockFixture
     /// <summary>Checks a lock that started open on the stored record: shut to taps, with no sound and no record written.</summary>
     public void AssertStartedOpenQuietly()
     {
-        Assert.False(Lock.Own.Enabled);
+        Assert.False(Lock.OwnCollider.Enabled);
         Assert.Empty(OneShots());
         Assert.Empty(Store.Changes());
     }
@@ -199,7 +179,7 @@ internal sealed class LockFixture
     /// <summary>A tap on an opened lock must not enter its zoom view.</summary>
     public void AssertTapStaysInTheRoom()
     {
-        Host.Tap(Lock.Own);
+        Host.Tap(Lock.OwnCollider);
         Assert.False(Zoomed);
     }
 }

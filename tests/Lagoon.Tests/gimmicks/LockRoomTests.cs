@@ -1,6 +1,7 @@
 using Lagoon.Engine;
 using Lagoon.Gimmicks;
 using Lagoon.Items;
+using Lagoon.Scenes.Locks;
 using Lagoon.Scenes.Shared;
 using Lagoon.Scenes.TryOut;
 using Lagoon.View;
@@ -35,8 +36,8 @@ public sealed class LockRoomTests
     {
         var host = LoadRoom();
         var kinds = Locks(host.World).Select(l => l.Root.Components.OfType<LockPanel>().Single().GetType().Name).ToList();
-        Assert.Equal(23, kinds.Distinct().Count());
-        Assert.Equal(23, kinds.Count);
+        Assert.Equal(LockCatalogue.All.Count, kinds.Distinct().Count());
+        Assert.Equal(LockCatalogue.All.Count, kinds.Count);
     }
 
     [Fact]
@@ -69,8 +70,8 @@ public sealed class LockRoomTests
         var host = LoadRoom();
         var chest = Locks(host.World).Single(l => l.Root.Name == "ChestLock");
         host.Tap(chest.Own);
-        int[] answer = [3, 2, 1, 2, 3];
-        for (var i = 0; i < answer.Length; i++)
+        var answer = LockCatalogue.Chest.Answer;
+        for (var i = 0; i < answer.Count; i++)
         {
             for (var t = 0; t < answer[i]; t++) host.Tap(chest.Pads[i]);
         }
@@ -78,6 +79,6 @@ public sealed class LockRoomTests
         var bit = host.World.Find("Pickup BitCorvane")!.GetComponent<BoxCollider>()!;
         Assert.Same(bit, host.Tap(bit).Collider);
         Assert.Equal(Item.Type.BitCorvane, ItemBox.instance!.slots[0].GetItem()!.type);
-        Assert.False(chest.Root.Parent!.FindDescendant("Stand-1 Shackle")!.ActiveSelf);
+        Assert.False(chest.Root.Parent!.FindDescendant(chest.Root.Parent.Name + " Shackle")!.ActiveSelf);
     }
 }

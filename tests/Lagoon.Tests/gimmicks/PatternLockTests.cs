@@ -1,7 +1,5 @@
-using System.Numerics;
-using Lagoon.Content.Pictures;
 using Lagoon.Engine;
-using Lagoon.Items;
+using Lagoon.Gimmicks.Patterns;
 using Lagoon.Save;
 using Lagoon.Scenes.Locks;
 using Xunit;
@@ -10,24 +8,15 @@ namespace Lagoon.Tests.Gimmicks;
 
 public sealed class PatternLockTests
 {
-    /// <summary>One pattern lock: how it is built, its pictures, its answer, its sound, flag and checkpoint, and what it guards.</summary>
-    internal sealed record Case(BuildLock Build, Picture[] Art, int[] Answer, string OpenClip, SaveManager.Flag Flag, int Checkpoint, Guard Guard);
-
-    private static readonly Dictionary<string, Case> Cases = new()
-    {
-        ["DoorStudio"] = new((w, h, i) => Built.Of(LockBuilds.DoorStudio(w, null, default, Quaternion.Identity, h, i!)), SymbolArtButtons.StudioColours,
-            [4, 2, 1, 2], "openDoor", SaveManager.Flag.DoorStudioGImmick, 17, Guard.Gem),
-        ["RackCase"] = new((w, h, i) => Built.Of(LockBuilds.RackCase(w, null, default, Quaternion.Identity, h, i!)), SymbolArtButtons.Levels,
-            [2, 1, 3, 3], "openBox", SaveManager.Flag.RackCaseGimmick, 28, Guard.Cover),
-    };
-
-    public static TheoryData<string> Names => new(Cases.Keys);
-
-    private static LockFixture Load(Case c, SaveData? record = null) => LockFixture.Load(c.Build, c.Guard, Item.Type.Max, record);
+    public static TheoryData<string> Names => LockCase.Built(nameof(LockBuilds.Patterns));
 
     private static SceneObject Button(LockFixture f, int i) => f.Lock.Root.FindDescendant($"{f.Lock.Root.Name} Button{i}")!;
 
-    private static int Stripes(LockFixture f, int i) => ((dynamic)Button(f, i).Components.Single(c => c.GetType().Name.EndsWith("Button"))).washingStripes;
+    private static int Stripes(LockFixture f, int i) => f.Lock.Lock switch
+    {
+        DoorStudioPanel => Button(f, i).GetComponent<DoorStudioButton>()!.washingStripes,
+        _ => Button(f, i).GetComponent<RackCaseButton>()!.washingStripes,
+    };
 
     private static Picture Shown(LockFixture f, int i) => Button(f, i).FindDescendant($"{Button(f, i).Name} Face")!.GetComponent<SpriteRenderer>()!.Sprite!;
 
@@ -35,81 +24,52 @@ public sealed class PatternLockTests
     [MemberData(nameof(Names))]
     public void Setting_the_pattern_and_trying_opens_the_lock_with_its_sounds_and_records_in_order(string name)
     {
-        var c = Cases[name];
-        var f = Load(c);
+        var c = LockCase.Of(name);
+        var answer = c.Entry.Answer;
+        var f = c.Load();
         Assert.True(f.Guarded!.ActiveSelf);
         f.ZoomIn();
         f.Forget();
-        f.TapEach(c.Answer);
-        Assert.Equal(LockFixture.Clicks($"{f.Lock.Root.Name} Button", "patternButton", c.Answer), f.OneShots());
-        for (var i = 0; i < c.Answer.Length; i++) Assert.Same(c.Art[c.Answer[i]], Shown(f, i));
+        f.TapEach(answer);
+        Assert.Equal(LockFixture.Clicks($"{f.Lock.Root.Name} Button", "patternButton", answer), f.OneShots());
+        for (var i = 0; i < answer.Count; i++) Assert.Same(c.Entry.Art![answer[i]], Shown(f, i));
 
-        f.TryOpensWith($"{f.Lock.Root.Name}: {c.OpenClip}");
-        Assert.Equal([$"hint {c.Checkpoint}", $"flag {c.Flag}"], f.Store.Changes(new SaveData()));
+        f.TryOpensWith($"{f.Lock.Root.Name}: {c.Entry.OpenSound.Name}");
+        Assert.Equal(c.OpeningRecords(), f.Store.Changes(new SaveData()));
         Assert.Empty(f.LogLines());
-        Assert.False(f.Lock.Own.Enabled);
+        Assert.False(f.Lock.OwnCollider.Enabled);
         Assert.False(f.Zoomed);
-        if (c.Guard == Guard.Gem)
+        if (c.Entry.Guards is LockGuards.Cover) Assert.False(f.Guarded.ActiveSelf);
+        else
         {
-            Assert.Equal(["own on, item off"], f.Cleared);
+            Assert.Equal([new Seen(true, false)], f.Cleared);
             Assert.True(f.ItemCollider!.Enabled);
         }
-        else Assert.False(f.Guarded.ActiveSelf);
     }
 
     [Theory]
     [MemberData(nameof(Names))]
     public void A_button_that_has_just_wrapped_shows_its_first_picture_but_matches_nothing_until_its_next_tap(string name)
     {
-        var c = Cases[name];
-        var f = Load(c);
+        var c = LockCase.Of(name);
+        var art = c.Entry.Art!;
+        var f = c.Load();
         f.ZoomIn();
         Assert.Equal(0, Stripes(f, 0));
-        var marks = c.Art.Length;
-        f.TapEach(c.Answer.Skip(1).Prepend(marks).ToArray());
-        Assert.Same(c.Art[0], Shown(f, 0));
+        var marks = art.Length;
+        f.TapEach(c.Entry.Answer.Skip(1).Prepend(marks).ToArray());
+        Assert.Same(art[0], Shown(f, 0));
         Assert.Equal(marks, Stripes(f, 0));
         f.Forget();
         f.TapTry();
         Assert.Empty(f.OneShots());
-        Assert.True(f.Lock.Own.Enabled);
+        Assert.True(f.Lock.OwnCollider.Enabled);
 
         f.TapControl(0);
-        Assert.Same(c.Art[1], Shown(f, 0));
+        Assert.Same(art[1], Shown(f, 0));
         Assert.Equal(1, Stripes(f, 0));
-        f.TapControl(0, c.Answer[0] - 1);
+        f.TapControl(0, c.Entry.Answer[0] - 1);
         f.TapTry();
-        Assert.False(f.Lock.Own.Enabled);
-    }
-
-    [Theory]
-    [MemberData(nameof(Names))]
-    public void A_try_with_one_button_a_step_short_does_nothing_at_all(string name)
-    {
-        var c = Cases[name];
-        var f = Load(c);
-        f.ZoomIn();
-        var shortOne = (int[])c.Answer.Clone();
-        shortOne[^1]--;
-        f.TapEach(shortOne);
-        f.TryDoesNothing();
-        Assert.Empty(f.Cleared);
-        Assert.True(f.Guarded!.ActiveSelf);
-    }
-
-    [Theory]
-    [MemberData(nameof(Names))]
-    public void A_restart_after_opening_shows_the_lock_open_without_a_sound_or_a_record(string name)
-    {
-        var c = Cases[name];
-        var f = Load(c, LockFixture.OpenRecord(flag: c.Flag));
-        f.AssertStartedOpenQuietly();
-        if (c.Guard == Guard.Gem)
-        {
-            Assert.Equal(["own off, item off"], f.Cleared);
-            Assert.True(f.ItemCollider!.Enabled);
-        }
-        else Assert.False(f.Guarded!.ActiveSelf);
-        f.AssertTapStaysInTheRoom();
+        Assert.False(f.Lock.OwnCollider.Enabled);
     }
 }

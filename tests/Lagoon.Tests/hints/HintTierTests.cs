@@ -1,3 +1,4 @@
+using Lagoon.Content;
 using Lagoon.Advertising.House;
 using Lagoon.Engine;
 using Lagoon.Hints;

@@ -44,7 +44,7 @@ public sealed class FusionTests
 
         play.TapModel();
 
-        Assert.Equal(string.Join(",", new[] { product.ToString(), "-" }.Concat(others.Select(k => k.ToString()))), play.Slots);
+        Assert.Equal(new Item.Type?[] { product, null }.Concat(others.Select(k => (Item.Type?)k)), play.Slots);
         Assert.Equal(product.ToString(), play.Model!.Name);
         Assert.True(play.ZoomOpen);
         Assert.Equal(new[] { "hint " + checkpoint, "used " + item0, "used " + item1, "got " + product }, play.Store.Changes());
@@ -72,7 +72,7 @@ public sealed class FusionTests
         play.TapModel();
         play.TapSlot(2);
         play.TapModel();
-        Assert.Equal("Scissors,-,Bottle,Hammer,-,-,-,-", play.Slots);
+        Assert.Equal(new Item.Type?[] { Item.Type.Scissors, null, Item.Type.Bottle, Item.Type.Hammer, null, null, null, null }, play.Slots);
         Assert.Empty(play.Store.Changes());
         Assert.Equal(2, play.Host.Log.Count(ClickLog + "Scissors"));
 
@@ -80,7 +80,7 @@ public sealed class FusionTests
         Assert.Equal("Hammer", play.Model!.Name);
         play.TapSlot(2);
         play.TapModel();
-        Assert.Equal("Scissors,KeyCorvane,-,-,-,-,-,-", play.Slots);
+        Assert.Equal(new Item.Type?[] { Item.Type.Scissors, Item.Type.KeyCorvane, null, null, null, null, null, null }, play.Slots);
         Assert.Equal("KeyCorvane", play.Model!.Name);
     }
 
@@ -96,7 +96,7 @@ public sealed class FusionTests
 
         play.TapModel();
 
-        Assert.Equal("ScissorsLeft,ScissorsRight,Hammer,OysterKnife,-,-,-,-", play.Slots);
+        Assert.Equal(new Item.Type?[] { Item.Type.ScissorsLeft, Item.Type.ScissorsRight, Item.Type.Hammer, Item.Type.OysterKnife, null, null, null, null }, play.Slots);
         Assert.Equal(kinds[shown].ToString(), play.Model!.Name);
         Assert.Empty(play.Store.Changes());
         Assert.Empty(play.Host.Audio.Events);

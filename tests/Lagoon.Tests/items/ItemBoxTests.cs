@@ -54,7 +54,7 @@ public sealed class ItemBoxTests
         var play = FourItemsHeld();
         play.TapSlot(1);
         play.TapUser(Item.Type.OysterKnife);
-        Assert.Equal("ScissorsLeft,-,Hammer,Bottle,-,-,-,-", play.Slots);
+        Assert.Equal(new Item.Type?[] { Item.Type.ScissorsLeft, null, Item.Type.Hammer, Item.Type.Bottle, null, null, null, null }, play.Slots);
         Assert.Equal(new[] { "used OysterKnife" }, play.Store.Changes());
         Assert.Empty(play.Highlighted);
 
@@ -74,7 +74,7 @@ public sealed class ItemBoxTests
         play.TapUser(Item.Type.OysterKnife);
         play.TapSlot(2);
         play.TapUser(Item.Type.OysterKnife);
-        Assert.Equal("ScissorsLeft,OysterKnife,Hammer,Bottle,-,-,-,-", play.Slots);
+        Assert.Equal(new Item.Type?[] { Item.Type.ScissorsLeft, Item.Type.OysterKnife, Item.Type.Hammer, Item.Type.Bottle, null, null, null, null }, play.Slots);
         Assert.Empty(play.Store.Changes());
     }
 

@@ -149,7 +149,7 @@ internal sealed class ItemPlay
     public SceneObject? Model => ZoomPanel.instance!.ZoomItem;
 
     /// <summary>The kind in each slot, "-" for an empty one, joined by commas.</summary>
-    public string Slots => string.Join(",", ItemBox.instance!.slots.Select(s => s.GetItem()?.type.ToString() ?? "-"));
+    public Item.Type?[] Slots => ItemBox.instance!.slots.Select(s => s.GetItem()?.type).ToArray();
 
     /// <summary>The kinds held, in slot order, without the empty slots.</summary>
     public IEnumerable<Item.Type> Held => ItemBox.instance!.slots.Where(s => !s.IsEmpty()).Select(s => s.GetItem()!.type);

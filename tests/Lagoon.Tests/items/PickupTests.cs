@@ -21,7 +21,7 @@ public sealed class PickupTests
 
         play.TapPickup(Item.Type.Bottle);
         var pickup = play.Find("Pickup Bottle");
-        Assert.Equal("Hammer,Bottle,-,-,-,-,-,-", play.Slots);
+        Assert.Equal(new Item.Type?[] { Item.Type.Hammer, Item.Type.Bottle, null, null, null, null, null, null }, play.Slots);
         Assert.Equal(new[] { "hint 27", "got Bottle" }, play.Store.Changes());
         Assert.Equal(new[] { new AudioEvent(AudioEventKind.OneShot, "Pickup Bottle", Sounds.Pickup.Name) }, play.Host.Audio.Events);
         Assert.True(pickup.ActiveSelf);
@@ -32,7 +32,7 @@ public sealed class PickupTests
 
         play.Mark();
         play.TapPickup(Item.Type.Bottle);
-        Assert.Equal("Hammer,Bottle,-,-,-,-,-,-", play.Slots);
+        Assert.Equal(new Item.Type?[] { Item.Type.Hammer, Item.Type.Bottle, null, null, null, null, null, null }, play.Slots);
         Assert.Empty(play.Store.Changes());
         Assert.Empty(play.Host.Audio.Events);
     }

@@ -55,7 +55,7 @@ public sealed class RestoreTests
     {
         var play = new ItemTestRoom().Play(Record("KeyCorvane,Sickle,DriverBitCorvane,Scissors", hints: "0,2,7"));
 
-        Assert.Equal("Scissors,DriverBitCorvane,Sickle,KeyCorvane,-,-,-,-", play.Slots);
+        Assert.Equal(new Item.Type?[] { Item.Type.Scissors, Item.Type.DriverBitCorvane, Item.Type.Sickle, Item.Type.KeyCorvane, null, null, null, null }, play.Slots);
         Assert.Equal(new[] { "same", "same", "same" }, play.Store.Changes());
         var reached = Enumerable.Range(0, (int)Hint.HintFlag.Max).Where(n => Hint.instance!.Clearhint[n]);
         Assert.Equal(new[] { 0, 2, 7 }, reached);
@@ -72,7 +72,7 @@ public sealed class RestoreTests
         play.TapModel();
 
         var again = room.Play(play.Store.Current);
-        Assert.Equal("Scissors,-,-,-,-,-,-,-", again.Slots);
+        Assert.Equal(new Item.Type?[] { Item.Type.Scissors, null, null, null, null, null, null, null }, again.Slots);
         Assert.False(again.Find("Pickup ScissorsLeft").ActiveSelf);
         Assert.False(again.Find("Pickup ScissorsRight").ActiveSelf);
         Assert.True(again.Find("Pickup Hammer").ActiveSelf);

@@ -34,13 +34,36 @@ public sealed class ZoomPanelTests
     {
         var play = ShowingHammer();
 
-        // One frame of movement: 10 pixels right and 20 up, so -30 degrees about the screen's up, then +60 about its right.
+        // One frame of movement: 10 pixels right and 20 up, so +30 degrees about the screen's up, then -60 about its right.
         play.Host.Drag(Middle, Middle + new Vector2(10, -20), frames: 1);
 
-        var horizontalFirst = Turn(Vector3.UnitX, 60f) * Turn(Vector3.UnitY, -30f);
+        var horizontalFirst = Turn(Vector3.UnitX, -60f) * Turn(Vector3.UnitY, 30f);
         AssertSameTurn(horizontalFirst, Holder(play).LocalRotation);
-        Assert.True(MathF.Abs(Quaternion.Dot(Turn(Vector3.UnitY, -30f) * Turn(Vector3.UnitX, 60f), Holder(play).LocalRotation)) < 0.999f);
+        Assert.True(MathF.Abs(Quaternion.Dot(Turn(Vector3.UnitY, 30f) * Turn(Vector3.UnitX, -60f), Holder(play).LocalRotation)) < 0.999f);
         Assert.True(Vector3.Distance(Vector3.Zero, Holder(play).LocalPosition) < 1e-4f);
+    }
+
+    [Theory]
+    [InlineData(12f, 0f)]
+    [InlineData(-12f, 0f)]
+    [InlineData(0f, -12f)]
+    [InlineData(0f, 12f)]
+    public void The_side_facing_the_player_follows_the_pointer(float dx, float dy)
+    {
+        var play = ShowingHammer();
+        var holder = Holder(play);
+        var camera = ZoomPanel.instance!.GetComponent<Canvas>()!.RenderCamera!;
+        // A point of the model's near side, carried in the holder's own frame so it turns with it.
+        var near = holder.Position - camera.Transform.Forward * 0.2f;
+        var local = Vector3.Transform(near - holder.Position, Quaternion.Inverse(holder.Rotation));
+        Vector2 OnScreen() => play.World.Screen.ViewportToScreen(
+            camera.WorldToViewport(holder.Position + Vector3.Transform(local, holder.Rotation))!.Value);
+        var before = OnScreen();
+
+        play.Host.Drag(Middle, Middle + new Vector2(dx, dy), frames: 3);
+
+        var moved = OnScreen() - before;
+        Assert.True(Vector2.Dot(moved, new Vector2(dx, dy)) > 0, $"dragged by ({dx}, {dy}), the near side moved by {moved}");
     }
 
     [Fact]
@@ -49,7 +72,7 @@ public sealed class ZoomPanelTests
         var play = ShowingHammer();
         play.Host.Drag(Middle, Middle + new Vector2(30, 0), frames: 6);
         var turned = Holder(play).LocalRotation;
-        AssertSameTurn(Turn(Vector3.UnitY, -90f), turned);
+        AssertSameTurn(Turn(Vector3.UnitY, 90f), turned);
 
         var hammer = play.Model!;
         play.CloseZoom();

@@ -83,7 +83,7 @@ internal sealed class GameDriver(HeadlessHost host, bool keysOnly = false)
             FocusAndClick(t => t.Collider == target, target.SceneObject.Name);
             return;
         }
-        var point = ScreenPoints.TapPoint(World, Current, target)
+        var point = World.Picking.TapPoint(Current, target)
             ?? throw new Xunit.Sdk.XunitException($"'{target.SceneObject.Name}' cannot be tapped from {Current.SceneObject.Name}");
         host.Tap(point);
     }
@@ -105,7 +105,7 @@ internal sealed class GameDriver(HeadlessHost host, bool keysOnly = false)
     public void Face(BoxCollider target)
     {
         ToRing();
-        for (var turns = 0; ScreenPoints.TapPoint(World, Current, target) == null; turns++)
+        for (var turns = 0; World.Picking.TapPoint(Current, target) == null; turns++)
         {
             Assert.True(turns < 4, $"no viewpoint shows '{target.SceneObject.Name}'");
             host.PressKey(Key.Right);

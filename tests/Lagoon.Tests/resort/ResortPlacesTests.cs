@@ -1,4 +1,5 @@
 using System.Numerics;
+using Lagoon.Content;
 using Lagoon.Content.Models;
 using Lagoon.Engine;
 using Lagoon.Scenes.Main.Resort;
@@ -48,7 +49,7 @@ public sealed class ResortPlacesTests
     public void A_place_is_in_sight_of_the_screen_it_is_used_from_and_out_of_reach_from_the_screen_before(Place place, CloseUp? screen)
     {
         var (host, resort) = Tour();
-        var point = resort[place].Transform.Position;
+        var point = ShutPosition(resort, place);
         if (screen == null)
         {
             var walker = new ResortWalker(host, resort);
@@ -75,6 +76,15 @@ public sealed class ResortPlacesTests
             var hit = view.Collider.Raycast(origin, Vector3.Normalize(point - origin));
             Assert.True(hit != null && hit.Value < distance, $"{place} can be reached from {camera.SceneObject.Name} past the tap box of '{screen}'");
         }
+    }
+
+    /// <summary>Where a place stands while its step is unsolved: a lock plate on a door is used with the door shut.</summary>
+    private static Vector3 ShutPosition(ResortWorld resort, Place place)
+    {
+        var transform = resort[place].Transform;
+        var swing = resort.Gates.SelectMany(g => g.Swung).FirstOrDefault(s => s.Rider == transform);
+        var parent = resort[place].Parent?.Transform;
+        return swing == null || parent == null ? transform.Position : Vector3.Transform(swing.ShutPosition, parent.WorldMatrix);
     }
 
     private static bool InSight(Camera camera, Vector3 point) => camera.WorldToViewport(point) is { X: >= 0.02f and <= 0.98f, Y: >= 0.02f and <= 0.98f };

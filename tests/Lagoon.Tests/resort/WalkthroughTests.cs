@@ -1,3 +1,4 @@
+using Lagoon.Content;
 using Lagoon.Engine;
 using Lagoon.Gimmicks.Letters;
 using Lagoon.Gimmicks.Props;
@@ -38,8 +39,8 @@ public sealed class WalkthroughTests
     {
         var host = new HeadlessHost(GameScenes.Create()).Load(GameScenes.Title);
         var game = new GameDriver(host, keysOnly);
+        // Nothing is stored yet, so New game starts at once, without asking to delete progress.
         game.TapUi("Title NewGame");
-        game.TapUi("NewGame Start");
         host.Advance(1.5);
         Assert.Equal(GameScenes.Main, host.World.CurrentSceneName);
         game.TapUi("HowToClose");

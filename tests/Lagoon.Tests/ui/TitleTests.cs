@@ -40,6 +40,17 @@ public sealed class TitleTests
     }
 
     [Fact]
+    public void The_bottom_right_corner_shows_the_version_of_the_project_file()
+    {
+        var game = Title();
+        var label = game.Find("TitleVersion").GetComponent<Text>();
+        Assert.NotNull(label);
+        Assert.Equal("v" + Repository.Version, label.Value);
+        Assert.True(label.Rect.X + label.Rect.Width <= 1280 && label.Rect.Y + label.Rect.Height <= 720 && label.Rect.X > 640 && label.Rect.Y > 600,
+            $"the version is not in the bottom right corner: {label.Rect}");
+    }
+
+    [Fact]
     public void The_six_store_buttons_each_click_once_and_open_their_own_page()
     {
         var game = Title();

@@ -87,7 +87,7 @@ public sealed class SceneFlowTests
     private static CanvasGroup Overlay => FadeIOManager.instance!.canvasGroup!;
 
     [Theory]
-    [InlineData("Title", "Title NewGame>NewGame Start", "Main", 2)]
+    [InlineData("Title", "Title NewGame", "Main", 1)]
     [InlineData("Title", "Title Continue", "Main", 1)]
     [InlineData("Clear", "TitleButton", "Title", 1)]
     [InlineData("Lobby", "ToMain", "Main", 1)]

@@ -39,7 +39,10 @@ internal abstract class HouseFullScreenAd
     /// <summary>The advertisement this load brought; set once it has loaded.</summary>
     protected HouseAdCreative? Creative { get; private set; }
 
-    public bool IsLoaded() => stage == Stage.Loaded;
+    /// <summary>An expired advertisement is not loaded: the game then goes on without it instead of asking for a show that must fail.</summary>
+    public bool IsLoaded() => stage == Stage.Loaded && !HasExpired;
+
+    private bool HasExpired => Service.World.Clock.UtcNow - loadedUtc >= lifetime;
 
     /// <summary>Starts the load unless one is running or has succeeded; <paramref name="finished"/> runs once.</summary>
     protected void StartLoad(Action<AdError?> finished)
@@ -64,7 +67,7 @@ internal abstract class HouseFullScreenAd
     /// <summary>Why the advertisement cannot go on screen now, or null when it can.</summary>
     protected AdError? ShowProblem() => stage switch
     {
-        Stage.Loaded when Service.World.Clock.UtcNow - loadedUtc >= lifetime => Expired,
+        Stage.Loaded when HasExpired => Expired,
         Stage.Loaded when Service.FullScreenShowing => Busy,
         Stage.Loaded => null,
         Stage.Showing or Stage.Done => AlreadyShown,

@@ -59,11 +59,11 @@ public sealed class AdmobNative : Component
 
     private void HandleNativeAdLoaded(object? sender, INativeAd ad)
     {
-        Log("Native ad loaded.");
+        Log(LogTexts.NativeLoaded);
         nativeAd = ad;
         nativeAdLoaded = true;
     }
 
     private void HandleNativeAdFailedToLoad(object? sender, AdError? error) =>
-        Log("Native ad failed to load: " + error?.ToString());
+        Log(LogTexts.NativeFailedToLoad + error?.ToString());
 }

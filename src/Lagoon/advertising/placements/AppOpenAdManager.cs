@@ -6,7 +6,7 @@ namespace Lagoon.Advertising.Placements;
 /// <summary>
 /// Holds one app-open advertisement for the whole run and shows it when the player comes back to the
 /// game, as long as it is younger than four hours and none is on screen. A plain object: it outlives
-/// scenes, and reaches the platform through the running world.
+/// scenes, and reaches the platform through the world it was made for.
 /// </summary>
 public sealed class AppOpenAdManager
 {
@@ -14,26 +14,35 @@ public sealed class AppOpenAdManager
 
     private const double MaxAgeHours = 4.0;
 
-    private static AppOpenAdManager? instance;
+    private readonly World world;
     private IAppOpenAd? ad;
     private bool isShowingAd;
     private DateTime loadTime;
 
-    public static AppOpenAdManager Instance => instance ??= new AppOpenAdManager();
+    private AppOpenAdManager(World world) => this.world = world;
+
+    /// <summary>The current world's manager, made the first time that world asks for it.</summary>
+    public static AppOpenAdManager Instance
+    {
+        get
+        {
+            var world = World.Current!;
+            return world.AccessPoints.GetOrRegister(() => new AppOpenAdManager(world));
+        }
+    }
 
     public bool IsAdAvailable => ad != null && (Now - loadTime).TotalHours < MaxAgeHours;
 
-    private static World World => World.Current!;
-    private static DateTime Now => World.Clock.UtcNow;
+    private DateTime Now => world.Clock.UtcNow;
 
     public void LoadAd()
     {
         if (IsAdAvailable) return;
-        AdServices.Of(World).LoadAppOpen(AD_UNIT_ID, ScreenOrientation.Portrait, (appOpenAd, error) =>
+        AdServices.Of(world).LoadAppOpen(AD_UNIT_ID, ScreenOrientation.Portrait, (appOpenAd, error) =>
         {
             if (appOpenAd == null)
             {
-                World.Log.Write(string.Format("Failed to load the ad. (reason: {0})", error?.Message));
+                world.Log.Write(string.Format(LogTexts.AppOpenFailedToLoad, error?.Message));
                 return;
             }
             ad = appOpenAd;
@@ -55,7 +64,7 @@ public sealed class AppOpenAdManager
 
     private void HandleAdDidDismissFullScreenContent(object? sender, EventArgs args)
     {
-        World.Log.Write("Closed app open ad");
+        world.Log.Write(LogTexts.AppOpenClosed);
         ad = null;
         isShowingAd = false;
         LoadAd();
@@ -63,19 +72,19 @@ public sealed class AppOpenAdManager
 
     private void HandleAdFailedToPresentFullScreenContent(object? sender, AdError error)
     {
-        World.Log.Write(string.Format("Failed to present the ad (reason: {0})", error.Message));
+        world.Log.Write(string.Format(LogTexts.AppOpenFailedToPresent, error.Message));
         ad = null;
         LoadAd();
     }
 
     private void HandleAdDidPresentFullScreenContent(object? sender, EventArgs args)
     {
-        World.Log.Write("Displayed app open ad");
+        world.Log.Write(LogTexts.AppOpenDisplayed);
         isShowingAd = true;
     }
 
-    private void HandleAdDidRecordImpression(object? sender, EventArgs args) => World.Log.Write("Recorded ad impression");
+    private void HandleAdDidRecordImpression(object? sender, EventArgs args) => world.Log.Write(LogTexts.AppOpenImpression);
 
     private void HandlePaidEvent(object? sender, AdValue value) =>
-        World.Log.Write(string.Format("Received paid event. (currency: {0}, value: {1}", value.CurrencyCode, value.Value));
+        world.Log.Write(string.Format(LogTexts.AppOpenPaid, value.CurrencyCode, value.Value));
 }

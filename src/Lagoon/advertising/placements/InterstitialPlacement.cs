@@ -44,27 +44,27 @@ public abstract class InterstitialPlacement : Component
         interstitialAd.Load();
     }
 
-    private void HandleOnAdLoaded(object? sender, EventArgs args) => Log("HandleAdLoaded event received");
+    private void HandleOnAdLoaded(object? sender, EventArgs args) => Log(LogTexts.InterstitialLoaded);
 
     private void HandleOnAdFailedToLoad(object? sender, AdError error) =>
-        Log("HandleFailedToReceiveAd event received with message: " + error.Message);
+        Log(LogTexts.InterstitialFailedToLoad + error.Message);
 
     private void HandleOnAdOpened(object? sender, EventArgs args)
     {
-        Log("HandleAdOpened event received");
+        Log(LogTexts.InterstitialOpened);
         OnOpeningAd.Invoke();
     }
 
     private void HandleOnAdClosed(object? sender, EventArgs args)
     {
-        Log("HandleAdClosed event received");
+        Log(LogTexts.InterstitialClosed);
         ReplaceAndContinue();
     }
 
     /// <summary>A loaded advertisement that cannot be shown (it expired) must not hold the player up: it counts as closed.</summary>
     private void HandleOnAdFailedToShow(object? sender, AdError error)
     {
-        Log("HandleAdFailedToShow event received with message: " + error.Message);
+        Log(LogTexts.InterstitialFailedToShow + error.Message);
         ReplaceAndContinue();
     }
 

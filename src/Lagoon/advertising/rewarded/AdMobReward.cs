@@ -59,7 +59,7 @@ public sealed class AdMobReward : Component
 
     private void HandleUserEarnedReward(object? sender, Reward reward)
     {
-        Log("報酬獲得！");
+        Log(LogTexts.RewardEarned);
         itemBoxCanvas?.SetActive(true);
         CameraMoveCanvas?.SetActive(true);
         menuCanvas?.SetActive(true);
@@ -77,10 +77,15 @@ public sealed class AdMobReward : Component
         MenuPanel?.SetActive(true);
     }
 
-    /// <summary>The layers were hidden for an advertisement that never came up; bring them back as a close would.</summary>
+    /// <summary>
+    /// The layers were hidden for an advertisement that never came up; bring them back as a close would,
+    /// and give the hint the player asked for, as when no advertisement is loaded.
+    /// </summary>
     private void HandleRewardedAdFailedToShow(object? sender, AdError error)
     {
-        Log("Rewarded ad failed to show: " + error.Message);
+        Log(LogTexts.RewardedFailedToShow + error.Message);
         HandleRewardedAdClosed(sender, EventArgs.Empty);
+        HintMessage?.SetActive(true);
+        hint?.Hintshow();
     }
 }

@@ -52,23 +52,79 @@ public static class ResortArt
     /// <summary>Turns a quad, which faces +Z, to face straight up.</summary>
     internal static readonly Quaternion FaceUp = Pitch(-90f);
 
+    /// <summary>What the palette's colours are made of where nothing else is said: walls are plaster, the floor boards, wood is wood.</summary>
+    private static readonly Dictionary<Rgba, Surface> Materials = new()
+    {
+        [Wall] = Surface.Plaster,
+        [WallShade] = Surface.Plaster,
+        [Stone] = Surface.Plaster,
+        [Floor] = Surface.Planks,
+        [Wood] = Surface.Wood,
+        [DarkWood] = Surface.Wood,
+        [Teak] = Surface.Wood,
+        [Driftwood] = Surface.Wood,
+        [Trunk] = Surface.Wood,
+        [Sand] = Surface.Sand,
+        [WetSand] = Surface.Sand,
+        [Metal] = Surface.Metal,
+        [Duralumin] = Surface.Metal,
+        [Leaf] = Surface.Foliage,
+        [DarkLeaf] = Surface.Foliage,
+        [Lawn] = Surface.Foliage,
+        [Rope] = Surface.Fabric,
+        [Wicker] = Surface.Fabric,
+        [PoolWater] = Surface.Water,
+        [Shallows] = Surface.Water,
+    };
+
+    /// <summary>Gives the part added last the surface its palette colour stands for.</summary>
+    private static Model Made(this Model m, Rgba c) => Materials.TryGetValue(c, out var surface) ? m.As(surface) : m;
+
     internal static Model Box(this Model m, float x, float y, float z, float w, float h, float d, Rgba c, Quaternion? rotation = null) =>
-        m.Cube(new Vector3(x, y, z), new Vector3(w, h, d), c, rotation);
+        m.Cube(new Vector3(x, y, z), new Vector3(w, h, d), c, rotation).Made(c);
 
     /// <summary>A cylinder; upright unless turned, <paramref name="diameter"/> across and <paramref name="height"/> long.</summary>
     internal static Model Tube(this Model m, float x, float y, float z, float diameter, float height, Rgba c, Quaternion? rotation = null) =>
-        m.Cylinder(new Vector3(x, y, z), new Vector3(diameter, height, diameter), c, rotation);
+        m.Cylinder(new Vector3(x, y, z), new Vector3(diameter, height, diameter), c, rotation).Made(c);
 
     /// <summary>An ellipsoid of the given full extents.</summary>
     internal static Model Blob(this Model m, float x, float y, float z, float w, float h, float d, Rgba c) =>
-        m.Add(new ModelPart(Shape.Sphere, new Vector3(x, y, z), new Vector3(w, h, d), c));
+        m.Add(new ModelPart(Shape.Sphere, new Vector3(x, y, z), new Vector3(w, h, d), c)).Made(c);
 
     internal static Model Spike(this Model m, float x, float y, float z, float diameter, float height, Rgba c, Quaternion? rotation = null) =>
-        m.Cone(new Vector3(x, y, z), new Vector3(diameter, height, diameter), c, rotation);
+        m.Cone(new Vector3(x, y, z), new Vector3(diameter, height, diameter), c, rotation).Made(c);
 
-    /// <summary>A flat picture (or plain colour) facing +Z unless turned.</summary>
-    internal static Model Sheet(this Model m, float x, float y, float z, float w, float h, Picture? picture, Rgba c, Quaternion? rotation = null) =>
+    /// <summary>A flat picture (or plain colour) facing +Z unless turned; a window pane is glass.</summary>
+    internal static Model Sheet(this Model m, float x, float y, float z, float w, float h, Picture? picture, Rgba c, Quaternion? rotation = null)
+    {
         m.Quad(new Vector3(x, y, z), new Vector2(w, h), picture, c, rotation);
+        return picture == WindowPane ? m.As(Surface.Glass) : m;
+    }
+
+    /// <summary>
+    /// A word of painted letters centred on (x, y, z), facing +Z unless turned: one upright sheet per letter,
+    /// so the letters keep their shape on a long, low sign (a single wide picture would stretch them).
+    /// </summary>
+    internal static Model Lettering(this Model m, string text, float x, float y, float z, float height, Rgba ink, Rgba ground, Quaternion? rotation = null)
+    {
+        var r = rotation ?? Quaternion.Identity;
+        var width = height * 0.78f;
+        for (var i = 0; i < text.Length; i++)
+        {
+            if (text[i] == ' ') continue;
+            var along = (i - (text.Length - 1) / 2f) * width;
+            var at = new Vector3(x, y, z) + Vector3.Transform(new Vector3(along, 0f, 0f), r);
+            m.Quad(at, new Vector2(width, height), Letter(text[i], ink, ground), Rgba.White, r);
+        }
+        return m;
+    }
+
+    // Scenes are built on more than one thread (the window builds its first scene while it opens, tests build
+    // worlds side by side), and one picture per letter and colour pair is shared by them all.
+    private static readonly System.Collections.Concurrent.ConcurrentDictionary<(char, Rgba, Rgba), Picture> Letters = new();
+
+    private static Picture Letter(char c, Rgba ink, Rgba ground) => Letters.GetOrAdd((c, ink, ground),
+        key => new Picture("Letter " + key.Item1).Rect(0, 0, 1, 1, key.Item3).Label(key.Item1.ToString(), 0.5f, 0.5f, 0.72f, key.Item2));
 
     /// <summary>A rod between two points, as a thin box.</summary>
     internal static Model Rod(this Model m, Vector3 a, Vector3 b, float thickness, Rgba c)
@@ -104,6 +160,18 @@ public static class ResortArt
             .Box(x - w / 2f + t / 2f, y + h / 2f, z, t, h, d, c)
             .Box(x + w / 2f - t / 2f, y + h / 2f, z, t, h, d, c);
     }
+
+    /// <summary>How a door, lid or flap turns open: about its hinge, in the frame of the model it belongs to.</summary>
+    public readonly record struct Swing(Vector3 Hinge, Quaternion Turn);
+
+    /// <summary>The swing of a <see cref="Door"/> hung at <paramref name="hingeX"/> in the plane z.</summary>
+    internal static Swing DoorSwing(float hingeX, float z, bool hingeLeft) => new(new Vector3(hingeX, 0f, z), Yaw(-(hingeLeft ? 1f : -1f) * 100f));
+
+    /// <summary>The swing of a <see cref="Lid"/> with these measures.</summary>
+    internal static Swing LidSwing(float y, float z, float d, float t) => new(new Vector3(0f, y + t / 2f, z - d / 2f), Pitch(-105f));
+
+    /// <summary>The swing of a <see cref="Flap"/> hinged at height <paramref name="bottom"/> in the plane z.</summary>
+    internal static Swing FlapSwing(float x, float bottom, float z) => new(new Vector3(x, bottom, z), Pitch(90f));
 
     /// <summary>
     /// A door panel hanging from a vertical hinge at <paramref name="hingeX"/>, closed in the plane z, or

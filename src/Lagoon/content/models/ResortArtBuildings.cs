@@ -103,10 +103,10 @@ public static class ResortArtBuildings
     /// <summary>The pool basin in the pool's place: water inside a stone coping, a ladder and a float.</summary>
     public static Model PoolBasin() => new Model("Pool basin")
         .Box(0f, 0.045f, 0f, 6.4f, 0.04f, 5.5f, PoolWater)
-        .Box(0f, 0.07f, -2.95f, 7.0f, 0.1f, 0.4f, White)
-        .Box(0f, 0.07f, 2.95f, 7.0f, 0.1f, 0.4f, White)
-        .Box(-3.4f, 0.07f, 0f, 0.4f, 0.1f, 6.3f, White)
-        .Box(3.4f, 0.07f, 0f, 0.4f, 0.1f, 6.3f, White)
+        .Box(0f, 0.07f, -2.95f, 7.0f, 0.1f, 0.4f, White).As(Surface.Tiles)
+        .Box(0f, 0.07f, 2.95f, 7.0f, 0.1f, 0.4f, White).As(Surface.Tiles)
+        .Box(-3.4f, 0.07f, 0f, 0.4f, 0.1f, 6.3f, White).As(Surface.Tiles)
+        .Box(3.4f, 0.07f, 0f, 0.4f, 0.1f, 6.3f, White).As(Surface.Tiles)
         .Box(-1.5f, 0.05f, 0.6f, 2.2f, 0.01f, 0.25f, Shallows)
         .Box(1.8f, 0.05f, -1.2f, 1.6f, 0.01f, 0.2f, Shallows)
         .Tube(2.8f, 0.5f, -2.7f, 0.05f, 0.9f, Metal)
@@ -183,7 +183,7 @@ public static class ResortArtBuildings
         var m = new Model("Lifeguard tower");
         foreach (var (x, z) in new[] { (-0.9f, -0.6f), (0.9f, -0.6f), (-0.9f, 0.6f), (0.9f, 0.6f) }) m.Box(x, 1f, z, 0.12f, 2f, 0.12f, White);
         m.Box(0f, 2.02f, 0f, 2.1f, 0.08f, 1.5f, Wood)
-         .Box(0f, 2.7f, -0.35f, 1.6f, 1.3f, 0.7f, Red)
+         .Box(0f, 2.7f, -0.35f, 1.6f, 1.3f, 0.7f, Rgba.Hex(0xf4d35e))
          .Box(0f, 3.42f, -0.3f, 1.9f, 0.12f, 1.0f, White)
          .Box(0f, 2.55f, 0.64f, 2.1f, 0.06f, 0.06f, White)
          .Box(0f, 2.18f, 0.64f, 2.1f, 0.06f, 0.06f, White);

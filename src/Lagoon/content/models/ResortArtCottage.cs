@@ -28,6 +28,8 @@ public static class ResortArtCottage
         return m;
     }
 
+    public static readonly Swing TVBoardFlapSwing = FlapSwing(0f, 0.09f, 0.245f);
+
     public static Model TVBoardFlap(bool open)
     {
         var m = new Model("TV board flap " + (open ? "open" : "shut")).Flap(0f, 0.09f, 0.245f, 0.66f, 0.42f, 0.02f, Wood, open);
@@ -95,6 +97,8 @@ public static class ResortArtCottage
         .Tube(0.22f, 0.66f, -0.2f, 0.1f, 0.12f, Coral)
         .Blob(0.22f, 0.76f, -0.2f, 0.14f, 0.12f, 0.14f, Leaf);
 
+    public static readonly Swing SideTableDoorSwing = DoorSwing(-0.27f, 0.295f, true);
+
     public static Model SideTableDoor(bool open)
     {
         var m = new Model("Side table door " + (open ? "open" : "shut")).Door(-0.27f, 0.3f, 0.295f, 0.54f, 0.46f, 0.02f, Wood, true, open);
@@ -139,6 +143,9 @@ public static class ResortArtCottage
         .Box(-0.3f, 1.2f, -0.05f, 0.02f, 0.35f, 0.4f, Rgba.Hex(0xe8e2d0))
         .Box(0.2f, 1.15f, -0.05f, 0.02f, 0.45f, 0.4f, Rgba.Hex(0x8fb3c9));
 
+    /// <summary>The closet's left door, which carries the plate across the two.</summary>
+    public static readonly Swing ClosetLeftDoorSwing = DoorSwing(-0.58f, 0.31f, true);
+
     public static Model ClosetDoors(bool open)
     {
         var m = new Model("Closet doors " + (open ? "open" : "shut"))
@@ -167,6 +174,8 @@ public static class ResortArtCottage
         .Spike(-0.45f, 1.3f, -0.05f, 0.34f, 0.22f, White)
         .Tube(-0.45f, 1.16f, -0.05f, 0.015f, 0.1f, Ink)
         .Blob(0.4f, 1.02f, 0f, 0.16f, 0.08f, 0.12f, Rgba.Hex(0xf3d2c1));
+
+    public static readonly Swing CupboardLeftDoorSwing = DoorSwing(-0.68f, 0.255f, true);
 
     public static Model CupboardLeftDoor(bool open)
     {

@@ -153,6 +153,8 @@ public static class ResortArtProps
         .Tray(0f, 0f, 0f, 0.46f, 0.1f, 0.32f, 0.01f, Duralumin, Rgba.Hex(0x2b2f3a))
         .Box(0f, 0.05f, 0.161f, 0.46f, 0.01f, 0.005f, Metal);
 
+    public static readonly Swing DuraluminLidSwing = LidSwing(0.1f, 0f, 0.33f, 0.04f);
+
     public static Model DuraluminLid(bool open)
     {
         var m = new Model("Duralumin lid " + (open ? "open" : "shut")).Lid(0.1f, 0f, 0.47f, 0.33f, 0.04f, Duralumin.Scaled(1.02f), open);
@@ -226,9 +228,10 @@ public static class ResortArtProps
         .Box(0.58f, 1.1f, 0f, 0.06f, 2.2f, 0.26f, White)
         .Box(0f, 2.22f, 0f, 1.22f, 0.06f, 0.26f, White)
         .Sheet(0f, 2.55f, 0.11f, 1.1f, 0.35f, StudioSign, White)
+        .Lettering("STUDIO", 0f, 2.55f, 0.12f, 0.2f, Yellow, Rgba.Hex(0x24204a))
         .LockPlate(0.9f, 1.3f, 0.11f, 0.3f, 0.09f, 4);
 
-    public static readonly Picture StudioSign = new Picture("Studio sign").RoundedRect(0, 0, 1, 1, 0.3f, Rgba.Hex(0x24204a)).Label("STUDIO", 0.5f, 0.5f, 0.16f, Yellow);
+    public static readonly Picture StudioSign = new Picture("Studio sign").RoundedRect(0, 0, 1, 1, 0.3f, Rgba.Hex(0x24204a));
 
     public static Model StudioDoorLeaf(bool open) =>
         open
@@ -253,6 +256,8 @@ public static class ResortArtProps
         }
         return m.Box(-0.45f, 0.02f, 0.2f, 0.05f, 0.04f, 0.05f, DarkWood).Box(0.45f, 0.02f, 0.2f, 0.05f, 0.04f, 0.05f, DarkWood);
     }
+
+    public static readonly Swing CommodeFlapSwing = FlapSwing(0f, 0.5f, 0.252f);
 
     public static Model CommodeFlap(bool open)
     {
@@ -287,6 +292,8 @@ public static class ResortArtProps
         .Tube(-0.65f, 0.9f, -0.115f, 0.1f, 0.01f, Metal, Pitch(90f))
         .Box(0.55f, 0.88f, -0.2f, 0.16f, 0.25f, 0.16f, Ink)
         .Tube(0.55f, 0.9f, -0.115f, 0.1f, 0.01f, Metal, Pitch(90f));
+
+    public static readonly Swing DeskDoorSwing = DoorSwing(0.7f, 0.355f, false);
 
     public static Model DeskDoor(bool open)
     {

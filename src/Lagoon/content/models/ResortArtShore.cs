@@ -132,11 +132,11 @@ public static class ResortArtShore
         .Box(-1.25f, 1.1f, 0f, 0.16f, 2.2f, 0.16f, White)
         .Box(1.25f, 1.1f, 0f, 0.16f, 2.2f, 0.16f, White)
         .Box(0f, 2.3f, 0f, 2.7f, 0.3f, 0.1f, Navy)
-        .Sheet(0f, 2.3f, 0.052f, 1.4f, 0.26f, JettySign, White)
+        .Lettering("JETTY", 0f, 2.3f, 0.058f, 0.24f, White, Navy)
+        .Lettering("JETTY", 0f, 2.3f, -0.058f, 0.24f, White, Navy, Yaw(180f))
         .Box(1.6f, 0.65f, 0f, 0.36f, 1.3f, 0.3f, Stone)
         .LockPlate(1.6f, 1.15f, 0.158f, 0.32f, 0.1f, 5);
 
-    public static readonly Picture JettySign = new Picture("Jetty sign").Rect(0, 0, 1, 1, Navy).Label("JETTY", 0.5f, 0.5f, 0.2f, White);
 
     public static Model OceanGateLeaves(bool open)
     {

@@ -12,6 +12,8 @@ namespace Lagoon.Content.Pictures;
 public static class ClueArt
 {
     // Static fields are set in the order they are written, so what the pictures are drawn from comes first.
+    // The caches are filled as scenes are built, and worlds may be built on several threads at once (the
+    // tests run side by side), so each is read and filled under its own lock.
     private static readonly Dictionary<StrokeMark, Picture> Towels = new();
     private static readonly Dictionary<ColourMark, Picture> Colours = new();
     private static readonly Dictionary<Heading, Picture> Lifebuoys = new();
@@ -75,43 +77,52 @@ public static class ClueArt
     /// <summary>A beach towel printed with one stroke mark.</summary>
     public static Picture Towel(StrokeMark mark)
     {
-        if (!Towels.TryGetValue(mark, out var p))
+        lock (Towels)
         {
-            p = new Picture("Towel " + mark).Rect(0, 0, 1, 1, Rgba.Hex(0xfdf1d8)).Rect(0, 0, 1, 0.08f, Rgba.Hex(0x2aa6b5)).Rect(0, 0.92f, 1, 0.08f, Rgba.Hex(0x2aa6b5));
-            Strokes(p, new RectF(0.12f, 0.14f, 0.76f, 0.72f), mark, Ink);
-            Towels[mark] = p;
+            if (!Towels.TryGetValue(mark, out var p))
+            {
+                p = new Picture("Towel " + mark).Rect(0, 0, 1, 1, Rgba.Hex(0xfdf1d8)).Rect(0, 0, 1, 0.08f, Rgba.Hex(0x2aa6b5)).Rect(0, 0.92f, 1, 0.08f, Rgba.Hex(0x2aa6b5));
+                Strokes(p, new RectF(0.12f, 0.14f, 0.76f, 0.72f), mark, Ink);
+                Towels[mark] = p;
+            }
+            return p;
         }
-        return p;
     }
 
     /// <summary>A round colour mark on its own: a sticker, a buoy's flag, the end of a rolled towel.</summary>
     public static Picture ColourSticker(ColourMark mark)
     {
-        if (!Colours.TryGetValue(mark, out var p))
+        lock (Colours)
         {
-            p = new Picture("Mark " + mark);
-            Colour(p, new RectF(0.02f, 0.02f, 0.96f, 0.96f), mark);
-            Colours[mark] = p;
+            if (!Colours.TryGetValue(mark, out var p))
+            {
+                p = new Picture("Mark " + mark);
+                Colour(p, new RectF(0.02f, 0.02f, 0.96f, 0.96f), mark);
+                Colours[mark] = p;
+            }
+            return p;
         }
-        return p;
     }
 
     /// <summary>A red-and-white lifebuoy with an arrow painted on it.</summary>
     public static Picture Lifebuoy(Heading heading)
     {
-        if (!Lifebuoys.TryGetValue(heading, out var p))
+        lock (Lifebuoys)
         {
-            p = new Picture("Lifebuoy " + heading);
-            var r = new RectF(0.02f, 0.02f, 0.96f, 0.96f);
-            RingArrow(p, r, heading, Rgba.Hex(0xe0412f), Ink);
-            foreach (var a in new[] { 0.25f, 0.75f, 1.25f, 1.75f })
+            if (!Lifebuoys.TryGetValue(heading, out var p))
             {
-                var d = new Vector2(MathF.Cos(a * MathF.PI), MathF.Sin(a * MathF.PI));
-                p.Line(new Vector2(0.5f, 0.5f) + d * 0.3f, new Vector2(0.5f, 0.5f) + d * 0.44f, 0.09f, Rgba.White);
+                p = new Picture("Lifebuoy " + heading);
+                var r = new RectF(0.02f, 0.02f, 0.96f, 0.96f);
+                RingArrow(p, r, heading, Rgba.Hex(0xe0412f), Ink);
+                foreach (var a in new[] { 0.25f, 0.75f, 1.25f, 1.75f })
+                {
+                    var d = new Vector2(MathF.Cos(a * MathF.PI), MathF.Sin(a * MathF.PI));
+                    p.Line(new Vector2(0.5f, 0.5f) + d * 0.3f, new Vector2(0.5f, 0.5f) + d * 0.44f, 0.09f, Rgba.White);
+                }
+                Lifebuoys[heading] = p;
             }
-            Lifebuoys[heading] = p;
+            return p;
         }
-        return p;
     }
 
     private static Picture MakeArrowPainting()
@@ -229,8 +240,9 @@ public static class ClueArt
 
     private static Picture MakeSleeve()
     {
-        var p = new Picture("Record sleeve").Rect(0, 0, 1, 1, Rgba.Hex(0x24204a)).Circle(0.85f, 0.15f, 0.1f, Rgba.Hex(0xf2c62f));
-        p.Label("SUNSET MIX", 0.5f, 0.12f, 0.08f, Rgba.White);
+        // The setting sun sits in the corner, clear of the title's last letter.
+        var p = new Picture("Record sleeve").Rect(0, 0, 1, 1, Rgba.Hex(0x24204a)).Circle(0.92f, 0.07f, 0.055f, Rgba.Hex(0xf2c62f));
+        p.Label("SUNSET MIX", 0.46f, 0.12f, 0.075f, Rgba.White);
         var row = new RectF(0.08f, 0.24f, 0.84f, 0.66f);
         p.RoundedRect(0.06f, 0.22f, 0.88f, 0.7f, 0.08f, Rgba.Hex(0xc9ccd4));
         var faders = Clues.SleeveFaders;
@@ -240,8 +252,10 @@ public static class ClueArt
 
     private static Picture MakeMusicSheet()
     {
+        // The notes fill the upper half and their letters stand large under them, above the part of the
+        // sheet the piano's hood hides.
         var p = new Picture("Music sheet").Rect(0, 0, 1, 1, Paper);
-        const float bottomLine = 0.62f;
+        const float bottomLine = 0.42f;
         const float gap = 0.07f;
         for (var i = 0; i < 5; i++) p.Rect(0.05f, bottomLine - i * gap, 0.9f, 0.006f, Ink);
         p.Label("G", 0.1f, bottomLine - 2 * gap, 0.3f, Ink);
@@ -254,7 +268,7 @@ public static class ClueArt
             if (melody[i] == 0) p.Rect(x - 0.04f, y - 0.003f, 0.08f, 0.006f, Ink);
             p.Circle(x, y, 0.03f, Ink);
             p.Rect(x + 0.024f, y - 0.2f, 0.008f, 0.2f, Ink);
-            p.Label(Keys[melody[i]].ToString(), x, 0.86f, 0.1f, Rgba.Hex(0xb3262d));
+            p.Label(Keys[melody[i]].ToString(), x, 0.6f, 0.15f, Ink);
         }
         return p;
     }

@@ -189,7 +189,9 @@ public static class ClueArtGlyphs
         {
             var a0 = -MathF.PI / 2f + i * MathF.Tau / panels;
             var a1 = a0 + MathF.Tau / panels;
-            var colour = i % 2 == 0 ? a : b;
+            // An odd count would put two panels of one colour side by side, which reads as one panel:
+            // the last of an odd count takes a shade between the two.
+            var colour = panels % 2 == 1 && i == panels - 1 ? new Rgba((byte)((a.R + b.R) / 2), (byte)((a.G + b.G) / 2), (byte)((a.B + b.B) / 2)) : i % 2 == 0 ? a : b;
             // Each panel is a fan of thin triangles, so the rim reads as round.
             const int steps = 6;
             for (var k = 0; k < steps; k++)
@@ -198,8 +200,10 @@ public static class ClueArtGlyphs
                 var t1 = a0 + (a1 - a0) * (k + 1) / steps;
                 p.Triangle(c, c + new Vector2(MathF.Cos(t0), MathF.Sin(t0)) * inner, c + new Vector2(MathF.Cos(t1), MathF.Sin(t1)) * inner, colour);
             }
+            // A dark rib between every two panels, ending in a tip on the rim: one tip per panel to count.
             var rim = c + new Vector2(MathF.Cos(a0), MathF.Sin(a0)) * rad;
-            p.Line(c, rim, rad * 0.06f, Ink);
+            p.Line(c, rim, rad * 0.1f, Ink);
+            p.Circle(rim.X, rim.Y, rad * 0.11f, Ink);
         }
         p.Circle(c.X, c.Y, rad * 0.1f, Ink);
     }

@@ -11,21 +11,32 @@ namespace Lagoon.Engine.Storage;
 /// A lock file held for the store's lifetime keeps a second running game away from the same file.
 /// Main thread only, like the rest of the game.
 /// </summary>
-public sealed class FileSettingsStore : ISettingsStore, IDisposable
+public sealed class FileSettingsStore : ISettingsStore, ISavingStatus, IDisposable
 {
     public const string FileName = "settings.json";
     public const string LockFileName = "settings.lock";
     public const string TempFileName = FileName + ".tmp";
     public const string UnreadableSuffix = ".unreadable-";
+    public const string OversizedSuffix = ".oversized-";
+
+    /// <summary>
+    /// Longer values are set aside at start-up: the progress record is under a thousand characters, and
+    /// carrying megabytes would make every save rewrite them.
+    /// </summary>
+    public const int MaxValueLength = 64 * 1024;
+
+    private const int QuotedStart = 60;
 
     private readonly Dictionary<string, string> values = new(StringComparer.Ordinal);
     private readonly SettingsFileFormat format = new();
     private readonly Action<string> log;
+    private readonly object gate = new();
     private readonly string tempPath;
     private FileStream? lockFile;
     private bool unsaved;
     private bool failing;
     private bool syncWarned;
+    private bool memoryOnly;
 
     private FileSettingsStore(string folder, Action<string> log, FileStream? lockFile)
     {
@@ -41,6 +52,9 @@ public sealed class FileSettingsStore : ISettingsStore, IDisposable
 
     /// <summary>False when the store only keeps values in memory (the folder cannot be used, or the store was disposed).</summary>
     public bool Persists => lockFile != null;
+
+    /// <summary>True while changes stay in memory only: the folder cannot be used, or the last save failed.</summary>
+    public bool SavingFails => memoryOnly || failing;
 
     /// <summary>How many times the file was written; rewriting a value a key already holds does not count.</summary>
     public int DiskWrites { get; private set; }
@@ -73,39 +87,74 @@ public sealed class FileSettingsStore : ISettingsStore, IDisposable
             cannotUse = $"the data folder {folder} cannot be used ({e.Message})";
         }
         store = new FileSettingsStore(folder, log, lockFile);
-        if (cannotUse != null) store.log($"Settings will not be saved: {cannotUse}. They are kept until the game closes.");
+        if (cannotUse != null) store.LoadReadOnly(cannotUse);
         else store.Load();
         return true;
     }
 
-    public bool HasKey(string key) => values.ContainsKey(key);
+    // A lock keeps a write from another thread (a platform callback, say) from mixing with the main thread's.
+    public bool HasKey(string key)
+    {
+        lock (gate) return values.ContainsKey(key);
+    }
 
-    public string? GetString(string key) => values.TryGetValue(key, out var value) ? value : null;
+    public string? GetString(string key)
+    {
+        lock (gate) return values.TryGetValue(key, out var value) ? value : null;
+    }
 
     public void SetString(string key, string value)
     {
-        if (values.TryGetValue(key, out var old) && old == value)
+        lock (gate)
         {
-            if (unsaved) Save();
-            return;
+            if (values.TryGetValue(key, out var old) && old == value)
+            {
+                if (unsaved) Save();
+                return;
+            }
+            values[key] = value;
+            Save();
         }
-        values[key] = value;
-        Save();
     }
 
     public void DeleteKey(string key)
     {
-        if (values.Remove(key)) Save();
-        else if (unsaved) Save();
+        lock (gate)
+        {
+            if (values.Remove(key)) Save();
+            else if (unsaved) Save();
+        }
     }
 
     /// <summary>Makes a last attempt at changes a failing disk refused, then lets another game have the folder.</summary>
     public void Dispose()
     {
-        if (lockFile == null) return;
-        if (unsaved) Save();
-        lockFile.Dispose();
-        lockFile = null;
+        lock (gate)
+        {
+            if (lockFile == null) return;
+            if (unsaved) Save();
+            lockFile.Dispose();
+            lockFile = null;
+        }
+    }
+
+    /// <summary>A folder the store cannot take still shows the progress it holds; the game plays on in memory.</summary>
+    private void LoadReadOnly(string cannotUse)
+    {
+        memoryOnly = true;
+        string? problem = null;
+        try
+        {
+            if (File.Exists(FilePath)) problem = SettingsFileFormat.Read(File.ReadAllBytes(FilePath), values);
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            problem = "it could not be read: " + e.Message;
+        }
+        var found = problem == null
+            ? (values.Count > 0 ? $"The settings in {FilePath} were read" : "There were no settings to read")
+            : $"{FilePath} is unreadable ({problem}) and is left as it is";
+        log($"Settings will not be saved: {cannotUse}. {found}; changes are kept until the game closes.");
     }
 
     private void Load()
@@ -121,7 +170,11 @@ public sealed class FileSettingsStore : ISettingsStore, IDisposable
         {
             problem = "it could not be read: " + e.Message;
         }
-        if (problem == null) return;
+        if (problem == null)
+        {
+            SetAsideOversized();
+            return;
+        }
         values.Clear();
         try
         {
@@ -133,17 +186,60 @@ public sealed class FileSettingsStore : ISettingsStore, IDisposable
             // Never write over a file that may still hold the player's progress.
             lockFile!.Dispose();
             lockFile = null;
+            memoryOnly = true;
             log($"Settings will not be saved: {FilePath} is unreadable ({problem}) and could not be moved aside ({e.Message}); "
                 + "it is left as it is, and settings are kept until the game closes.");
         }
     }
 
+    /// <summary>Moves every oversized value into a file of its own, then drops it from the settings.</summary>
+    private void SetAsideOversized()
+    {
+        List<string>? keys = null;
+        foreach (var pair in values)
+        {
+            if (pair.Value.Length > MaxValueLength) (keys ??= new()).Add(pair.Key);
+        }
+        if (keys == null) return;
+        foreach (var key in keys)
+        {
+            var value = values[key];
+            var start = System.Text.Json.JsonEncodedText.Encode(value[..QuotedStart], System.Text.Encodings.Web.JavaScriptEncoder.UnsafeRelaxedJsonEscaping);
+            var what = $"Setting \"{key}\" in {FilePath} holds {value.Length} characters (it begins \"{start}…\")";
+            try
+            {
+                var aside = AsidePath(FilePath + "." + FileNamePart(key) + OversizedSuffix);
+                File.WriteAllText(aside, value);
+                values.Remove(key);
+                log($"{what}, far more than the game stores; kept it as {Path.GetFileName(aside)} and left it out of the settings.");
+            }
+            catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+            {
+                log($"{what}, far more than the game stores, and it could not be kept aside ({e.Message}); it stays in the settings.");
+            }
+        }
+        // Written now, so the next start does not find the value again and keep a second copy.
+        Save();
+    }
+
+    private static string FileNamePart(string key)
+    {
+        var chars = key.Select(c => char.IsAsciiLetterOrDigit(c) || c is '_' or '-' ? c : '_').Take(40).ToArray();
+        return new string(chars);
+    }
+
     private string MoveAside()
     {
-        var stem = FilePath + UnreadableSuffix + DateTime.UtcNow.ToString("yyyyMMdd-HHmmss", System.Globalization.CultureInfo.InvariantCulture);
+        var aside = AsidePath(FilePath + UnreadableSuffix);
+        File.Move(FilePath, aside);
+        return aside;
+    }
+
+    private static string AsidePath(string prefix)
+    {
+        var stem = prefix + WallClock.UtcNow.ToString("yyyyMMdd-HHmmss", System.Globalization.CultureInfo.InvariantCulture);
         var aside = stem;
         for (var n = 2; File.Exists(aside); n++) aside = $"{stem}-{n}";
-        File.Move(FilePath, aside);
         return aside;
     }
 

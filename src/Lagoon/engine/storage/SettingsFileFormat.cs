@@ -14,6 +14,8 @@ internal sealed class SettingsFileFormat
     public const string FormatName = "Lagoon settings";
     public const int Version = 1;
 
+    private static ReadOnlySpan<byte> Utf8Bom => [0xEF, 0xBB, 0xBF];
+
     private readonly ArrayBufferWriter<byte> buffer = new(4096);
     private readonly Utf8JsonWriter writer;
 
@@ -39,12 +41,18 @@ internal sealed class SettingsFileFormat
         return buffer.WrittenSpan;
     }
 
-    /// <summary>Reads a whole file into <paramref name="values"/>; null when it was read, otherwise what is wrong with it.</summary>
+    /// <summary>
+    /// Reads a whole file into <paramref name="values"/>; null when it was read, otherwise what is wrong with it.
+    /// Nothing is added unless the whole file reads, and no damage to it throws.
+    /// </summary>
     public static string? Read(byte[] bytes, Dictionary<string, string> values)
     {
         try
         {
-            using var doc = JsonDocument.Parse(bytes);
+            // An editor may put a byte-order mark before the text; the file is still the one the game wrote.
+            var text = bytes.AsMemory();
+            if (text.Span.StartsWith(Utf8Bom)) text = text[Utf8Bom.Length..];
+            using var doc = JsonDocument.Parse(text);
             var root = doc.RootElement;
             if (root.ValueKind != JsonValueKind.Object) return "it is not a JSON object";
             if (!root.TryGetProperty("format", out var format) || format.ValueKind != JsonValueKind.String || format.GetString() != FormatName)
@@ -58,12 +66,19 @@ internal sealed class SettingsFileFormat
             {
                 if (member.Value.ValueKind != JsonValueKind.String) return $"the value of \"{member.Name}\" is not a string";
             }
-            foreach (var member in stored.EnumerateObject()) values[member.Name] = member.Value.GetString()!;
+            // Strings are decoded only here, so bad UTF-8 or an unpaired surrogate escape shows up now, before any value is taken.
+            var read = new Dictionary<string, string>(StringComparer.Ordinal);
+            foreach (var member in stored.EnumerateObject()) read[member.Name] = member.Value.GetString()!;
+            foreach (var pair in read) values[pair.Key] = pair.Value;
             return null;
         }
         catch (JsonException e)
         {
             return "it is not valid JSON (" + e.Message + ")";
+        }
+        catch (InvalidOperationException e)
+        {
+            return "it holds text that is not valid UTF-8 or UTF-16 (" + e.Message + ")";
         }
     }
 }

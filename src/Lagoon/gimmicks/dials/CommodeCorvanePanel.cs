@@ -1,5 +1,4 @@
 using Lagoon.Items;
-using Lagoon.Save;
 
 namespace Lagoon.Gimmicks.Dials;
 
@@ -8,13 +7,9 @@ public sealed class CommodeCorvanePanel : DialPanel<CommodeNumber>
 {
     internal CommodeNumber[] commodeNumber = Array.Empty<CommodeNumber>();
 
-    public CommodeCorvanePanel() : base([8, 2, 6, 5, 0])
+    public CommodeCorvanePanel() : base(LockRecord.Taken(Item.Type.SickleBrocken), OpeningOrders.RestoreTaken)
     {
     }
 
-    protected override CommodeNumber[] Wheels => commodeNumber;
-
-    protected override bool IsOpenOnRecord(SaveManager save) => save.GetItemFlag(Item.Type.SickleBrocken);
-
-    protected override void Restore() => SetOwnTappable(false);
+    internal override CommodeNumber[] Wheels { get => commodeNumber; set => commodeNumber = value; }
 }

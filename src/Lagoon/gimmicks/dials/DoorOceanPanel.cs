@@ -8,26 +8,9 @@ public sealed class DoorOceanPanel : DialPanel<DoorOceanNumber>
 {
     internal DoorOceanNumber[] doorOceanNumber = Array.Empty<DoorOceanNumber>();
 
-    public Hint? hint;
-
-    public DoorOceanPanel() : base([3, 6, 4, 8, 7])
+    public DoorOceanPanel() : base(LockRecord.Flag(SaveManager.Flag.DoorOceanGimmick, Hint.HintFlag.HintDoorJetty), OpeningOrders.RestoreFlagged)
     {
     }
 
-    protected override DoorOceanNumber[] Wheels => doorOceanNumber;
-
-    protected override bool IsOpenOnRecord(SaveManager save) => save.GetGimmickFlag(SaveManager.Flag.DoorOceanGimmick);
-
-    protected override void Restore()
-    {
-        SetOwnTappable(false);
-        FireCleared();
-        SetItemTappable(true);
-    }
-
-    protected override void RecordOpening()
-    {
-        hint?.Checkpoint((int)Hint.HintFlag.HintDoorJetty);
-        SaveManager.instance!.SetGimmickFlag(SaveManager.Flag.DoorOceanGimmick, true);
-    }
+    internal override DoorOceanNumber[] Wheels { get => doorOceanNumber; set => doorOceanNumber = value; }
 }

@@ -1,5 +1,4 @@
 using Lagoon.Items;
-using Lagoon.Save;
 
 namespace Lagoon.Gimmicks.Dials;
 
@@ -8,13 +7,9 @@ public sealed class SideTableCorvanePanel : DialPanel<SideTableNumber>
 {
     internal SideTableNumber[] sideTableNumber = Array.Empty<SideTableNumber>();
 
-    public SideTableCorvanePanel() : base([4, 7, 3, 8])
+    public SideTableCorvanePanel() : base(LockRecord.Taken(Item.Type.ScissorsRight), OpeningOrders.RestoreTaken)
     {
     }
 
-    protected override SideTableNumber[] Wheels => sideTableNumber;
-
-    protected override bool IsOpenOnRecord(SaveManager save) => save.GetItemFlag(Item.Type.ScissorsRight);
-
-    protected override void Restore() => SetOwnTappable(false);
+    internal override SideTableNumber[] Wheels { get => sideTableNumber; set => sideTableNumber = value; }
 }

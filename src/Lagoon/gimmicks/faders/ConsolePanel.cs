@@ -1,15 +1,13 @@
 using Lagoon.Engine;
 using Lagoon.Hints;
 using Lagoon.Save;
-using Lagoon.View;
 
 namespace Lagoon.Gimmicks.Faders;
 
-/// <summary>The fader console: six faders and a check button. Set bottom, middle, top, top, bottom, middle, it reveals <c>item</c>.</summary>
+/// <summary>The fader console: six faders and a check button. Set to the answer, it reveals <c>item</c>.</summary>
 public sealed class ConsolePanel : LockPanel
 {
-    /// <summary>The item revealed by solving.</summary>
-    internal SceneObject? item;
+    private const int Faders = 6;
 
     internal FaderMove[] faders = Array.Empty<FaderMove>();
 
@@ -21,48 +19,43 @@ public sealed class ConsolePanel : LockPanel
     internal SceneObject? fader5;
     internal SceneObject? fader6;
 
-    private readonly int[] connectboots = [2, 1, 0, 0, 2, 1];
-    public Hint? hint;
+    private int[] connectboots = Array.Empty<int>();
 
-    protected override void Rebuild(SaveManager save)
+    public ConsolePanel()
+        : base(LockRecord.Flag(SaveManager.Flag.ConsoleGimmick, Hint.HintFlag.HintConsole), OpeningOrders.FaderCheck, OpeningOrders.RestoreFadersShut, GuardedRole.Revealed)
     {
-        item?.SetActive(false);
-        if (!save.GetGimmickFlag(SaveManager.Flag.ConsoleGimmick)) return;
-        DisableFaders();
-        SetOwnTappable(false);
-        item?.SetActive(true);
+    }
+
+    protected override int AnswerLength => connectboots.Length;
+
+    /// <summary>Gives the console its answer, one position per fader (0 top, 1 middle, 2 bottom), when it is built.</summary>
+    internal void SetAnswer(IReadOnlyList<int> answer)
+    {
+        if (answer.Count != Faders) throw new ArgumentException($"the console has {Faders} faders; an answer of {answer.Count} cannot be set on it");
+        connectboots = [.. answer];
     }
 
     public void OnClickButton()
     {
-        if (!CheckClear()) return;
-        PlayOpenBox();
-        item?.SetActive(true);
-        DisableFaders();
-        CameraManager.instance!.OnBack();
-        SetOwnTappable(false);
-        hint?.Checkpoint((int)Hint.HintFlag.HintConsole);
-        SaveManager.instance!.SetGimmickFlag(SaveManager.Flag.ConsoleGimmick, true);
+        if (CheckClear()) Open();
     }
 
     public bool CheckClear()
     {
-        for (var i = 0; i < 6; i++)
+        for (var i = 0; i < Faders; i++)
         {
             if (faders[i].nowkettles != connectboots[i]) return false;
         }
         return true;
     }
 
-    private void DisableFaders()
+    protected override void StopControls()
     {
-        Disable(fader);
-        Disable(fader2);
-        Disable(fader3);
-        Disable(fader4);
-        Disable(fader5);
-        Disable(fader6);
+        Tappable.Set(fader, false);
+        Tappable.Set(fader2, false);
+        Tappable.Set(fader3, false);
+        Tappable.Set(fader4, false);
+        Tappable.Set(fader5, false);
+        Tappable.Set(fader6, false);
     }
-
-    private static void Disable(SceneObject? target) => Tappable.Set(target, false);
 }

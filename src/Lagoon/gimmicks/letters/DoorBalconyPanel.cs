@@ -1,47 +1,36 @@
-using Lagoon.Engine;
 using Lagoon.Hints;
 using Lagoon.Save;
 
 namespace Lagoon.Gimmicks.Letters;
 
-/// <summary>The balcony door: five letter dials and a try button; the dials must read G, L, O, R, Y.</summary>
-public sealed class DoorBalconyPanel : RecordedLock
+/// <summary>The balcony door: five letter dials and a try button; the dials must read the answer's letters, first dial first.</summary>
+public sealed class DoorBalconyPanel : LockPanel
 {
     internal DoorBalconyStrings[] texts = Array.Empty<DoorBalconyStrings>();
 
-    /// <summary>Carries the collider that becomes tappable when the door is open.</summary>
-    internal SceneObject? item;
+    private string answer = "";
 
-    public Hint? hint;
-
-    protected override SceneObject? GuardedItem => item;
-
-    protected override bool IsOpenOnRecord(SaveManager save) => save.GetGimmickFlag(SaveManager.Flag.DoorBalconyGimmick);
-
-    protected override void Restore()
+    public DoorBalconyPanel() : base(LockRecord.Flag(SaveManager.Flag.DoorBalconyGimmick, Hint.HintFlag.HintDoorBalcony), OpeningOrders.TryButton, OpeningOrders.RestoreFlagged)
     {
-        SetOwnTappable(false);
-        FireCleared();
-        SetItemTappable(true);
     }
+
+    protected override int AnswerLength => answer.Length;
+
+    /// <summary>Gives the door its answer, one letter per dial, when it is built.</summary>
+    internal void SetAnswer(string letters) => answer = letters;
 
     public void OnClickButton()
     {
-        if (CheckClear()) OpenOnTry();
+        if (CheckClear()) Open();
     }
 
-    protected override void RecordOpening()
-    {
-        hint?.Checkpoint((int)Hint.HintFlag.HintDoorBalcony);
-        SaveManager.instance!.SetGimmickFlag(SaveManager.Flag.DoorBalconyGimmick, true);
-    }
-
+    /// <summary>True when each dial reads exactly its one letter of the answer (case counts).</summary>
     public bool CheckClear()
     {
-        string[] answer = ["G", "L", "O", "R", "Y"];
         for (var i = 0; i < texts.Length; i++)
         {
-            if (texts[i].textanswer != answer[i]) return false;
+            var shown = texts[i].textanswer;
+            if (i >= answer.Length || shown.Length != 1 || shown[0] != answer[i]) return false;
         }
         return true;
     }

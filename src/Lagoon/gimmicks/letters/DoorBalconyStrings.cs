@@ -9,8 +9,11 @@ public sealed class DoorBalconyStrings : Component
     internal AudioClip? pushButton;
     private AudioSource? audioSource;
 
+    /// <summary>The alphabet every dial starts with.</summary>
+    public const string Alphabet = "AGILMOPRSY";
+
     /// <summary>The dial's alphabet, in stepping order.</summary>
-    public string chars = "AGILMOPRSY";
+    public string chars = Alphabet;
 
     /// <summary>Step counters; a tap advances the one its binding names.</summary>
     public int[] nows = new int[5];

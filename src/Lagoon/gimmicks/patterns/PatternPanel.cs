@@ -1,6 +1,3 @@
-using Lagoon.Engine;
-using Lagoon.Hints;
-
 namespace Lagoon.Gimmicks.Patterns;
 
 /// <summary>
@@ -9,19 +6,27 @@ namespace Lagoon.Gimmicks.Patterns;
 /// </summary>
 public abstract class PatternPanel<TButton, TMark> : LockPanel where TButton : PatternButton<TMark> where TMark : struct, Enum
 {
-    private readonly int[] correctAnswer;
+    private int[] correctAnswer = Array.Empty<int>();
     internal TButton[] washingButton = Array.Empty<TButton>();
-    internal SceneObject? item;
-    public Hint? hint;
 
-    protected PatternPanel(int[] correctAnswer) => this.correctAnswer = correctAnswer;
+    protected PatternPanel(LockRecord record, OpeningOrder opening, OpeningOrder restore, GuardedRole role) : base(record, opening, restore, role)
+    {
+    }
 
     /// <summary>How many buttons the lock takes: one per entry of the answer.</summary>
     internal int ButtonCount => correctAnswer.Length;
 
-    protected sealed override SceneObject? GuardedItem => item;
+    protected sealed override int AnswerLength => correctAnswer.Length;
 
-    protected bool CheckClear()
+    /// <summary>Gives the lock its answer, one step value per button, when it is built.</summary>
+    internal void SetAnswer(IReadOnlyList<int> answer) => correctAnswer = [.. answer];
+
+    public void OnClickButton()
+    {
+        if (CheckClear()) Open();
+    }
+
+    private bool CheckClear()
     {
         for (var i = 0; i < washingButton.Length; i++)
         {

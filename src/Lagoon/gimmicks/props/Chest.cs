@@ -12,5 +12,7 @@ public sealed class Chest : Component
 
     public void Open() => anim?.Play();
 
+#pragma warning disable IDE1006 // The event lists call the stop by this name, lower case as the game's design writes it.
     public void animstop() => anim?.Stop();
+#pragma warning restore IDE1006
 }

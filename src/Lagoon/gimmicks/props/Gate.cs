@@ -1,3 +1,4 @@
+using System.Numerics;
 using Lagoon.Engine;
 
 namespace Lagoon.Gimmicks.Props;
@@ -14,12 +15,16 @@ public sealed class Gate
     private readonly List<SceneObject> show = new();
     private readonly List<BoxCollider> enable = new();
     private readonly List<BoxCollider> disable = new();
+    private readonly List<GateSwing> swing = new();
 
     public Gate(string name) => Name = name;
 
     public string Name { get; }
     public IReadOnlyList<SceneObject> Hidden => hide;
     public IReadOnlyList<SceneObject> Shown => show;
+
+    /// <summary>What swings open with a door or lid, with where it stands shut and open.</summary>
+    public IReadOnlyList<GateSwing> Swung => swing;
 
     /// <summary>Tap boxes that take taps only once the step is solved (a lock's <c>item</c> when it is a doorway).</summary>
     public IReadOnlyList<BoxCollider> Opens => enable;
@@ -53,9 +58,25 @@ public sealed class Gate
         return this;
     }
 
+    /// <summary>
+    /// Something fixed to a door, flap or lid (its lock plate) that swings open with it: turned by
+    /// <paramref name="turn"/> about <paramref name="hinge"/>, both in the frame of the rider's parent.
+    /// </summary>
+    internal Gate Swings(Transform rider, Vector3 hinge, Quaternion turn)
+    {
+        var position = hinge + Vector3.Transform(rider.LocalPosition - hinge, turn);
+        swing.Add(new GateSwing(rider, rider.LocalPosition, position, turn * rider.LocalRotation));
+        return this;
+    }
+
     /// <summary>Puts the world into the solved state of this step.</summary>
     public void Open()
     {
+        foreach (var s in swing)
+        {
+            s.Rider.LocalPosition = s.OpenPosition;
+            s.Rider.LocalRotation = s.OpenRotation;
+        }
         foreach (var o in hide) o.SetActive(false);
         foreach (var o in show) o.SetActive(true);
         foreach (var c in enable) c.Enabled = true;
@@ -64,3 +85,6 @@ public sealed class Gate
 
     public override string ToString() => Name;
 }
+
+/// <summary>A thing on a door or lid: its local position shut, and its local pose once the gate is open.</summary>
+public sealed record GateSwing(Transform Rider, Vector3 ShutPosition, Vector3 OpenPosition, Quaternion OpenRotation);

@@ -11,7 +11,6 @@ public sealed class Plate : Component
     internal Animator? animator;
     private bool isOpen;
 
-    /// <summary>The tap handler.</summary>
     public void OnClickObj()
     {
         if (isOpen) Close();

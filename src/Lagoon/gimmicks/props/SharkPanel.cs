@@ -42,7 +42,6 @@ public sealed class SharkPanel : Component
     /// <summary>The sequence started last; kept after it ends so a later stop still resets the birds.</summary>
     private Sequence? _someSequence;
 
-    /// <summary>The tap handler.</summary>
     public void OnClickBird()
     {
         if (ItemBox.instance!.CheckSelectItem(Item.Type.Binoculars)) _someSequence = StartSequence(BirdFly(), nameof(BirdFly));

@@ -1,6 +1,5 @@
 using System.Globalization;
 using Lagoon.Engine;
-using Lagoon.View;
 
 namespace Lagoon.Gimmicks.Sequences;
 
@@ -13,40 +12,41 @@ namespace Lagoon.Gimmicks.Sequences;
 /// </summary>
 public abstract class SequenceLock : LockPanel
 {
-    /// <summary>The object inside the lock.</summary>
-    internal SceneObject? item;
+    /// <summary>The lock's own press sound; none where each button sounds by itself.</summary>
+    internal AudioClip? pushButton;
 
-    private readonly int[] continuousInput;
+    private int[] continuousInput = Array.Empty<int>();
     private int currentInputPosition;
 
     /// <summary>How many presses of the current attempt matched the answer so far.</summary>
     private int m;
 
-    private readonly int[] correctAnswer;
+    private int[] correctAnswer = Array.Empty<int>();
 
     /// <summary>True once solved; every press is ignored then.</summary>
     private bool doesContinuousInput;
 
-    protected SequenceLock(int[] correctAnswer)
+    protected SequenceLock(LockRecord record, OpeningOrder opening, OpeningOrder restore, GuardedRole role = GuardedRole.Behind)
+        : base(record, opening, restore, role)
     {
-        this.correctAnswer = correctAnswer;
+    }
+
+    protected sealed override int AnswerLength => correctAnswer.Length;
+
+    /// <summary>Gives the lock its answer, one button number per press, when it is built.</summary>
+    internal void SetAnswer(IReadOnlyList<int> answer)
+    {
+        correctAnswer = [.. answer];
         continuousInput = new int[correctAnswer.Length];
     }
 
-    public EventList ClearedAction { get; } = new();
-
-    /// <summary>The lock's own press sound; none where each button sounds by itself.</summary>
-    protected virtual AudioClip? PressSound => null;
-
-    protected sealed override SceneObject? GuardedItem => item;
-
     public void OnContinuosInputButton(int inputType)
     {
-        if (doesContinuousInput) return;
+        if (doesContinuousInput || correctAnswer.Length == 0) return;
         Log(inputType.ToString(CultureInfo.InvariantCulture));
         continuousInput[currentInputPosition] = inputType;
         currentInputPosition++;
-        PlayOneShot(PressSound);
+        PlayOneShot(pushButton);
         if (continuousInput[m] != correctAnswer[m])
         {
             var restart = inputType == correctAnswer[0] ? 1 : 0;
@@ -55,30 +55,8 @@ public abstract class SequenceLock : LockPanel
             return;
         }
         m++;
-        if (m == correctAnswer.Length) Solve();
+        if (m == correctAnswer.Length) Open();
     }
 
-    /// <summary>
-    /// Opens the lock. The event list runs before the view steps back and again once the item can be tapped,
-    /// so what hangs on it must give the same result when repeated.
-    /// </summary>
-    protected virtual void Solve()
-    {
-        ClearedAction.Invoke();
-        CameraManager.instance!.OnBack();
-        SetOwnTappable(false);
-        Log("クリア");
-        CloseToInput();
-        PlayOpenBox();
-        SetItemTappable(true);
-        ClearedAction.Invoke();
-        RecordOpening();
-    }
-
-    /// <summary>What opening the lock writes to the record, after everything else.</summary>
-    protected virtual void RecordOpening()
-    {
-    }
-
-    protected void CloseToInput() => doesContinuousInput = true;
+    protected sealed override void StopControls() => doesContinuousInput = true;
 }

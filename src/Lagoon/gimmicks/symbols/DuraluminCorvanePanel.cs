@@ -3,14 +3,14 @@ using Lagoon.Items;
 namespace Lagoon.Gimmicks.Symbols;
 
 /// <summary>The duralumin case's lock: five parasols of four, five and six ribs. Guards the oyster knife.</summary>
-public sealed class DuraluminCorvanePanel : ItemFlagSymbolPanel<DuraluminCorvanePanel.Mark>
+public sealed class DuraluminCorvanePanel : SymbolPanel<DuraluminCorvanePanel.Mark>
 {
     public enum Mark
     {
         Nothing, ParasolFour, ParasolFive, ParasolSix, Max
     }
 
-    public DuraluminCorvanePanel() : base(Item.Type.OysterKnife, [Mark.ParasolFive, Mark.ParasolSix, Mark.ParasolSix, Mark.ParasolFour, Mark.ParasolFive])
+    public DuraluminCorvanePanel() : base(LockRecord.Taken(Item.Type.OysterKnife), OpeningOrders.RestoreTaken)
     {
     }
 }

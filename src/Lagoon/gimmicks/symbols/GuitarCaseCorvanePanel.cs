@@ -4,21 +4,14 @@ using Lagoon.Save;
 namespace Lagoon.Gimmicks.Symbols;
 
 /// <summary>The guitar case's lock: four buttons of five colours. It guards no object; its event list opens the case.</summary>
-public sealed class GuitarCaseCorvanePanel : GimmickFlagSymbolPanel<GuitarCaseCorvanePanel.Mark>
+public sealed class GuitarCaseCorvanePanel : SymbolPanel<GuitarCaseCorvanePanel.Mark>
 {
     public enum Mark
     {
         White, Green, Purple, Pink, Yellow, Max
     }
 
-    public GuitarCaseCorvanePanel()
-        : base(SaveManager.Flag.GuitarCaseGimmick, Hint.HintFlag.HintGuitarCase, [Mark.Pink, Mark.Green, Mark.Yellow, Mark.Purple])
+    public GuitarCaseCorvanePanel() : base(LockRecord.Flag(SaveManager.Flag.GuitarCaseGimmick, Hint.HintFlag.HintGuitarCase), OpeningOrders.RestoreFlagged)
     {
-    }
-
-    protected override void Restore()
-    {
-        SetOwnTappable(false);
-        FireCleared();
     }
 }

@@ -1,14 +1,13 @@
 using Lagoon.Engine;
-using Lagoon.View;
 
 namespace Lagoon.Gimmicks.Symbols;
 
 /// <summary>
 /// A lock of symbol buttons. Each tap steps one button's symbol on through the lock's cycle, and after every
 /// tap the whole row is compared with the answer; the tap that completes it opens the lock. The twelve
-/// symbol locks of the resort are this design with their own symbols, answer, open state and records.
+/// symbol locks of the resort are this design with their own symbols, answer, record and restore order.
 /// </summary>
-public abstract class SymbolPanel<TMark> : RecordedLock where TMark : struct, Enum
+public abstract class SymbolPanel<TMark> : LockPanel where TMark : struct, Enum
 {
     /// <summary>The face of each position; entry i shows the symbol of position i.</summary>
     public SpriteRenderer[] buttons = Array.Empty<SpriteRenderer>();
@@ -17,26 +16,36 @@ public abstract class SymbolPanel<TMark> : RecordedLock where TMark : struct, En
     public Picture[] markSources = Array.Empty<Picture>();
 
     internal AudioClip? pushButton;
-    private readonly TMark[] currentMarks;
-    private readonly TMark[] clearMarks;
+    private TMark[] currentMarks = Array.Empty<TMark>();
+    private TMark[] clearMarks = Array.Empty<TMark>();
 
-    protected SymbolPanel(TMark[] answer)
+    protected SymbolPanel(LockRecord record, OpeningOrder restore) : base(record, OpeningOrders.SymbolRow, restore)
     {
-        clearMarks = answer;
-        currentMarks = new TMark[answer.Length];
     }
 
     /// <summary>How many symbol buttons the lock has.</summary>
     internal int PositionCount => currentMarks.Length;
+
+    protected sealed override int AnswerLength => clearMarks.Length;
+
+    /// <summary>Gives the lock its answer, one symbol value per position, when it is built; every position starts at symbol 0.</summary>
+    internal void SetAnswer(IReadOnlyList<int> answer)
+    {
+        clearMarks = new TMark[answer.Count];
+        for (var i = 0; i < answer.Count; i++)
+        {
+            if (answer[i] < 0 || answer[i] >= Marks<TMark>.Max) throw new ArgumentException($"{GetType().Name}: answer value {answer[i]} at position {i} is no symbol of {typeof(TMark).Name}");
+            clearMarks[i] = Marks<TMark>.FromInt(answer[i]);
+        }
+        currentMarks = new TMark[answer.Count];
+    }
 
     public void OnClickButton(int position)
     {
         ChangeMark(position);
         ShowMarkImage(position);
         PlayOneShot(pushButton);
-        if (!IsClear()) return;
-        Cleared();
-        PlayOpenBox();
+        if (IsClear()) Open();
     }
 
     private void ChangeMark(int position)
@@ -56,15 +65,5 @@ public abstract class SymbolPanel<TMark> : RecordedLock where TMark : struct, En
             if (!EqualityComparer<TMark>.Default.Equals(currentMarks[i], clearMarks[i])) return false;
         }
         return true;
-    }
-
-    private void Cleared()
-    {
-        SetItemTappable(true);
-        Log("クリアしたよ");
-        ClearedAction.Invoke();
-        CameraManager.instance!.OnBack();
-        SetOwnTappable(false);
-        RecordOpening();
     }
 }

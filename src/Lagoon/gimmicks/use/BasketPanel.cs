@@ -21,22 +21,22 @@ public sealed class BasketPanel : ItemUsePanel
         SetRenderer(item, false);
         var used = ItemWasUsed();
         var picked = ItemWasPicked(Item.Type.TVRemoteCorvane);
-        if (!used) return;
-        basketClosed?.SetActive(false);
-        basket?.SetActive(true);
-        // The remote is shown and tappable only while it still lies in the basket.
-        SetCollider(item, !picked);
-        SetRenderer(item, !picked);
-        DisableOwnCollider();
+        if (used) ShowUsed(remoteInside: !picked);
     }
 
     protected override void Use()
     {
         PlayClip(onTV);
+        ShowUsed(remoteInside: true);
+    }
+
+    /// <summary>The basket cut open; the remote is shown and tappable only while it still lies inside.</summary>
+    private void ShowUsed(bool remoteInside)
+    {
         basketClosed?.SetActive(false);
         basket?.SetActive(true);
-        SetCollider(item, true);
-        SetRenderer(item, true);
+        SetCollider(item, remoteInside);
+        SetRenderer(item, remoteInside);
         DisableOwnCollider();
     }
 }

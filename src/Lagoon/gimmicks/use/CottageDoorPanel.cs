@@ -25,8 +25,7 @@ public sealed class CottageDoorPanel : ItemUsePanel
         var used = ItemWasUsed();
         var picked = ItemWasPicked(Item.Type.Bottle);
         if (!used) return;
-        woods?.SetActive(false);
-        DisableOwnCollider();
+        TakeBoardsOff();
         SetCollider(cottageRoom, true);
         ClearedAction.Invoke();
         SetCollider(item, !picked);
@@ -37,12 +36,17 @@ public sealed class CottageDoorPanel : ItemUsePanel
     {
         PlayClip(onTV);
         CameraBack();
-        woods?.SetActive(false);
-        DisableOwnCollider();
+        TakeBoardsOff();
         ClearedAction.Invoke();
         SetCollider(doorCollision, false);
         SetCollider(cottageRoom, true);
         SetCollider(item, true);
         hint!.Checkpoint((int)Hint.HintFlag.HintCottage);
+    }
+
+    private void TakeBoardsOff()
+    {
+        woods?.SetActive(false);
+        DisableOwnCollider();
     }
 }

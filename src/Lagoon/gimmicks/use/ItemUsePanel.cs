@@ -16,7 +16,6 @@ public abstract class ItemUsePanel : Component
 
     protected ItemUsePanel(Item.Type itemNeeded) => ItemNeeded = itemNeeded;
 
-    /// <summary>The item kind this object takes.</summary>
     public Item.Type ItemNeeded { get; }
 
     /// <summary>Whether a use is written to the record; an object that forgets its state writes nothing.</summary>
@@ -31,7 +30,6 @@ public abstract class ItemUsePanel : Component
     /// <summary>Shows the not-used state, then the used state if the record says the item was used here.</summary>
     protected abstract void Restore();
 
-    /// <summary>The tap handler.</summary>
     public void OnClick()
     {
         var box = ItemBox.instance!;

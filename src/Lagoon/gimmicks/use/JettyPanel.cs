@@ -21,22 +21,32 @@ public sealed class JettyPanel : ItemUsePanel
         bolt?.SetActive(true);
         SetCollider(cessnaCollision, false);
         if (!ItemWasUsed()) return;
-        bolt?.SetActive(false);
-        DisableOwnCollider();
-        SetCollider(boltCollision, false);
-        SetCollider(cessnaCollision, true);
+        TakeBoltAway();
+        OpenWay();
         ClearedAction.Invoke();
     }
 
+    // On use the event list runs before the way opens, at start after it.
     protected override void Use()
     {
         PlayClip(onTV);
         CameraBack();
+        TakeBoltAway();
+        ClearedAction.Invoke();
+        OpenWay();
+        hint!.Checkpoint((int)Hint.HintFlag.HintJetty);
+    }
+
+    private void TakeBoltAway()
+    {
         bolt?.SetActive(false);
         DisableOwnCollider();
-        ClearedAction.Invoke();
+    }
+
+    /// <summary>The sea-plane takes taps and the bolt's second tap box none.</summary>
+    private void OpenWay()
+    {
         SetCollider(cessnaCollision, true);
         SetCollider(boltCollision, false);
-        hint!.Checkpoint((int)Hint.HintFlag.HintJetty);
     }
 }

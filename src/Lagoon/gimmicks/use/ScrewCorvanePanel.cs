@@ -22,22 +22,33 @@ public sealed class ScrewCorvanePanel : ItemUsePanel
         SetCollider(item, false);
         SetCollider(screwCollision, true);
         if (!ItemWasUsed()) return;
-        screws?.SetActive(false);
-        SetCollider(item, true);
-        SetCollider(screwCollision, false);
-        DisableOwnCollider();
+        Unscrew();
+        ShutPanel();
         ClearedAction.Invoke();
     }
 
+    // On use the event list runs, and the view steps back, before the panel stops taking taps.
     protected override void Use()
     {
         PlayClip(onTV);
-        screws?.SetActive(false);
-        SetCollider(item, true);
+        Unscrew();
         ClearedAction.Invoke();
         CameraBack();
+        ShutPanel();
+        hint!.Checkpoint((int)Hint.HintFlag.HintCupboardRight);
+    }
+
+    /// <summary>The screws go and the item behind them takes taps.</summary>
+    private void Unscrew()
+    {
+        screws?.SetActive(false);
+        SetCollider(item, true);
+    }
+
+    /// <summary>Neither tap box of the screwed panel takes taps any more.</summary>
+    private void ShutPanel()
+    {
         DisableOwnCollider();
         SetCollider(screwCollision, false);
-        hint!.Checkpoint((int)Hint.HintFlag.HintCupboardRight);
     }
 }

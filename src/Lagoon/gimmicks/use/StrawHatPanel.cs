@@ -21,7 +21,6 @@ public sealed class StrawHatPanel : Component
         if (towelNumber.Length < Objects) LogError($"StrawHatPanel on '{SceneObject.Name}' has {towelNumber.Length} objects to hide; it needs {Objects}. The missing ones are skipped.");
     }
 
-    /// <summary>The tap handler.</summary>
     public void BottlesDisappear()
     {
         var hidden = m;

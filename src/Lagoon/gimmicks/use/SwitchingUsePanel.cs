@@ -22,22 +22,24 @@ public abstract class SwitchingUsePanel : ItemUsePanel
         this.shownWhenUsed = shownWhenUsed;
     }
 
-    /// <summary>The object the use switches.</summary>
     protected abstract SceneObject? Switched { get; }
 
     protected sealed override void Restore()
     {
         Switched?.SetActive(!shownWhenUsed);
-        if (!ItemWasUsed()) return;
-        Switched?.SetActive(shownWhenUsed);
-        DisableOwnCollider();
+        if (ItemWasUsed()) ShowUsed();
     }
 
     protected sealed override void Use()
     {
         PlayClip(onTV);
+        ShowUsed();
+        hint!.Checkpoint((int)checkpoint);
+    }
+
+    private void ShowUsed()
+    {
         Switched?.SetActive(shownWhenUsed);
         DisableOwnCollider();
-        hint!.Checkpoint((int)checkpoint);
     }
 }

@@ -69,13 +69,36 @@ public static class GimmickParts
     /// <summary>An item lying in the room, taken with a tap.</summary>
     public static PickupObj Pickup(World world, string name, SceneObject? parent, Item.Type kind, Vector3 position, Model? model = null, float size = 0.3f)
     {
-        var o = SceneKit.Prop(world, name, model ?? ItemArt.Model(kind), parent, position);
+        var drawn = model ?? ItemArt.Model(kind);
+        var o = SceneKit.Prop(world, name, drawn, parent, position);
         SceneKit.Sound(o);
         var pickup = o.AddComponent<PickupObj>();
         pickup.type = kind;
         pickup.pushButton = Sounds.Pickup;
-        SceneKit.Tappable(o, new Vector3(size), pickup.OnClickObj);
+        // The tap box sits over the drawn item (a knife's handle, a bottle standing up), no larger than twice
+        // the given size, so it stays inside its container's close-up.
+        var (min, max) = Extent(drawn);
+        var box = Vector3.Clamp(max - min, new Vector3(size * 0.6f), new Vector3(size * 2f));
+        SceneKit.Tappable(o, box, pickup.OnClickObj, (min + max) / 2f);
         return pickup;
+    }
+
+    /// <summary>The corners of the box round every part of a model, in the model's frame.</summary>
+    private static (Vector3 Min, Vector3 Max) Extent(Model model)
+    {
+        var min = new Vector3(float.MaxValue);
+        var max = new Vector3(float.MinValue);
+        foreach (var part in model.Parts)
+        {
+            for (var i = 0; i < 8; i++)
+            {
+                var corner = part.Size / 2f * new Vector3((i & 1) == 0 ? -1 : 1, (i & 2) == 0 ? -1 : 1, (i & 4) == 0 ? -1 : 1);
+                var p = part.Offset + Vector3.Transform(corner, part.Rotation);
+                min = Vector3.Min(min, p);
+                max = Vector3.Max(max, p);
+            }
+        }
+        return model.Parts.Count == 0 ? (Vector3.Zero, Vector3.Zero) : (min, max);
     }
 
     /// <summary>The turn about the vertical axis that makes an object at <paramref name="position"/> face <paramref name="viewer"/>.</summary>

@@ -13,29 +13,15 @@ public static partial class LockBuilds
     private const float WheelSize = 0.08f;
     private const float WheelPitch = 0.1f;
 
-    public static LockBuild<CommodeCorvanePanel> Commode(World world, SceneObject? parent, Vector3 position, Quaternion rotation, SceneObject item) =>
-        Dials<CommodeCorvanePanel, CommodeNumber>(world, "CommodeLock", parent, position, rotation, Rgba.Hex(0x9a7048), Sounds.OpenBox,
-            (p, wheels) => (p.commodeNumber, p.item) = (wheels, item));
-
-    public static LockBuild<DoorOceanPanel> DoorOcean(World world, SceneObject? parent, Vector3 position, Quaternion rotation, Hint hint, SceneObject item) =>
-        Dials<DoorOceanPanel, DoorOceanNumber>(world, "DoorOceanLock", parent, position, rotation, Rgba.Hex(0x2d6f8f), Sounds.OpenDoor,
-            (p, wheels) => (p.doorOceanNumber, p.item, p.hint) = (wheels, item, hint));
-
-    public static LockBuild<SideTableCorvanePanel> SideTable(World world, SceneObject? parent, Vector3 position, Quaternion rotation, SceneObject item) =>
-        Dials<SideTableCorvanePanel, SideTableNumber>(world, "SideTableLock", parent, position, rotation, Rgba.Hex(0x6b8f5a), Sounds.OpenBox,
-            (p, wheels) => (p.sideTableNumber, p.item) = (wheels, item));
-
     /// <summary>A row of number wheels with the try button under them; each label starts with its wheel's number, as the wheel draws only when tapped.</summary>
-    private static LockBuild<TPanel> Dials<TPanel, TWheel>(World world, string name, SceneObject? parent, Vector3 position, Quaternion rotation,
-        Rgba housing, AudioClip openBox, Action<TPanel, TWheel[]> wire)
+    public static LockBuild Dials<TPanel, TWheel>(World world, SceneObject? parent, LockEntry entry, Hint hint, SceneObject? guarded)
         where TPanel : DialPanel<TWheel>, new()
         where TWheel : DialWheel, new()
     {
-        var shell = LockShell.Begin(world, name, parent, position, rotation);
-        var panel = shell.Root.AddComponent<TPanel>();
-        panel.openBox = openBox;
+        var (shell, panel) = Begin<TPanel>(world, parent, entry, hint, guarded);
+        panel.SetAnswer(entry.Answer);
         var wheels = new TWheel[panel.DigitCount];
-        var pads = WheelRow(shell, name + " Wheel", wheels.Length, housing, Rgba.Hex(0x30343a), (i, control, face) =>
+        var pads = WheelRow(shell, entry.Name + " Wheel", wheels.Length, entry.Housing, Rgba.Hex(0x30343a), (i, control, face) =>
         {
             var wheel = control.AddComponent<TWheel>();
             wheel.numberText = face;
@@ -44,9 +30,9 @@ public static partial class LockBuilds
             wheels[i] = wheel;
             return wheel.OnClick;
         });
-        wire(panel, wheels);
+        panel.Wheels = wheels;
         var tryPad = shell.TryButton(new Vector2(0f, -0.09f), 0.07f, panel.OnClickButton);
-        return new LockBuild<TPanel>(panel, shell.Root, shell.OwnCollider, shell.ZoomCamera, panel.ClearedAction, pads, tryPad);
+        return new LockBuild(panel, shell.Root, shell.OwnCollider, shell.ZoomCamera, pads, tryPad);
     }
 
     /// <summary>

@@ -15,25 +15,19 @@ public static partial class LockBuilds
     /// <summary>The fader's travel from top to bottom: two steps of the knob.</summary>
     private const float FaderTravel = 0.22f;
 
-    /// <summary>
-    /// The fader console: six faders, knobs at the top, and the try button at the right end.
-    /// <paramref name="item"/> is revealed once it is solved.
-    /// </summary>
-    public static LockBuild<ConsolePanel> Console(World world, SceneObject? parent, Vector3 position, Quaternion rotation, Hint hint, SceneObject item)
+    /// <summary>The fader console: six faders, knobs at the top, and the try button at the right end.</summary>
+    public static LockBuild FaderConsole(World world, SceneObject? parent, LockEntry entry, Hint hint, SceneObject? guarded)
     {
-        var shell = LockShell.Begin(world, "ConsoleLock", parent, position, rotation);
-        var panel = shell.Root.AddComponent<ConsolePanel>();
-        panel.item = item;
-        panel.hint = hint;
-        panel.openBox = Sounds.OpenBox;
-        shell.Housing(new Vector2(Faders * FaderPitch + 0.16f, FaderTravel + 0.14f), Rgba.Hex(0x25282e));
+        var (shell, panel) = Begin<ConsolePanel>(world, parent, entry, hint, guarded);
+        panel.SetAnswer(entry.Answer);
+        shell.Housing(new Vector2(Faders * FaderPitch + 0.16f, FaderTravel + 0.14f), entry.Housing);
         var faders = new FaderMove[Faders];
         var pads = new BoxCollider[Faders];
         // The faders sit left of centre so the try button fits at the right end.
         var left = -(Faders - 1) / 2f * FaderPitch - 0.05f;
         for (var i = 0; i < Faders; i++)
         {
-            var name = $"ConsoleLock Fader{i}";
+            var name = $"{entry.Name} Fader{i}";
             var slot = new Model(name).Cube(new Vector3(0f, 0f, 0.003f), new Vector3(0.016f, FaderTravel + 0.04f, 0.006f), Rgba.Hex(0x0d0e10))
                 .Cube(new Vector3(0f, FaderTravel / 2f, 0.004f), new Vector3(0.05f, 0.006f, 0.008f), Rgba.Hex(0x9aa0a6))
                 .Cube(new Vector3(0f, 0f, 0.004f), new Vector3(0.04f, 0.006f, 0.008f), Rgba.Hex(0x9aa0a6))
@@ -54,6 +48,6 @@ public static partial class LockBuilds
         (panel.fader, panel.fader2, panel.fader3, panel.fader4, panel.fader5, panel.fader6) =
             (pads[0].SceneObject, pads[1].SceneObject, pads[2].SceneObject, pads[3].SceneObject, pads[4].SceneObject, pads[5].SceneObject);
         var tryPad = shell.TryButton(new Vector2(0.36f, 0f), 0.07f, panel.OnClickButton);
-        return new LockBuild<ConsolePanel>(panel, shell.Root, shell.OwnCollider, shell.ZoomCamera, null, pads, tryPad);
+        return new LockBuild(panel, shell.Root, shell.OwnCollider, shell.ZoomCamera, pads, tryPad);
     }
 }

@@ -8,21 +8,17 @@ namespace Lagoon.Scenes.Locks;
 
 public static partial class LockBuilds
 {
-    private const int LetterDials = 5;
-
     /// <summary>
-    /// The balcony door: five letter dials over a try button. Dial i steps counter i of its own counters, and
-    /// each dial starts at the first letter of its alphabet, label and read-back alike.
+    /// The balcony door: one letter dial per letter of the answer over a try button. The entry's answer gives
+    /// each letter as its place in the dials' alphabet. Dial i steps counter i of its own counters, and each
+    /// dial starts at the first letter of its alphabet, label and read-back alike.
     /// </summary>
-    public static LockBuild<DoorBalconyPanel> DoorBalcony(World world, SceneObject? parent, Vector3 position, Quaternion rotation, Hint hint, SceneObject item)
+    public static LockBuild LetterDials(World world, SceneObject? parent, LockEntry entry, Hint hint, SceneObject? guarded)
     {
-        var shell = LockShell.Begin(world, "DoorBalconyLock", parent, position, rotation);
-        var panel = shell.Root.AddComponent<DoorBalconyPanel>();
-        panel.item = item;
-        panel.hint = hint;
-        panel.openBox = Sounds.OpenDoor;
-        var dials = new DoorBalconyStrings[LetterDials];
-        var pads = WheelRow(shell, "DoorBalconyLock Dial", LetterDials, Rgba.Hex(0xe0d6c0), Rgba.Hex(0x8a6a3a), (i, control, face) =>
+        var (shell, panel) = Begin<DoorBalconyPanel>(world, parent, entry, hint, guarded);
+        panel.SetAnswer(string.Concat(entry.Answer.Select(i => DoorBalconyStrings.Alphabet[i])));
+        var dials = new DoorBalconyStrings[entry.Answer.Count];
+        var pads = WheelRow(shell, entry.Name + " Dial", dials.Length, entry.Housing, Rgba.Hex(0x8a6a3a), (i, control, face) =>
         {
             var dial = control.AddComponent<DoorBalconyStrings>();
             dial.alphabetText = face;
@@ -34,6 +30,6 @@ public static partial class LockBuilds
         });
         panel.texts = dials;
         var tryPad = shell.TryButton(new Vector2(0f, -0.09f), 0.07f, panel.OnClickButton);
-        return new LockBuild<DoorBalconyPanel>(panel, shell.Root, shell.OwnCollider, shell.ZoomCamera, panel.ClearedAction, pads, tryPad);
+        return new LockBuild(panel, shell.Root, shell.OwnCollider, shell.ZoomCamera, pads, tryPad);
     }
 }

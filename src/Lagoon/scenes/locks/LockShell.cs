@@ -42,10 +42,10 @@ internal sealed class LockShell
     public Camera ZoomCamera => zoomCamera ?? throw new InvalidOperationException("the housing is not built yet");
     public BoxCollider OwnCollider => ownCollider ?? throw new InvalidOperationException("the housing is not built yet");
 
-    /// <summary>The lock object, placed, with its audio source; the lock component goes on it next.</summary>
-    public static LockShell Begin(World world, string name, SceneObject? parent, Vector3 position, Quaternion rotation)
+    /// <summary>The lock object at its parent's origin, with its audio source; the lock component goes on it next.</summary>
+    public static LockShell Begin(World world, string name, SceneObject? parent)
     {
-        var root = SceneKit.Object(world, name, parent, position, rotation);
+        var root = SceneKit.Object(world, name, parent);
         SceneKit.Sound(root);
         return new LockShell(world, root);
     }
@@ -102,7 +102,6 @@ internal sealed class LockShell
         return (control, mesh);
     }
 
-    /// <summary>The try button, bound to <paramref name="onTap"/>.</summary>
     public BoxCollider TryButton(Vector2 at, float size, Action onTap)
     {
         var (button, _) = PictureButton(Root.Name + " Try", at, size, SymbolArtButtons.Try, Rgba.Hex(0x1f6b35));

@@ -1,7 +1,5 @@
 using System.Numerics;
-using Lagoon.Content.Pictures;
 using Lagoon.Engine;
-using Lagoon.Items;
 using Lagoon.Scenes.Gimmicks;
 using Lagoon.Scenes.Locks;
 using Lagoon.Scenes.Main.Resort;
@@ -20,7 +18,7 @@ internal static class BalconyWiring
 
     public static void Wire(MainWiring m)
     {
-        var chestLock = m.Lock(B.ChestLock, B.ChestView, (w, p, at, turn) => LockBuilds.Chest(w, p, at, turn, m.Guarded(B.ChestPickup, Item.Type.BitCorvane, ResortGates.Chest), ClueArtMarks.Chest), ResortGates.Chest);
+        var chestLock = m.Lock(LockCatalogue.Chest);
         chestLock.ClearedAction!.Add(SeaChest(m).Open);
         CoveredPlate(m);
     }

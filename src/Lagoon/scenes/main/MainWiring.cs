@@ -32,22 +32,30 @@ internal sealed class MainWiring(ResortWorld resort, Hint hint, SceneTransitionM
     public SceneObject Part(string name) => resort.Part(name);
 
     /// <summary>
-    /// A lock built on its place, facing the place's front, its cleared event list opening the gate. Its own
-    /// collider takes taps only on the screen of <paramref name="seenFrom"/> (none: the viewpoint ring), so it
-    /// is neither entered from further away, past the close-up it is meant to be looked at in, nor through a
-    /// lid or door that still hides it. A lock on something small is scaled down as a whole, its zoom view and
-    /// the tap targets of its controls with it.
+    /// The lock of <paramref name="entry"/> built on its place, facing the place's front, guarding what its
+    /// entry says and its cleared event list opening its gate. Its own collider takes taps only on the screen
+    /// of the close-up it is seen from (none: the viewpoint ring), so it is neither entered from further away,
+    /// past the close-up it is meant to be looked at in, nor through a lid or door that still hides it. A lock
+    /// on something small is scaled down as a whole, its zoom view and the tap targets of its controls with it.
     /// </summary>
-    public LockBuild<TLock> Lock<TLock>(Place place, CloseUp? seenFrom, Func<World, SceneObject, Vector3, Quaternion, LockBuild<TLock>> build, string? gate = null, float scale = 1f)
-        where TLock : Component
+    public LockBuild Lock(LockEntry entry)
     {
-        var built = build(World, resort[place], Vector3.Zero, Quaternion.Identity);
-        built.Root.Transform.LocalScale = new Vector3(scale);
-        resort.Scopes.colliders.Add((built.OwnCollider, seenFrom == null ? null : resort.View(seenFrom).Camera));
-        if (gate != null)
+        var stand = entry.Stand;
+        var guarded = entry.Guards switch
         {
-            var cleared = built.ClearedAction ?? throw new InvalidOperationException($"the lock on {place} has no cleared event list for gate {gate}");
-            cleared.Add(resort.Gate(gate).Open);
+            LockGuards.Pickup p => Guarded(p.At, p.Kind, stand.Gate ?? throw new InvalidOperationException($"{entry} guards a pickup but opens no gate"), p.Size, p.Scale),
+            LockGuards.Way w => Tap(w.Into),
+            LockGuards.Shown s => Part(s.Part),
+            LockGuards.Cover c => Part(c.Part),
+            _ => null,
+        };
+        var built = entry.Build(World, resort[stand.Place], hint, guarded);
+        built.Root.Transform.LocalScale = new Vector3(stand.Scale);
+        resort.Scopes.colliders.Add((built.OwnCollider, stand.SeenFrom == null ? null : resort.View(stand.SeenFrom).Camera));
+        if (stand.Gate != null)
+        {
+            var cleared = built.ClearedAction ?? throw new InvalidOperationException($"{entry} has no cleared event list for gate {stand.Gate}");
+            cleared.Add(resort.Gate(stand.Gate).Open);
         }
         return built;
     }

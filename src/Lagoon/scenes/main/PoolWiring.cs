@@ -1,9 +1,7 @@
 using System.Numerics;
-using Lagoon.Content.Pictures;
 using Lagoon.Content.Sounds;
 using Lagoon.Engine;
 using Lagoon.Gimmicks.Use;
-using Lagoon.Items;
 using Lagoon.Scenes.Locks;
 using Lagoon.Scenes.Main.Resort;
 using Lagoon.Scenes.Shared;
@@ -19,17 +17,17 @@ internal static class PoolWiring
     public static void Wire(MainWiring m)
     {
         var hint = m.Hint;
-        m.Lock(P.SuitcaseLock, P.SuitcaseView, (w, p, at, turn) => LockBuilds.Suitscase(w, p, at, turn, hint, m.Tap(P.DuraluminView), ClueArtMarks.Suitcase), ResortGates.Suitcase);
-        m.Lock(P.DuraluminLock, P.DuraluminView, (w, p, at, turn) => LockBuilds.Duralumin(w, p, at, turn, m.Guarded(P.DuraluminPickup, Item.Type.OysterKnife, ResortGates.DuraluminCase, 0.14f), ClueArtMarks.Duralumin), ResortGates.DuraluminCase, 0.7f);
+        m.Lock(LockCatalogue.Suitscase);
+        m.Lock(LockCatalogue.Duralumin);
 
         var clam = m.Use<ShellPanel>(m.Part(ResortParts.ClosedClam), "Clam use", P.ShellView);
         clam.onTV = PropSounds.ShellCrack;
         clam.shell = m.Part(ResortParts.ClosedClam);
         clam.hint = hint;
 
-        m.Lock(P.GuitarCaseLock, P.GuitarCaseView, (w, p, at, turn) => LockBuilds.GuitarCase(w, p, at, turn, hint, ClueArtMarks.GuitarCase), ResortGates.GuitarCase);
-        m.Lock(P.StudioDoorLock, P.StudioDoorView, (w, p, at, turn) => LockBuilds.DoorStudio(w, p, at, turn, hint, m.Tap(ResortLayout.Studio.View), ClueArtMarks.StudioDoor), ResortGates.StudioDoor);
-        m.Lock(P.BeachGateLock, P.BeachGateView, (w, p, at, turn) => LockBuilds.DoorBeach(w, p, at, turn, hint, m.Tap(ResortLayout.Beach.View), ClueArtMarks.BeachGate), ResortGates.BeachGate);
+        m.Lock(LockCatalogue.GuitarCase);
+        m.Lock(LockCatalogue.DoorStudio);
+        m.Lock(LockCatalogue.DoorBeach);
         StrawHat(m);
     }
 

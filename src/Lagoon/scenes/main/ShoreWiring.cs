@@ -1,9 +1,9 @@
 using System.Numerics;
+using Lagoon.Content;
 using Lagoon.Content.Sounds;
 using Lagoon.Engine;
 using Lagoon.Gimmicks.Props;
 using Lagoon.Gimmicks.Use;
-using Lagoon.Items;
 using Lagoon.Scenes.Locks;
 using Lagoon.Scenes.Main.Resort;
 using Lagoon.Scenes.Shared;
@@ -23,7 +23,7 @@ internal static class ShoreWiring
     public static void Wire(MainWiring m)
     {
         var hint = m.Hint;
-        m.Lock(E.CoolerBoxLock, E.CoolerBoxView, (w, p, at, turn) => LockBuilds.CoolerBox(w, p, at, turn, m.Guarded(E.CoolerBoxPickup, Item.Type.GlueCorvane, ResortGates.CoolerBox)), ResortGates.CoolerBox);
+        m.Lock(LockCatalogue.CoolerBox);
 
         var grass = m.Use<GlassPanel>(m.Part(ResortParts.Grass), "Grass use", E.GrassView);
         grass.onTV = PropSounds.Mow;
@@ -31,7 +31,7 @@ internal static class ShoreWiring
         grass.hint = hint;
 
         Birds(m);
-        m.Lock(E.OceanGateLock, E.OceanGateView, (w, p, at, turn) => LockBuilds.DoorOcean(w, p, at, turn, hint, m.Tap(J.View)), ResortGates.OceanGate);
+        m.Lock(LockCatalogue.DoorOcean);
 
         var bolt = m.Use<JettyPanel>(m.Part(ResortParts.Bolt), "Bolt use", J.BoltView);
         bolt.onTV = PropSounds.Wrench;

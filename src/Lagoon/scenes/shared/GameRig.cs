@@ -30,6 +30,7 @@ public sealed class GameRig
         var systems = SceneKit.Object(world, "Systems");
         var save = systems.AddComponent<SaveManager>();
         save.HowToCanvas = howToCanvas;
+        SavingNotice.Build(world, SortOrders.SavingNotice);
         var hint = SceneKit.Object(world, "Hint", systems).AddComponent<Hint>();
         hint.hints = hintObjects;
         hint.Clearhint = new bool[(int)Hint.HintFlag.Max];

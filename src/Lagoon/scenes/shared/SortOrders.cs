@@ -10,5 +10,6 @@ public static class SortOrders
     public const int HowTo = 50;
     public const int Message = 60;
     public const int Advertisement = 80;
+    public const int SavingNotice = 90;
     public const int Fade = 100;
 }

@@ -41,7 +41,7 @@ public static class ZoomPanelRig
         SceneKit.Panel(world, "ZoomStage", panel, new RectF(Frame.X + 8, Frame.Y + 8, Frame.Width - 16, Frame.Height - 60), Stage, roundness: 0.06f);
         SceneKit.Panel(world, "ZoomSpotlight", panel, RectF.Centered(Frame.Center.X, Frame.Center.Y, 520, 520), Rgba.White, Spotlight);
         SceneKit.Label(world, "ZoomHelp", panel, new RectF(Frame.X, Frame.Bottom - 48, Frame.Width, 40),
-            "Drag to turn it. Pick a second item, then tap this one to combine.", 21f, new Rgba(232, 238, 244));
+            "Drag to turn it. Pick a second item, then click this one to combine.", 21f, new Rgba(232, 238, 244));
         var holder = SceneKit.Object(world, "ZoomObjParent", panel);
         var pivot = SceneKit.Object(world, "ItemRotation", panel);
         var rotation = pivot.AddComponent<ItemRotation>();

@@ -40,8 +40,10 @@ public static class TitleMenuRig
         var shadow = new Rgba(20, 60, 80);
         SceneKit.Label(world, "TitleLogo", canvas, new RectF(0, 50, 1280, 130), "Lagoon", 120, shadow);
         SceneKit.Label(world, "TitleSubtitle", canvas, new RectF(0, 178, 1280, 44), "An island escape", 34, shadow);
+        SceneKit.Label(world, "TitleVersion", canvas, new RectF(1010, 680, 250, 30), "v" + GameVersion.Text, 20, MenuStyle.Ink, TextAlign.Right);
         MenuStyle.Primary(world, "Title NewGame", canvas, new RectF(490, 260, 300, 76), menu.OnClickNewGame, "New game", 36);
-        MenuStyle.Primary(world, "Title Continue", canvas, new RectF(490, 352, 300, 76), continueAd.ShowInterstitialAd, "Continue", 36);
+        menu.continueButton = MenuStyle.Primary(world, "Title Continue", canvas, new RectF(490, 352, 300, 76), continueAd.ShowInterstitialAd, "Continue", 36).SceneObject;
+        menu.startNewGame = newGameAd.ShowInterstitialAd;
 
         var howTo = HowToRig.Build(world);
         var howToPanel = howTo.Canvas.AddComponent<HowToPanel>();

@@ -138,8 +138,8 @@ public static class ItemRoomScene
         var panel = SceneKit.Panel(world, "HowToPanel", canvas.SceneObject, new RectF(290, 170, 700, 380), new Rgba(250, 247, 238, 245), roundness: 0.08f);
         SceneKit.Label(world, "HowToTitle", panel.SceneObject, new RectF(290, 196, 700, 50), "Item room", 38f);
         SceneKit.Label(world, "HowToText", panel.SceneObject, new RectF(330, 256, 620, 190),
-            "Tap things on the table to take them. Tap a slot to choose an item, tap it again to look at it closely. "
-            + "While looking, choose a second item and tap the close-up to combine the two.", 24f).Wrap = true;
+            "Click things on the table to take them. Click a slot to choose an item, click it again to look at it closely. "
+            + "While looking, choose a second item and click the close-up to combine the two.", 24f).Wrap = true;
         SceneKit.Button(world, "HowToOk", panel.SceneObject, new RectF(560, 460, 160, 60), () => canvas.SceneObject.SetActive(false),
             caption: "OK", color: new Rgba(120, 170, 210), fontSize: 32f, captionColor: Rgba.White);
         return canvas.SceneObject;

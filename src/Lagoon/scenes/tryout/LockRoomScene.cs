@@ -11,7 +11,8 @@ namespace Lagoon.Scenes.TryOut;
 
 /// <summary>
 /// A room for trying every lock: the locks stand on pedestals in a ring around eight viewpoints, three to a
-/// viewpoint, each with what it guards on top: the pickup whose taking keeps it open, or a gem.
+/// viewpoint, in the order of the lock catalogue, each with what it guards on top: the pickup whose taking keeps
+/// it open, a cover over a gem, or a gem.
 /// </summary>
 public static class LockRoomScene
 {
@@ -42,29 +43,7 @@ public static class LockRoomScene
         SceneKit.Prop(world, "Floor", new Model("floor").Cube(new Vector3(0f, -0.05f, 0f), new Vector3(12f, 0.1f, 12f), Rgba.Hex(0xd9c9a3)));
 
         var room = new Room(world, rig.Hint);
-        room.Place(-1, (w, p, at, turn) => LockBuilds.Chest(w, p, at, turn, room.Pickup(Item.Type.BitCorvane)));
-        room.Place(0, (w, p, at, turn) => LockBuilds.Closet(w, p, at, turn, room.Hint, room.Gem()));
-        room.Place(1, (w, p, at, turn) => LockBuilds.CupBoard(w, p, at, turn, room.Pickup(Item.Type.Hammer)));
-        room.Place(2, (w, p, at, turn) => LockBuilds.Desk(w, p, at, turn, room.Pickup(Item.Type.Baal)));
-        room.Place(3, (w, p, at, turn) => LockBuilds.DoorBeach(w, p, at, turn, room.Hint, room.Gem()));
-        room.Place(4, (w, p, at, turn) => LockBuilds.Duralumin(w, p, at, turn, room.Pickup(Item.Type.OysterKnife)));
-        room.Place(5, (w, p, at, turn) => LockBuilds.GuitarCase(w, p, at, turn, room.Hint));
-        room.Place(6, (w, p, at, turn) => LockBuilds.RecordPlayer(w, p, at, turn, room.Hint, room.Gem()));
-        room.Place(7, (w, p, at, turn) => LockBuilds.SmallBox(w, p, at, turn, room.Pickup(Item.Type.ScissorsLeft)));
-        room.Place(8, (w, p, at, turn) => LockBuilds.Suitscase(w, p, at, turn, room.Hint, room.Gem()));
-        room.Place(9, (w, p, at, turn) => LockBuilds.ToolBox(w, p, at, turn, room.Pickup(Item.Type.DriverCorvane)));
-        room.Place(10, (w, p, at, turn) => LockBuilds.TVBoard(w, p, at, turn, room.Pickup(Item.Type.Spana)));
-        room.Place(11, (w, p, at, turn) => LockBuilds.Commode(w, p, at, turn, room.Pickup(Item.Type.SickleBrocken)));
-        room.Place(12, (w, p, at, turn) => LockBuilds.DoorOcean(w, p, at, turn, room.Hint, room.Gem()));
-        room.Place(13, (w, p, at, turn) => LockBuilds.SideTable(w, p, at, turn, room.Pickup(Item.Type.ScissorsRight)));
-        room.Place(14, (w, p, at, turn) => LockBuilds.DoorStudio(w, p, at, turn, room.Hint, room.Gem()));
-        room.Place(15, (w, p, at, turn) => LockBuilds.RackCase(w, p, at, turn, room.Hint, room.Cover()));
-        room.Place(17, (w, p, at, turn) => LockBuilds.CoolerBox(w, p, at, turn, room.Pickup(Item.Type.GlueCorvane)));
-        room.Place(18, (w, p, at, turn) => LockBuilds.DoorPool(w, p, at, turn, room.Hint, room.Gem()));
-        room.Place(19, (w, p, at, turn) => LockBuilds.GameConsole(w, p, at, turn, room.Hint, room.Gem()));
-        room.Place(20, (w, p, at, turn) => LockBuilds.Rhodes(w, p, at, turn, room.Pickup(Item.Type.Binoculars)));
-        room.Place(21, (w, p, at, turn) => LockBuilds.DoorBalcony(w, p, at, turn, room.Hint, room.Gem()));
-        room.Place(22, (w, p, at, turn) => LockBuilds.Console(w, p, at, turn, room.Hint, room.Gem()));
+        for (var slot = 0; slot < LockCatalogue.All.Count; slot++) room.Place(slot, LockCatalogue.All[slot]);
     }
 
     /// <summary>A point on the ring: slot 0 straight ahead of viewpoint 0 (towards -Z), one slot every 15 degrees clockwise.</summary>
@@ -74,22 +53,26 @@ public static class LockRoomScene
         return new Vector3(MathF.Sin(angle) * radius, height, -MathF.Cos(angle) * radius);
     }
 
-    /// <summary>Builds one lock on a pedestal; whatever the builder is handed as its guarded object lands on top of the lock.</summary>
-    private delegate LockBuild<TLock> Builder<TLock>(World world, SceneObject parent, Vector3 position, Quaternion rotation) where TLock : Component;
-
     private sealed class Room(World world, Hint hint)
     {
         private readonly List<SceneObject> guarded = new();
 
-        public Hint Hint => hint;
-
-        public void Place<TLock>(int slot, Builder<TLock> build) where TLock : Component
+        /// <summary>Builds a lock on a pedestal in <paramref name="slot"/>, what it guards on top: the pickup it guards, a cover over a gem, or a gem for a way it opens.</summary>
+        public void Place(int slot, LockEntry entry)
         {
             var angle = slot * 2f * MathF.PI / (Viewpoints * SlotsPerViewpoint);
             var stand = SceneKit.Object(world, $"Stand{slot}", null, Around(slot, Radius, 0f), Quaternion.CreateFromAxisAngle(Vector3.UnitY, -angle));
             stand.AddComponent<Renderer>().Model = new Model("pedestal").Cube(new Vector3(0f, 0.45f, -0.1f), new Vector3(0.5f, 0.9f, 0.4f), Rgba.Hex(0xb8b2a6));
             guarded.Clear();
-            var built = build(world, stand, new Vector3(0f, LockHeight, 0f), Quaternion.Identity);
+            var item = entry.Guards switch
+            {
+                LockGuards.Pickup p => Pickup(p.Kind),
+                LockGuards.Cover => Cover(),
+                LockGuards.Nothing => null,
+                _ => Gem(),
+            };
+            var built = entry.Build(world, stand, hint, item);
+            built.Root.Transform.LocalPosition = new Vector3(0f, LockHeight, 0f);
             var top = LockHeight + built.OwnCollider.Size.Y / 2f + 0.08f;
             foreach (var o in guarded)
             {
@@ -100,7 +83,7 @@ public static class LockRoomScene
         }
 
         /// <summary>The pickup of a kind, made tappable by its lock.</summary>
-        public SceneObject Pickup(Item.Type kind)
+        private SceneObject Pickup(Item.Type kind)
         {
             var o = SceneKit.Prop(world, "Pickup " + kind, ItemArt.Model(kind));
             o.Transform.LocalScale = new Vector3(0.5f);
@@ -114,7 +97,7 @@ public static class LockRoomScene
         }
 
         /// <summary>A gem that a tap takes away, standing for what the lock gives access to.</summary>
-        public SceneObject Gem()
+        private SceneObject Gem()
         {
             var o = SceneKit.Prop(world, "Gem", new Model("gem").Sphere(Vector3.Zero, 0.06f, Rgba.Hex(0x38c6d9)));
             SceneKit.Tappable(o, new Vector3(0.14f), () => o.SetActive(false));
@@ -123,7 +106,7 @@ public static class LockRoomScene
         }
 
         /// <summary>A box over a gem, which the lock takes away when it opens; until then it keeps taps off the gem.</summary>
-        public SceneObject Cover()
+        private SceneObject Cover()
         {
             Gem();
             var cover = SceneKit.Prop(world, "Cover", new Model("cover").Cube(Vector3.Zero, new Vector3(0.2f, 0.16f, 0.2f), Rgba.Hex(0x2f3a44)));

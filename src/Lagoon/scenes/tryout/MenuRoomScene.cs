@@ -57,7 +57,7 @@ public static class MenuRoomScene
     {
         0 => "Something sharp lies on the left crate.",
         1 => "The other half lies on the right crate.",
-        2 => "Look at one half closely and tap the other one to put the scissors together.",
+        2 => "Look at one half closely and click the other one to put the scissors together.",
         _ => $"Hint {checkpoint} ({(Hint.HintFlag)checkpoint}) comes with the resort's rooms.",
     };
 }

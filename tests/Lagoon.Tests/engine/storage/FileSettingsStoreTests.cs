@@ -176,3 +176,116 @@ public sealed class FileSettingsStoreTests : IDisposable
         Assert.Empty(log);
     }
 }
+
+public sealed class FileSettingsStoreLimitsTests : IDisposable
+{
+    private readonly TempFolder temp = new();
+    private readonly List<string> log = new();
+
+    public void Dispose() => temp.Dispose();
+
+    [UnixPermissionsFact]
+    [System.Runtime.Versioning.UnsupportedOSPlatform("windows")]
+    public void A_read_only_data_folder_still_gives_the_stored_progress_and_says_saving_fails()
+    {
+        var folder = temp.Sub("Lagoon");
+        using (var store = Stores.Open(folder, log)) store.SetString("SAVE_DATA", "progress");
+        var readOnly = UnixFileMode.UserRead | UnixFileMode.UserExecute;
+
+        // Without its lock file the store cannot even take the folder; with it, only the saves fail.
+        foreach (var lockLeft in new[] { false, true })
+        {
+            log.Clear();
+            if (!lockLeft) File.Delete(Path.Combine(folder, FileSettingsStore.LockFileName));
+            File.SetUnixFileMode(folder, readOnly);
+            using (var store = Stores.Open(folder, log))
+            {
+                Assert.Equal("progress", store.GetString("SAVE_DATA"));
+                store.SetString("SAVE_DATA", "more progress");
+                Assert.Equal("more progress", store.GetString("SAVE_DATA"));
+                Assert.True(store.SavingFails, $"lock left: {lockLeft}");
+                var line = Assert.Single(log);
+                Assert.Contains(folder, line);
+            }
+            File.SetUnixFileMode(folder, readOnly | UnixFileMode.UserWrite);
+            if (!lockLeft) using (var store = Stores.Open(folder, log)) Assert.Equal("progress", store.GetString("SAVE_DATA"));
+        }
+    }
+
+    [Fact]
+    public void Saving_fails_while_the_folder_refuses_writes_and_not_once_a_save_succeeds()
+    {
+        var folder = temp.Sub("Lagoon");
+        using var store = Stores.Open(folder, log);
+        store.SetString("SAVE_DATA", "one");
+        Assert.False(store.SavingFails);
+        Directory.Delete(folder, recursive: true);
+        store.SetString("SAVE_DATA", "two");
+        Assert.True(store.SavingFails);
+        Directory.CreateDirectory(folder);
+        store.SetString("SAVE_DATA", "three");
+        Assert.False(store.SavingFails);
+    }
+
+    [Fact]
+    public void An_oversized_value_is_kept_aside_once_in_its_own_file_and_logged_by_its_length()
+    {
+        var path = Path.Combine(temp.Root, FileSettingsStore.FileName);
+        var huge = "{\"getItemFlag\":[" + string.Concat(Enumerable.Repeat("true,", 1_000_000)) + "true]}";
+        using (var store = Stores.Open(temp.Root, log))
+        {
+            store.SetString("SAVE_DATA", huge);
+            store.SetString("music", "off");
+        }
+        log.Clear();
+
+        using (var store = Stores.Open(temp.Root, log))
+        {
+            Assert.False(store.HasKey("SAVE_DATA"));
+            Assert.Equal("off", store.GetString("music"));
+            var line = Assert.Single(log);
+            Assert.Contains(huge.Length.ToString(System.Globalization.CultureInfo.InvariantCulture), line);
+            Assert.Contains("getItemFlag", line);
+            Assert.True(line.Length < 1000, $"a log line of {line.Length} characters");
+            Assert.True(new FileInfo(path).Length < 1000);
+            store.SetString("SAVE_DATA", "small");
+        }
+        var aside = Assert.Single(Directory.GetFiles(temp.Root, "*" + FileSettingsStore.OversizedSuffix + "*"));
+        Assert.Equal(huge, File.ReadAllText(aside));
+        var written = File.GetLastWriteTimeUtc(aside);
+
+        log.Clear();
+        using (var store = Stores.Open(temp.Root, log)) store.SetString("SAVE_DATA", "smaller");
+        Assert.Empty(log);
+        Assert.Single(Directory.GetFiles(temp.Root, "*" + FileSettingsStore.OversizedSuffix + "*"));
+        Assert.Equal(written, File.GetLastWriteTimeUtc(aside));
+    }
+
+    [Fact]
+    public async Task Writes_from_two_threads_at_once_neither_throw_nor_lose_a_value()
+    {
+        var folder = temp.Sub("Lagoon");
+        using (var store = Stores.Open(folder, log))
+        {
+            void Write(string prefix)
+            {
+                for (var i = 0; i < 150; i++)
+                {
+                    store.SetString($"{prefix}{i}", "value " + i);
+                    store.SetString("shared", prefix + i);
+                    _ = store.GetString("shared");
+                }
+            }
+            var other = Task.Run(() => Write("other"));
+            Write("main");
+            await other;
+        }
+        Assert.Empty(log);
+        using var again = Stores.Open(folder, log);
+        for (var i = 0; i < 150; i++)
+        {
+            Assert.Equal("value " + i, again.GetString("main" + i));
+            Assert.Equal("value " + i, again.GetString("other" + i));
+        }
+    }
+}

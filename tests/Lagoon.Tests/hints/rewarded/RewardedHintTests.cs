@@ -115,16 +115,32 @@ public sealed class RewardedHintTests
     }
 
     [Fact]
-    public void An_advertisement_that_fails_to_show_brings_the_layers_back_at_once()
+    public void An_advertisement_that_expired_an_hour_into_the_scene_leaves_the_hint_free_at_once()
     {
         var game = AtHintPanel(AdFill.Fill);
-        game.Host.Clock.StartUtc += TimeSpan.FromHours(2);
+        game.Host.Clock.StartUtc += HouseAdService.InterstitialLifetime;
+        game.Tap("HintPanel Show hint");
+        Assert.Null(game.World.Find("HouseAd Rewarded"));
+        Assert.False(game.Active("HintPanel"));
+        Assert.True(game.Active("HintMessage"));
+        Assert.True(game.Active("Hint HintSmallBox"));
+        AssertLayers(game, true);
+    }
+
+    [Fact]
+    public void An_advertisement_that_fails_to_show_brings_the_layers_back_and_gives_the_hint()
+    {
+        var game = AtHintPanel(AdFill.Fill);
+        // Another full-screen advertisement on screen makes this one's show fail.
+        game.Ads.FullScreenShowing = true;
         var loads = game.Ads.LoadsStarted;
         game.Tap("HintPanel Show hint");
         Assert.Null(game.World.Find("HouseAd Rewarded"));
         AssertLayers(game, true);
         Assert.True(game.Active("MenuPanel"));
-        Assert.False(game.Active("HintMessage"));
+        Assert.False(game.Active("HintPanel"));
+        Assert.True(game.Active("HintMessage"));
+        Assert.True(game.Active("Hint HintSmallBox"));
         Assert.Equal(loads + 1, game.Ads.LoadsStarted);
     }
 }

@@ -1,3 +1,4 @@
+using Lagoon.Content;
 using Lagoon.Engine;
 using Lagoon.Gimmicks.Letters;
 using Lagoon.Scenes.Main.Resort;

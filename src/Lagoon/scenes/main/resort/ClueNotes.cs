@@ -1,3 +1,4 @@
+using Lagoon.Content;
 using Lagoon.Content.Pictures;
 using Lagoon.Engine;
 

@@ -1,5 +1,7 @@
 using System.Numerics;
+using Lagoon.Content;
 using Lagoon.Content.Models;
+using Lagoon.Engine;
 using Lagoon.Content.Pictures;
 using static Lagoon.Content.Models.ResortArtCottage;
 using C = Lagoon.Scenes.Main.Resort.ResortLayout.Cottage;
@@ -16,6 +18,7 @@ internal static class CottageArea
     public static void Build(ResortBuilder b)
     {
         b.Scenery("Cottage", ResortArtBuildings.Cottage(), Vector3.Zero);
+        b.LightArea("Cottage light", LightMood.DaylitRoom, new Vector3(-1.5f, 2.7f, 0f), new Vector3(10f, 3f, 6f));
         b.Scenery("Potted palm", PottedPalm(), new Vector3(-2.55f, C.Floor, 2.5f));
         TVCorner(b);
         Basket(b);
@@ -32,8 +35,7 @@ internal static class CottageArea
         b.Put(C.TVBoard, TVBoard());
         var shut = b.Part(C.TVBoard, "TV board flap", TVBoardFlap(false));
         var open = b.Part(C.TVBoard, "TV board flap open", TVBoardFlap(true));
-        b.Gate(ResortGates.TVBoard).Hides(shut).Shows(open);
-        b.Put(C.TVBoardLock);
+        b.SwingsWith(b.Gate(ResortGates.TVBoard).Hides(shut).Shows(open), C.TVBoardLock, TVBoardFlapSwing);
         b.Put(C.TVBoardPickup);
         b.Put(C.TV, TV());
         b.Gate(ResortGates.TV).Shows(b.NamedPart(C.TVScreen, ResortParts.TVPicture, TVPicture(ClueArt.TvComboScreen)));
@@ -57,8 +59,7 @@ internal static class CottageArea
         b.Put(C.SideTable, ResortArtCottage.SideTable());
         var shut = b.Part(C.SideTable, "Side table door", SideTableDoor(false));
         var open = b.Part(C.SideTable, "Side table door open", SideTableDoor(true));
-        b.Gate(ResortGates.SideTable).Hides(shut).Shows(open);
-        b.Put(C.SideTableLock);
+        b.SwingsWith(b.Gate(ResortGates.SideTable).Hides(shut).Shows(open), C.SideTableLock, SideTableDoorSwing);
         b.Put(C.SideTablePickup);
         b.Put(C.SmallBox, SmallBox());
         var lid = b.Part(C.SmallBox, "Small box lid", SmallBoxLid(false));
@@ -83,7 +84,7 @@ internal static class CottageArea
         b.Put(C.ToolBoxPickup);
         b.View(C.ClosetView);
         var toolBox = b.View(C.ToolBoxView);
-        b.Gate(ResortGates.Closet).Hides(shut).Shows(open).Enables(toolBox.Collider);
+        b.SwingsWith(b.Gate(ResortGates.Closet).Hides(shut).Shows(open).Enables(toolBox.Collider), C.ClosetLock, ClosetLeftDoorSwing);
     }
 
     private static void Cupboard(ResortBuilder b)
@@ -91,8 +92,7 @@ internal static class CottageArea
         b.Put(C.Cupboard, ResortArtCottage.Cupboard());
         var leftShut = b.Part(C.Cupboard, "Cupboard left door", CupboardLeftDoor(false));
         var leftOpen = b.Part(C.Cupboard, "Cupboard left door open", CupboardLeftDoor(true));
-        b.Gate(ResortGates.CupboardLeft).Hides(leftShut).Shows(leftOpen);
-        b.Put(C.CupboardLeftLock);
+        b.SwingsWith(b.Gate(ResortGates.CupboardLeft).Hides(leftShut).Shows(leftOpen), C.CupboardLeftLock, CupboardLeftDoorSwing);
         b.Put(C.CupboardLeftPickup);
         var rightShut = b.Part(C.Cupboard, "Cupboard right door", CupboardRightDoor(false));
         var rightOpen = b.Part(C.Cupboard, "Cupboard right door open", CupboardRightDoor(true));

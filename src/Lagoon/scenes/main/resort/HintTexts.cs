@@ -1,3 +1,4 @@
+using Lagoon.Content;
 using Lagoon.Content.Pictures;
 using Lagoon.Engine;
 using Lagoon.Items;
@@ -15,20 +16,20 @@ public static class HintTexts
     {
         "The red box on the side table: the painting by the back-room door shows its five arrows. Up, right, left, left, down.",
         "The side table's four wheels: count the books in the four stacks on the bookshelf, left to right. 4, 7, 3, 8.",
-        "Tap the left half of the scissors twice to look at it, select the right half, then tap the scissors in the close-up to join them.",
-        "Select the scissors and tap the tied basket beside the TV board to cut its rope. The TV remote lies inside.",
-        "Select the TV remote and tap the TV to switch it on.",
+        "Tap the left half of the scissors twice to look at it, select the right half, then click the scissors in the close-up to join them.",
+        "Select the scissors and click the tied basket beside the TV board to cut its rope. The TV remote lies inside.",
+        "Select the TV remote and click the TV to switch it on.",
         "The TV shows a combo for the game pad in front of it: press B, Y, X, A, B, A.",
         "Your high score on the TV spells the balcony door's word. Turn its five letter dials to G, L, O, R, Y and try the door.",
         "Look over the balcony railing at the garden fence: its sections have 3, 2, 1, 2 and 3 rails. Set the sea chest's fences the same.",
         "The toy towers on the balcony table have 3, 2, 3, 1 and 2 storeys. Set the closet's towers to match them.",
         "The hangers on the balcony's laundry line hook right, left, left, right, left, right. Set the tool box in the closet that way.",
-        "Look at the screwdriver in the item box, select the bit, then tap the screwdriver in the close-up to fit them together.",
-        "Select the screwdriver with its bit and tap the screws on the cupboard's right door.",
+        "Look at the screwdriver in the item box, select the bit, then click the screwdriver in the close-up to fit them together.",
+        "Select the screwdriver with its bit and click the screws on the cupboard's right door.",
         "The pool towels behind the cupboard's right door are black, blue, orange, black, orange, blue. Press the pool door's buttons in that order.",
         "Each sun lounger by the pool has a towel with a mark: a line, a cross, two lines, stripes, a cross, two lines. Set the suitcase to them.",
         "The poster at the pool bar shows parasols of 5, 6, 6, 4 and 5 panels. Set the duralumin case inside the suitcase the same way.",
-        "Select the oyster knife and tap the giant clam on the rock by the pool.",
+        "Select the oyster knife and click the giant clam on the rock by the pool.",
         "The pearls in the clam, left to right: pink, green, yellow, purple. Set the guitar case's colours to them.",
         "The stickers on the guitar are black, blue, yellow, blue. Set the studio door's four buttons to them and try the door.",
         "The whiteboard in the studio counts takes: 8, 2, 6, 5 and none. Turn the commode's five wheels to 8, 2, 6, 5, 0.",
@@ -36,18 +37,18 @@ public static class HintTexts
         "The six lifebuoys on the lifeguard tower point down, left, up, right, down, left. Set the record player's arrows to them.",
         "The record's sleeve shows six faders at the bottom, middle, top, top, bottom, middle. Set the mixing console's faders so and press its button.",
         "The mixing console has put a sheet of music on the piano: E, G, D, A, B, G. Play it on the piano's keys.",
-        "Select the binoculars and tap the rock out at sea. A bird sitting high means Right, low means Left: Right, Right, Left, Right, Left, Left, Left on the cooler box.",
-        "Look at the broken sickle in the item box, select the glue, then tap the sickle in the close-up to mend it.",
-        "Select the sickle and tap the dune grass on the beach to cut it.",
+        "Select the binoculars and click the rock out at sea. A bird sitting high means Right, low means Left: Right, Right, Left, Right, Left, Left, Left on the cooler box.",
+        "Look at the broken sickle in the item box, select the glue, then click the sickle in the close-up to mend it.",
+        "Select the sickle and click the dune grass on the beach to cut it.",
         "Under the cut grass lie starfish with 6, 4, 5, 6 and 5 arms. Set the marks on the studio desk to them.",
-        "Select the crowbar and tap the boards across the back-room door in the cottage. The bottle waits on the crate inside.",
+        "Select the crowbar and click the boards across the back-room door in the cottage. The bottle waits on the crate inside.",
         "The jars on the back-room shelf are filled to the middle, a little, to the top and to the top. Set the rack case's buttons so and press to open it.",
         "The LED meter in the rack case lights 3, 6, 4, 8 and 7 lamps. Turn the jetty gate's wheels to 3, 6, 4, 8, 7 and try the gate.",
         "The buoys beside the jetty fly flags of red, green, yellow, brown, yellow, red, brown, green. Set the cupboard's left door to them.",
-        "Look at the bottle in the item box, select the hammer, then tap the bottle in the close-up: it breaks and frees the key.",
+        "Look at the bottle in the item box, select the hammer, then click the bottle in the close-up: it breaks and frees the key.",
         "In the shallows beside the jetty six fish swim right, left, right, left, right, right. Set the TV board's arrows the same way.",
-        "Select the spanner and tap the bolt on the barrier at the end of the jetty.",
-        "Select the key and tap the sea-plane's cockpit door to fly home.",
+        "Select the spanner and click the bolt on the barrier at the end of the jetty.",
+        "Select the key and click the sea-plane's cockpit door to fly home.",
     };
 
     private static readonly Item.Type[] None = Array.Empty<Item.Type>();

@@ -1,4 +1,5 @@
 using System.Numerics;
+using Lagoon.Content;
 using Lagoon.Content.Models;
 using Lagoon.Content.Pictures;
 using static Lagoon.Content.Models.ResortArtShore;

@@ -2,6 +2,7 @@ using System.Numerics;
 using Lagoon.Content.Models;
 using Lagoon.Content.Pictures;
 using Lagoon.Engine;
+using Lagoon.Scenes.Shared;
 using static Lagoon.Content.Models.ResortArtProps;
 using P = Lagoon.Scenes.Main.Resort.ResortLayout.Pool;
 
@@ -20,6 +21,7 @@ internal static class PoolArea
         b.Scenery("Pool steps", ResortArtBuildings.PoolSteps(), Vector3.Zero);
         b.Scenery("Garden wall", ResortArtBuildings.GardenWall(), Vector3.Zero);
         b.Scenery("Studio", ResortArtBuildings.Studio(), Vector3.Zero);
+        b.LightArea("Studio light", LightMood.LamplitRoom, new Vector3(-8f, 1.6f, 11f), new Vector3(6.8f, 3.2f, 6.8f));
         b.Scenery("Pool palm", ResortArtShore.Palm(6f, 1f), new Vector3(9.6f, 0f, 7.2f), ResortArt.Yaw(-60f));
         b.Scenery("Pool palm 2", ResortArtShore.Palm(5f, 0.7f), new Vector3(-4.3f, 0f, 16.3f), ResortArt.Yaw(120f));
         b.Scenery("Pool bush", ResortArtShore.Bush(1.1f, ResortArt.DarkLeaf), new Vector3(-3.9f, 0f, 6.6f));
@@ -43,10 +45,13 @@ internal static class PoolArea
         b.Put(P.DuraluminCase, DuraluminCase());
         var caseLid = b.Part(P.DuraluminCase, "Duralumin lid", DuraluminLid(false));
         var caseLidOpen = b.Part(P.DuraluminCase, "Duralumin lid open", DuraluminLid(true));
-        b.Gate(ResortGates.DuraluminCase).Hides(caseLid).Shows(caseLidOpen);
-        b.Put(P.DuraluminLock);
+        b.SwingsWith(b.Gate(ResortGates.DuraluminCase).Hides(caseLid).Shows(caseLidOpen), P.DuraluminLock, DuraluminLidSwing);
         b.Put(P.DuraluminPickup);
-        b.View(P.LoungersView);
+        // The loungers stand either side of the path: a tap box over each row, none over the beach gate
+        // between them.
+        var loungers = b.View(P.LoungersView);
+        var row = P.LoungersView.Tap;
+        SceneKit.Tappable(loungers.Tap, row.Size, loungers.Setter.OnClickObj, row.Center with { X = -row.Center.X });
         b.View(P.SuitcaseView);
         var duralumin = b.View(P.DuraluminView);
         b.Gate(ResortGates.Suitcase).Hides(lid).Shows(lidOpen).Enables(duralumin.Collider);

@@ -1,4 +1,5 @@
 using System.Numerics;
+using Lagoon.Content.Models;
 using Lagoon.Engine;
 using Lagoon.Gimmicks.Props;
 using Lagoon.Scenes.Shared;
@@ -38,6 +39,15 @@ internal sealed class ResortBuilder
     public SceneObject Scenery(string name, Model model, Vector3 position, Quaternion? rotation = null) =>
         SceneKit.Prop(World, name, model, Resort.Root, position, rotation);
 
+    /// <summary>A room's light: viewpoints inside the box (world centre and size, its top the ceiling) are lit by <paramref name="mood"/>.</summary>
+    public void LightArea(string name, LightMood mood, Vector3 centre, Vector3 size)
+    {
+        var area = SceneKit.Object(World, name, Resort.Root).AddComponent<LightArea>();
+        area.Transform.Position = centre;
+        area.Mood = mood;
+        area.Size = size;
+    }
+
     /// <summary>
     /// A close-up: its camera (off until entered) and, on its place, the tap box that enters it from the
     /// screen it belongs to.
@@ -61,4 +71,7 @@ internal sealed class ResortBuilder
     }
 
     public Gate Gate(string name) => Resort.AddGate(name);
+
+    /// <summary>What stands at a place fixed to a door, flap or lid (a lock plate), swinging open with it.</summary>
+    public void SwingsWith(Gate gate, Place rider, ResortArt.Swing swing) => gate.Swings(Put(rider).Transform, swing.Hinge, swing.Turn);
 }

@@ -82,13 +82,13 @@ public static class ResortLayout
         public static readonly CloseUp TVBoardView = new("TV board", TVBoard, null, V(0f, 1.2f, 2.0f), V(0f, 0.75f, 0f), B(0f, 0.8f, 0.05f, 2.0f, 1.6f, 0.65f));
         public static readonly CloseUp BasketView = new("Basket", Basket, null, V(0f, 1.05f, 1.05f), V(0f, 0.25f, 0f), B(0f, 0.27f, 0f, 0.72f, 0.56f, 0.72f));
         public static readonly CloseUp SideTableView = new("Side table", SideTable, null, V(0f, 1.1f, 1.2f), V(0f, 0.5f, 0f), B(0f, 0.42f, 0f, 0.72f, 0.86f, 0.72f));
-        public static readonly CloseUp ClosetView = new("Closet", Closet, null, V(0f, 1.3f, 1.75f), V(0f, 0.9f, 0f), B(0f, 1.1f, 0.02f, 1.3f, 2.25f, 0.66f));
+        public static readonly CloseUp ClosetView = new("Closet", Closet, null, V(0f, 1.2f, 2.4f), V(0f, 0.85f, 0f), B(0f, 1.1f, 0.02f, 1.3f, 2.25f, 0.66f));
         public static readonly CloseUp ToolBoxView = new("Tool box", ToolBox, ClosetView, V(0f, 0.6f, 0.8f), V(0f, 0.12f, 0f), B(0f, 0.14f, 0f, 0.56f, 0.32f, 0.32f));
         public static readonly CloseUp CupboardView = new("Cupboard", Cupboard, null, V(0f, 1.0f, 1.75f), V(0f, 0.5f, 0f), B(0f, 0.5f, 0.02f, 1.5f, 1.05f, 0.6f));
         public static readonly CloseUp CupboardRightDoorView = new("Cupboard right door", Cupboard, CupboardView, V(0.35f, 0.62f, 0.85f), V(0.35f, 0.5f, 0.25f), B(0.35f, 0.5f, 0.27f, 0.68f, 0.88f, 0.06f));
         public static readonly CloseUp CupboardRightInsideView = new("Cupboard right compartment", Cupboard, CupboardView, V(0.35f, 0.6f, 0.8f), V(0.35f, 0.3f, 0f), B(0.35f, 0.48f, 0.02f, 0.66f, 0.86f, 0.5f));
         public static readonly CloseUp CottageDoorView = new("Cottage door", CottageDoor, null, V(0f, 1.5f, 1.7f), V(0f, 1.05f, 0f), B(0f, 1.05f, 0.15f, 1.1f, 2.15f, 0.3f));
-        public static readonly CloseUp BookshelfView = new("Bookshelf", Bookshelf, null, V(0f, 1.2f, 1.35f), V(0f, 1.05f, 0f), B(0f, 1.0f, 0.02f, 1.36f, 2.04f, 0.44f));
+        public static readonly CloseUp BookshelfView = new("Bookshelf", Bookshelf, null, V(0f, 1.15f, 2.1f), V(0f, 1.08f, 0f), B(0f, 1.0f, 0.02f, 1.36f, 2.04f, 0.44f));
         public static readonly CloseUp ArrowPaintingView = new("Painting", ArrowPainting, null, V(0f, 1.4f, 1.25f), V(0f, 1.4f, 0f), B(0f, 1.4f, 0.03f, 1.05f, 0.72f, 0.08f));
     }
 
@@ -151,8 +151,8 @@ public static class ResortLayout
         public static readonly CloseUp View = new("Pool", Cottage.PoolDoor, null,
             W(Cottage.PoolDoor, 0.4f, 2.9f, 4.3f), W(Cottage.PoolDoor, 0.6f, 0.2f, 13f), B(0f, 1.2f, 0f, 2.4f, 2.4f, 0.3f));
 
-        public static readonly CloseUp LoungersView = new("Sun loungers", Loungers, View, V(0f, 1.8f, 4.0f), V(0f, 0.55f, 0f), B(0f, 0.45f, 0f, 7.6f, 0.9f, 2.0f));
-        public static readonly CloseUp SuitcaseView = new("Suitcase", Suitcase, View, V(0f, 1.35f, 1.15f), V(0f, 0.55f, 0f), B(0f, 0.42f, 0f, 0.95f, 0.9f, 0.7f));
+        public static readonly CloseUp LoungersView = new("Sun loungers", Loungers, View, V(0f, 1.8f, 4.0f), V(0f, 0.55f, 0f), B(-2.45f, 0.45f, 0f, 2.7f, 0.9f, 2.0f));
+        public static readonly CloseUp SuitcaseView = new("Suitcase", Suitcase, View, V(0f, 1.3f, 1.3f), V(0f, 0.42f, 0f), B(0f, 0.42f, 0f, 0.95f, 0.9f, 0.7f));
         public static readonly CloseUp DuraluminView = new("Duralumin case", DuraluminCase, SuitcaseView, V(0f, 0.6f, 0.45f), V(0f, 0.05f, 0f), B(0f, 0.08f, 0f, 0.5f, 0.18f, 0.36f));
         public static readonly CloseUp BarView = new("Pool bar", Bar, View, V(0f, 1.75f, 2.7f), V(0f, 1.25f, -0.4f), B(0f, 1.2f, -0.4f, 2.6f, 2.6f, 1.6f));
         public static readonly CloseUp PosterView = new("Parasol poster", ParasolPoster, BarView, V(0f, 0f, 1.0f), V(0f, 0f, 0f), B(0f, 0f, 0.02f, 0.95f, 0.7f, 0.06f));
@@ -218,7 +218,7 @@ public static class ResortLayout
 
         public static readonly CloseUp GrassView = new("Dune grass", Grass, View, V(0f, 1.25f, 0.75f), V(0f, 0.02f, 0f), B(0f, 0.4f, 0f, 1.45f, 0.9f, 1.0f));
         public static readonly CloseUp CoolerBoxView = new("Cooler box", CoolerBox, View, V(0f, 0.95f, 0.9f), V(0f, 0.25f, 0f), B(0f, 0.25f, 0f, 0.72f, 0.55f, 0.5f));
-        public static readonly CloseUp LifeguardView = new("Lifeguard tower", LifeguardTower, View, V(0f, 2.4f, 2.7f), V(0f, 2.3f, 0f), B(0f, 2.2f, 0.4f, 2.2f, 1.4f, 0.5f));
+        public static readonly CloseUp LifeguardView = new("Lifeguard tower", LifeguardTower, View, V(0f, 2.4f, 2.7f), V(0f, 2.3f, 0f), B(0f, 1.75f, 0.3f, 2.2f, 3.5f, 1.6f));
         public static readonly CloseUp BirdsView = new("Birds through the binoculars", BirdRock, View, V(0f, 2.7f, 9.5f), V(0f, 2.6f, 0f), B(0f, 1.6f, 0f, 5.4f, 4.4f, 3.0f), FieldOfView: 28f);
         public static readonly CloseUp OceanGateView = new("Ocean gate", OceanGate, View, V(-0.3f, 1.8f, 2.8f), V(0.4f, 1.0f, 0f), B(0.4f, 1.05f, 0.1f, 3.2f, 2.2f, 0.5f));
     }

@@ -14,8 +14,7 @@ internal static class StudioArea
         b.Put(S.Commode, Commode());
         var flap = b.Part(S.Commode, "Commode flap", CommodeFlap(false));
         var flapOpen = b.Part(S.Commode, "Commode flap open", CommodeFlap(true));
-        b.Gate(ResortGates.Commode).Hides(flap).Shows(flapOpen);
-        b.Put(S.CommodeLock);
+        b.SwingsWith(b.Gate(ResortGates.Commode).Hides(flap).Shows(flapOpen), S.CommodeLock, CommodeFlapSwing);
         b.Put(S.CommodePickup);
 
         b.Put(S.Piano, Piano());
@@ -29,8 +28,7 @@ internal static class StudioArea
         b.Put(S.Desk, Desk());
         var door = b.Part(S.Desk, "Desk door", DeskDoor(false));
         var doorOpen = b.Part(S.Desk, "Desk door open", DeskDoor(true));
-        b.Gate(ResortGates.Desk).Hides(door).Shows(doorOpen);
-        b.Put(S.DeskLock);
+        b.SwingsWith(b.Gate(ResortGates.Desk).Hides(door).Shows(doorOpen), S.DeskLock, DeskDoorSwing);
         b.Put(S.DeskPickup);
         b.Put(S.FaderConsole, FaderConsole());
         b.Put(S.FaderConsoleLock);

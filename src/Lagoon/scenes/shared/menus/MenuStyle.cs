@@ -6,7 +6,7 @@ namespace Lagoon.Scenes.Shared.Menus;
 internal static class MenuStyle
 {
     public static readonly Rgba Dim = new(10, 20, 30, 160);
-    public static readonly Rgba CardColor = new(250, 246, 235, 250);
+    public static readonly Rgba CardColor = new(250, 246, 235);
     public static readonly Rgba Ink = new(35, 45, 55);
     public static readonly Rgba Accent = new(30, 150, 130);
     public static readonly Rgba Quiet = new(215, 220, 222);

@@ -1,4 +1,4 @@
-namespace Lagoon.Scenes.Main.Resort;
+namespace Lagoon.Content;
 
 /// <summary>
 /// What each clue of the resort shows, left to right, written in the values of the lock it solves (its

@@ -1,0 +1,49 @@
+using System.Runtime.InteropServices;
+using Raylib_cs;
+
+namespace Lagoon.Desktop.Render;
+
+/// <summary>
+/// Turns on depth comparison for a depth texture, so the shader's shadow lookups are filtered by the GPU
+/// (four comparisons blended in one lookup). Raylib does not expose the setting, so the one OpenGL call
+/// is taken from the system's OpenGL library that Raylib's context already runs on.
+/// </summary>
+internal static unsafe class GlTextureCompare
+{
+    private const uint Texture2D = 0x0DE1;
+    private const uint CompareMode = 0x884C;
+    private const uint CompareFunc = 0x884D;
+    private const int CompareRefToTexture = 0x884E;
+    private const int LessOrEqual = 0x0203;
+
+    private static readonly delegate* unmanaged<uint, uint, int, void> texParameteri = Find();
+
+    public static bool Available => texParameteri != null;
+
+    /// <summary>Makes <paramref name="texture"/> a filtered depth-compare texture; false when OpenGL's call cannot be reached.</summary>
+    public static bool Enable(uint texture)
+    {
+        if (texParameteri == null) return false;
+        const int linear = 0x2601;
+        Rlgl.TextureParameters(texture, 0x2800, linear);
+        Rlgl.TextureParameters(texture, 0x2801, linear);
+        Rlgl.EnableTexture(texture);
+        texParameteri(Texture2D, CompareMode, CompareRefToTexture);
+        texParameteri(Texture2D, CompareFunc, LessOrEqual);
+        Rlgl.DisableTexture();
+        return true;
+    }
+
+    private static delegate* unmanaged<uint, uint, int, void> Find()
+    {
+        var names = OperatingSystem.IsWindows() ? new[] { "opengl32.dll" }
+            : OperatingSystem.IsMacOS() ? new[] { "/System/Library/Frameworks/OpenGL.framework/OpenGL" }
+            : new[] { "libGL.so.1", "libGL.so", "libOpenGL.so.0" };
+        foreach (var name in names)
+        {
+            if (NativeLibrary.TryLoad(name, out var library) && NativeLibrary.TryGetExport(library, "glTexParameteri", out var address))
+                return (delegate* unmanaged<uint, uint, int, void>)address;
+        }
+        return null;
+    }
+}

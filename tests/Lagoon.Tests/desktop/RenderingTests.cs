@@ -1,0 +1,121 @@
+using System.Numerics;
+using Lagoon.Desktop.Diagnostics;
+using Lagoon.Desktop.Render;
+using Lagoon.Engine;
+using Raylib_cs;
+using Xunit;
+
+namespace Lagoon.Tests.Desktop;
+
+/// <summary>What the renderer must show: shadows on the ground, glass that lets the colour behind it through, smoothed edges, and TrueType text that wraps inside its panel.</summary>
+[Trait("Category", "Window")]
+public sealed class RenderingTests : IDisposable
+{
+    private readonly DesktopProcess program = new();
+
+    public void Dispose() => program.Dispose();
+
+    [SkippableFact]
+    public void A_box_casts_a_shadow_the_ground_beside_it_is_darker_with_shadows_than_without()
+    {
+        DesktopProcess.RequireDisplay();
+        var spot = ShadowSpotOfCube();
+        var lit = Path.Combine(program.DataDir, "shadows.png");
+        var flat = Path.Combine(program.DataDir, "no-shadows.png");
+
+        var withShadows = program.Run("--scene", WindowCheckScene.Name, "--frames", "8", "--screenshot", lit);
+        var without = program.Run("--scene", WindowCheckScene.Name, "--frames", "8", "--screenshot", flat, "--no-shadows");
+
+        Assert.True(withShadows.ExitCode == 0, withShadows.Errors);
+        Assert.True(without.ExitCode == 0, without.Errors);
+        Assert.Matches(@"shadow map drawn [1-3] times", withShadows.Output);
+        var shaded = Luma(DesktopProcess.ReadPng(lit, spot).Samples[0]);
+        var open = Luma(DesktopProcess.ReadPng(flat, spot).Samples[0]);
+        Assert.True(shaded < open * 0.85f, $"the ground at {spot} is {shaded:F0} with shadows and {open:F0} without");
+    }
+
+    [SkippableFact]
+    public void Glass_shows_the_colour_behind_it_and_a_slanted_edge_has_colours_between_its_two_sides()
+    {
+        DesktopProcess.RequireDisplay();
+        var behind = TargetOf("Behind Glass");
+        var post = TargetOf("Edge Post");
+        var shot = Path.Combine(program.DataDir, "glass.png");
+
+        var result = program.Run("--scene", WindowCheckScene.Name, "--frames", "8", "--screenshot", shot);
+
+        Assert.True(result.ExitCode == 0, result.Errors);
+        var seen = DesktopProcess.ReadPng(shot, behind).Samples[0];
+        Assert.True(seen.R > seen.G + 50 && seen.B > seen.G + 50, $"no magenta box seen through the glass: {seen}");
+
+        // Along a row from the sand on the left into the leaning post: the two sides, and what lies between.
+        var row = Enumerable.Range(0, 40).Select(i => (post.X - 40 + i, post.Y)).ToArray();
+        var pixels = DesktopProcess.ReadPng(shot, row).Samples.Select(Luma).ToArray();
+        var sand = pixels.Take(4).Average();
+        var dark = pixels.Min();
+        Assert.True(sand - dark > 80, $"no edge between sand ({sand:F0}) and post ({dark:F0}) on the row");
+        var between = pixels.Count(p => p > dark + (sand - dark) * 0.2f && p < sand - (sand - dark) * 0.2f);
+        Assert.True(between >= 1, $"the edge steps straight from sand to post: {string.Join(' ', pixels.Select(p => p.ToString("F0")))}");
+    }
+
+    [SkippableFact]
+    public void Text_is_drawn_in_a_TrueType_face_and_a_long_text_wraps_inside_its_panel()
+    {
+        DesktopProcess.RequireDisplay();
+        var shot = Path.Combine(program.DataDir, "text.png");
+
+        var result = program.Run("--scene", WindowCheckScene.Name, "--frames", "6", "--screenshot", shot);
+
+        Assert.True(result.ExitCode == 0, result.Errors);
+        Assert.Contains("Text font: TrueType face", program.LogText);
+        var note = WindowCheckScene.NoteRect;
+        var panel = WindowCheckScene.PanelRect;
+        var inside = Grid((int)note.X, (int)note.Y, (int)note.Width, (int)note.Height);
+        var right = Grid((int)(panel.X + panel.Width) + 2, (int)note.Y, 60, (int)note.Height);
+        var below = Grid((int)panel.X + 10, (int)(panel.Y + panel.Height) + 2, (int)panel.Width - 20, 40);
+        var all = inside.Concat(right).Concat(below).ToArray();
+        var samples = DesktopProcess.ReadPng(shot, all).Samples;
+
+        var inkRows = inside.Select((p, i) => (p.Y, Ink: IsInk(samples[i]))).Where(s => s.Ink).Select(s => s.Y).Distinct().Order().ToArray();
+        var lines = inkRows.Where((y, i) => i == 0 || y > inkRows[i - 1] + 1).Count();
+        Assert.True(lines >= 3, $"the long text sits on {lines} lines; it should wrap onto several");
+        var outside = samples.Skip(inside.Length).Count(IsInk);
+        Assert.True(outside == 0, $"{outside} pixels of text lie outside the panel");
+    }
+
+    private static (int X, int Y)[] Grid(int x, int y, int width, int height) =>
+        Enumerable.Range(0, height).SelectMany(dy => Enumerable.Range(0, width).Select(dx => (x + dx, y + dy))).ToArray();
+
+    /// <summary>The note's dark grey ink, seen through its panel's slight transparency.</summary>
+    private static bool IsInk(Color c) => Math.Max(c.R, Math.Max(c.G, c.B)) < 110 && Math.Max(c.R, Math.Max(c.G, c.B)) - Math.Min(c.R, Math.Min(c.G, c.B)) < 12;
+
+    private static float Luma(Color c) => 0.299f * c.R + 0.587f * c.G + 0.114f * c.B;
+
+    /// <summary>A point on the ground where the cube's shadow falls: from its centre along the sunlight down to the ground's top.</summary>
+    private static (int X, int Y) ShadowSpotOfCube()
+    {
+        var host = Loaded();
+        var cube = host.World.Find("Cube")!.Transform.Position;
+        var travel = Daylight.SunTravel;
+        var spot = cube + travel * ((cube.Y - 0.05f) / -travel.Y);
+        var camera = host.World.Registry.ActiveCamera!;
+        var viewport = camera.WorldToViewport(spot) ?? throw new InvalidOperationException("the shadow is out of view");
+        return Round(host.World.Screen.ViewportToScreen(viewport));
+    }
+
+    private static (int X, int Y) TargetOf(string name)
+    {
+        var host = Loaded();
+        var collider = host.World.Find(name)?.GetComponent<BoxCollider>() ?? throw new InvalidOperationException(name);
+        return Round(host.ScreenPointOf(collider));
+    }
+
+    private static HeadlessHost Loaded()
+    {
+        var host = new HeadlessHost(WindowCheckScene.AddTo(new SceneRegistry()));
+        host.Load(WindowCheckScene.Name);
+        return host;
+    }
+
+    private static (int X, int Y) Round(Vector2 p) => ((int)MathF.Round(p.X), (int)MathF.Round(p.Y));
+}
