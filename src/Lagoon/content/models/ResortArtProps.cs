@@ -20,11 +20,14 @@ public static class ResortArtProps
         .Box(0.46f, 0.2f, 0f, 0.04f, 0.06f, 0.2f, Ink)
         .LockPlate(0f, 0.32f, 0.257f, 0.36f, 0.07f, 5);
 
+    /// <summary>The chest's lid, its edges rounded, with the two white straps over it; opened, it stands back on its hinges.</summary>
     public static Model ChestLid(bool open)
     {
-        var m = new Model("Chest lid " + (open ? "open" : "shut")).Lid(0.38f, 0f, 0.92f, 0.52f, 0.17f, ChestGreen.Scaled(1.08f), open);
-        if (open) return m;
-        return m.Box(-0.3f, 0.465f, 0f, 0.05f, 0.175f, 0.53f, White).Box(0.3f, 0.465f, 0f, 0.05f, 0.175f, 0.53f, White);
+        var shut = new Model("Chest lid")
+            .RoundBox(0f, 0.465f, 0f, 0.92f, 0.17f, 0.52f, 0.035f, ChestGreen.Scaled(1.08f), Surface.Wood)
+            .Box(-0.3f, 0.467f, 0f, 0.05f, 0.175f, 0.53f, White).As(Surface.Fabric)
+            .Box(0.3f, 0.467f, 0f, 0.05f, 0.175f, 0.53f, White).As(Surface.Fabric);
+        return Turned(new Model("Chest lid " + (open ? "open" : "shut")), shut, new Vector3(0f, 0.465f, -0.26f), open ? Pitch(-105f) : Quaternion.Identity);
     }
 
     /// <summary>A round café table on one foot, with a folding chair.</summary>
@@ -32,8 +35,8 @@ public static class ResortArtProps
         .Tube(0f, 0.705f, 0f, 0.8f, 0.03f, White)
         .Tube(0f, 0.36f, 0f, 0.06f, 0.7f, Metal)
         .Tube(0f, 0.02f, 0f, 0.4f, 0.04f, Metal)
-        .Box(0f, 0.45f, -0.7f, 0.42f, 0.04f, 0.42f, Teal)
-        .Box(0f, 0.72f, -0.9f, 0.42f, 0.5f, 0.04f, Teal)
+        .RoundBox(0f, 0.45f, -0.7f, 0.42f, 0.04f, 0.42f, 0.015f, Teal, Surface.Metal)
+        .RoundBox(0f, 0.72f, -0.9f, 0.42f, 0.5f, 0.04f, 0.015f, Teal, Surface.Metal)
         .Tube(0f, 0.22f, -0.7f, 0.04f, 0.44f, Metal);
 
     /// <summary>Five towers of toy blocks, 3, 2, 3, 1 and 2 storeys, each with a pointed roof.</summary>
@@ -121,12 +124,13 @@ public static class ResortArtProps
         for (var i = 0; i < towels.Length; i++)
         {
             var x = places[i];
-            m.Box(x, 0.3f, 0.15f, 0.62f, 0.08f, 1.5f, White)
+            m.RoundBox(x, 0.3f, 0.15f, 0.62f, 0.08f, 1.5f, 0.03f, White, Surface.Plastic)
+             .RoundBox(x, 0.36f, 0.22f, 0.56f, 0.05f, 1.3f, 0.022f, Rgba.Hex(0x8fd3dc), Surface.Fabric)
              .Box(x - 0.27f, 0.14f, 0.8f, 0.05f, 0.28f, 0.05f, Metal)
              .Box(x + 0.27f, 0.14f, 0.8f, 0.05f, 0.28f, 0.05f, Metal)
              .Box(x - 0.27f, 0.14f, -0.5f, 0.05f, 0.28f, 0.05f, Metal)
              .Box(x + 0.27f, 0.14f, -0.5f, 0.05f, 0.28f, 0.05f, Metal)
-             .Box(x, 0.62f, -0.72f, 0.62f, 0.7f, 0.07f, White, Pitch(-25f))
+             .RoundBox(x, 0.62f, -0.72f, 0.62f, 0.7f, 0.07f, 0.03f, White, Surface.Plastic, Pitch(-25f))
              .Sheet(x, 0.66f, -0.66f, 0.5f, 0.56f, ClueArt.Towel((StrokeMark)(towels[i] - 1)), White, Pitch(-25f));
         }
         return m;

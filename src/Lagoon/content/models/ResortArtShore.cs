@@ -131,8 +131,10 @@ public static class ResortArtShore
     /// <summary>The cooler's white lid with the sticker that says which button a high bird and a low bird stand for.</summary>
     public static Model CoolerLid(bool open)
     {
-        var m = new Model("Cooler lid " + (open ? "open" : "shut")).Lid(0.3f, 0f, 0.64f, 0.42f, 0.1f, White, open);
-        return open ? m : m.Sheet(0f, 0.401f, 0.02f, 0.34f, 0.24f, ClueArt.CoolerLegend, White, FaceUp);
+        var m = new Model("Cooler lid " + (open ? "open" : "shut"));
+        if (open) return m.Lid(0.3f, 0f, 0.64f, 0.42f, 0.1f, White, open).As(Surface.Plastic);
+        return m.RoundBox(0f, 0.35f, 0f, 0.64f, 0.1f, 0.42f, 0.03f, White, Surface.Plastic)
+            .Sheet(0f, 0.401f, 0.02f, 0.34f, 0.24f, ClueArt.CoolerLegend, White, FaceUp);
     }
 
     /// <summary>A lifebuoy hung on the tower's rail.</summary>
