@@ -143,7 +143,9 @@ public static class ResortArt
     internal static Model Tray(this Model m, float x, float y, float z, float w, float h, float d, float t, Rgba c, Rgba? inside = null)
     {
         var floor = inside ?? c.Scaled(0.7f);
-        return m.Box(x, y + t / 2f, z, w, t, d, floor)
+        // The floor lies between the walls, not under them: a floor as wide as the box would share the walls'
+        // outer faces along the bottom edge, and the two would flicker through each other there.
+        return m.Box(x, y + t / 2f, z, w - 2f * t, t, d - 2f * t, floor)
             .Box(x, y + h / 2f, z + d / 2f - t / 2f, w, h, t, c)
             .Box(x, y + h / 2f, z - d / 2f + t / 2f, w, h, t, c)
             .Box(x - w / 2f + t / 2f, y + h / 2f, z, t, h, d - 2f * t, c)

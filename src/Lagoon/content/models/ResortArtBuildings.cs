@@ -10,15 +10,25 @@ public static class ResortArtBuildings
     private const float FloorTop = 1.2f;
     private const float WallTop = 4.2f;
 
-    /// <summary>The island, the sea around it, the lawns and the paving of the pool terrace.</summary>
+    /// <summary>
+    /// The island, the sea around it, the lawns and the paving of the pool terrace. The dry sand ends where the
+    /// beach starts to slope: the wet sand runs on from its edge down under the sea, one surface meeting the
+    /// other at an angle, so no thin step of sand stands there to flicker as a broken line at a distance.
+    /// </summary>
     public static Model Ground() => new Model("Ground")
-        .Box(0f, -0.4f, 6f, 90f, 0.8f, 50f, Sand)
-        .Box(0f, 0.005f, 29.5f, 90f, 0.01f, 3f, WetSand)
+        .Box(0f, -0.4f, 4.5f, 90f, 0.8f, 47f, Sand)
+        .Box(0f, ShoreCentre.Y, ShoreCentre.Z, 90f, 0.4f, 8f, WetSand, Pitch(ShoreSlope))
         .Water(new Vector3(0f, -0.35f, 40f), new Vector3(600f, 0.1f, 600f), Sea)
         .Box(0f, -0.3f, 33f, 90f, 0.01f, 4f, Shallows)
         .Box(14f, 0.01f, 0f, 14f, 0.02f, 18f, Lawn)
         .Box(-1.5f, 0.01f, -7f, 30f, 0.02f, 8f, Lawn)
         .Box(2.5f, 0.015f, 11.5f, 16f, 0.03f, 11.6f, Stone);
+
+    /// <summary>How steeply the wet sand runs down into the sea, in degrees.</summary>
+    private const float ShoreSlope = 5.7f;
+
+    /// <summary>The middle of the wet sand's slab, placed so its top's landward edge meets the dry sand's edge (z 28) at its height.</summary>
+    private static readonly Vector3 ShoreCentre = new Vector3(0f, 0f, 28f) - Vector3.Transform(new Vector3(0f, 0.2f, -4f), Pitch(ShoreSlope));
 
     /// <summary>The cottage: plinth, floor, walls with the openings of its four doors and a window, ceiling and roof.</summary>
     public static Model Cottage()

@@ -144,7 +144,7 @@ public static class ResortLayout
         public static readonly Place StudioDoor = new("StudioDoor", null, V(-4.6f, 0f, 11.8f), Yaw: 90f);
         public static readonly Place StudioDoorLock = new("StudioDoorLock", StudioDoor, V(0.9f, 1.3f, 0.11f));
         public static readonly Place GuitarCase = new("GuitarCase", null, V(-3.9f, 0f, 9.4f), Yaw: 125f);
-        public static readonly Place GuitarCaseLock = new("GuitarCaseLock", GuitarCase, V(0f, 0.5f, 0.218f));
+        public static readonly Place GuitarCaseLock = new("GuitarCaseLock", GuitarCase, V(-0.36f, 0.5f, 0.223f));
         public static readonly Place BeachGate = new("BeachGate", null, V(2.1f, 0f, 17.5f), Yaw: 180f);
         public static readonly Place BeachGateLock = new("BeachGateLock", BeachGate, V(1.0f, 0.8f, 0.166f));
 
