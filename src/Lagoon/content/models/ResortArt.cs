@@ -83,6 +83,45 @@ public static class ResortArt
     internal static Model Box(this Model m, float x, float y, float z, float w, float h, float d, Rgba c, Quaternion? rotation = null) =>
         m.Cube(new Vector3(x, y, z), new Vector3(w, h, d), c, rotation).Made(c);
 
+    /// <summary>
+    /// A box with its twelve edges planed off by <paramref name="bevel"/>, so furniture catches the light along
+    /// its edges instead of ending in knife-sharp corners: three slabs, each short of the bevel on two sides, and
+    /// on every edge a square rod turned by 45 degrees whose faces are the bevels. Turned as a whole.
+    /// </summary>
+    internal static Model Bevelled(this Model m, float x, float y, float z, float w, float h, float d, float bevel, Rgba c, Quaternion? rotation = null,
+        Surface? surface = null)
+    {
+        var r = rotation ?? Quaternion.Identity;
+        var centre = new Vector3(x, y, z);
+        var b2 = 2f * bevel;
+        void Part(Vector3 local, Vector3 size, Quaternion turn)
+        {
+            m.Cube(centre + Vector3.Transform(local, r), size, c, r * turn);
+            if (surface is { } s) m.As(s);
+            else m.Made(c);
+        }
+        Part(Vector3.Zero, new Vector3(w, h - b2, d - b2), Quaternion.Identity);
+        Part(Vector3.Zero, new Vector3(w - b2, h, d - b2), Quaternion.Identity);
+        Part(Vector3.Zero, new Vector3(w - b2, h - b2, d), Quaternion.Identity);
+        var side = bevel * MathF.Sqrt(2f);
+        var (hx, hy, hz) = (w / 2f - bevel, h / 2f - bevel, d / 2f - bevel);
+        foreach (var (sa, sb) in new[] { (1f, 1f), (1f, -1f), (-1f, 1f), (-1f, -1f) })
+        {
+            Part(new Vector3(0f, sa * hy, sb * hz), new Vector3(w - b2, side, side), Pitch(45f));
+            Part(new Vector3(sa * hx, 0f, sb * hz), new Vector3(side, h - b2, side), Yaw(45f));
+            Part(new Vector3(sa * hx, sb * hy, 0f), new Vector3(side, side, d - b2), Roll(45f));
+        }
+        return m;
+    }
+
+    /// <summary>
+    /// The brass plate a lock's housing is mounted on, lying on the surface at <paramref name="surface"/>: as wide
+    /// and high as the housing (<paramref name="housing"/>, times the lock's scale) and a margin all round, so it
+    /// frames the housing evenly instead of showing windows of its own beside the lock's.
+    /// </summary>
+    internal static Model LockMount(this Model m, float x, float y, float surface, Vector2 housing, float scale = 1f, float thickness = 0.006f) =>
+        m.Bevelled(x, y, surface + thickness / 2f, housing.X * scale + 0.04f, housing.Y * scale + 0.04f, thickness, 0.002f, Rgba.Hex(0xc9a24a), surface: Surface.Metal);
+
     /// <summary>A cylinder; upright unless turned, <paramref name="diameter"/> across and <paramref name="height"/> long.</summary>
     internal static Model Tube(this Model m, float x, float y, float z, float diameter, float height, Rgba c, Quaternion? rotation = null) =>
         m.Cylinder(new Vector3(x, y, z), new Vector3(diameter, height, diameter), c, rotation).Made(c);

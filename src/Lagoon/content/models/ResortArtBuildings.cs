@@ -134,7 +134,7 @@ public static class ResortArtBuildings
             .Box(-8f, h / 2f, 14.4f, 7f, h, 0.2f, inside)
             .Box(-4.6f, h / 2f, 9.35f, 0.2f, h, 3.7f, outside)
             .Box(-4.6f, h / 2f, 13.4f, 0.2f, h, 2.1f, outside)
-            .Box(-4.6f, (2.2f + h) / 2f, 11.8f, 0.2f, h - 2.2f, 1.1f, outside)
+            .Box(-4.6f, (2.2f + h) / 2f, 11.775f, 0.2f, h - 2.2f, 1.15f, outside)
             .Box(-11.52f, h / 2f, 11f, 0.04f, h, 7.1f, outside)
             .Box(-8f, h / 2f, 7.48f, 7.1f, h, 0.04f, outside)
             .Box(-8f, h / 2f, 14.52f, 7.1f, h, 0.04f, outside)

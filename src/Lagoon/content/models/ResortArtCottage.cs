@@ -13,7 +13,7 @@ public static class ResortArtCottage
     public static Model TVBoard()
     {
         var m = new Model("TV board")
-            .Cabinet(0f, 0.06f, 0f, 0.72f, 0.48f, 0.5f, 0.03f, Teak)
+            .Cabinet(0f, 0.06f, -0.015f, 0.72f, 0.48f, 0.47f, 0.03f, Teak)
             .Box(-0.64f, 0.3f, 0f, 0.58f, 0.48f, 0.5f, Teak)
             .Box(0.64f, 0.3f, 0f, 0.58f, 0.48f, 0.5f, Teak)
             .Box(0f, 0.555f, 0f, 1.94f, 0.03f, 0.52f, Wood);
@@ -28,12 +28,12 @@ public static class ResortArtCottage
         return m;
     }
 
-    public static readonly Swing TVBoardFlapSwing = FlapSwing(0f, 0.09f, 0.245f);
+    public static readonly Swing TVBoardFlapSwing = FlapSwing(0f, 0.09f, 0.225f);
 
     public static Model TVBoardFlap(bool open)
     {
-        var m = new Model("TV board flap " + (open ? "open" : "shut")).Flap(0f, 0.09f, 0.245f, 0.66f, 0.42f, 0.02f, Wood, open);
-        return open ? m : m.LockPlate(0f, 0.3f, 0.258f, 0.5f, 0.09f, 6);
+        var m = new Model("TV board flap " + (open ? "open" : "shut")).Flap(0f, 0.09f, 0.225f, 0.66f, 0.42f, 0.02f, Wood, open);
+        return open ? m : m.LockMount(0f, 0.3f, 0.235f, new Vector2(0.67f, 0.19f), thickness: 0.008f);
     }
 
     /// <summary>A flat TV on a foot; its screen is dark until something lights it.</summary>
@@ -55,15 +55,22 @@ public static class ResortArtCottage
         .Box(0f, 0.02f, 0.17f, 0.32f, 0.04f, 0.16f, Rgba.Hex(0x5b6270));
 
     /// <summary>A wicker basket with its lid tied down by a rope.</summary>
-    public static Model BasketClosed() => BasketBody("Basket tied")
-        .Tube(0f, 0.46f, 0f, 0.64f, 0.05f, Wicker.Scaled(0.9f))
-        .Box(0f, 0.49f, 0f, 0.66f, 0.02f, 0.04f, Rope)
-        .Box(0f, 0.49f, 0f, 0.04f, 0.02f, 0.66f, Rope)
-        .Box(0.33f, 0.3f, 0f, 0.02f, 0.36f, 0.04f, Rope)
-        .Box(-0.33f, 0.3f, 0f, 0.02f, 0.36f, 0.04f, Rope)
-        .Box(0f, 0.3f, 0.33f, 0.04f, 0.36f, 0.02f, Rope)
-        .Box(0f, 0.3f, -0.33f, 0.04f, 0.36f, 0.02f, Rope)
-        .Blob(0f, 0.51f, 0f, 0.08f, 0.05f, 0.08f, Rope);
+    public static Model BasketClosed()
+    {
+        var m = BasketBody("Basket tied")
+            .Tube(0f, 0.46f, 0f, 0.64f, 0.05f, Wicker.Scaled(0.9f))
+            .Tube(0f, 0.495f, 0f, 0.03f, 0.64f, Rope, Roll(90f))
+            .Tube(0f, 0.495f, 0f, 0.03f, 0.64f, Rope, Pitch(90f))
+            .Blob(0f, 0.505f, 0f, 0.08f, 0.05f, 0.08f, Rope);
+        // The rope runs down the basket's sides lying on its wicker: over the lid's rim, then on the hoops below.
+        foreach (var yaw in new[] { 0f, 90f, 180f, 270f })
+        {
+            var side = Vector3.Transform(Vector3.UnitX, Yaw(yaw));
+            m.Tube(side.X * 0.33f, 0.47f, side.Z * 0.33f, 0.03f, 0.07f, Rope)
+             .Tube(side.X * 0.318f, 0.27f, side.Z * 0.318f, 0.025f, 0.34f, Rope);
+        }
+        return m;
+    }
 
     /// <summary>The basket with its rope cut: the lid leans against its side and the inside shows.</summary>
     public static Model BasketOpen() => BasketBody("Basket cut open")
@@ -102,14 +109,14 @@ public static class ResortArtCottage
     public static Model SideTableDoor(bool open)
     {
         var m = new Model("Side table door " + (open ? "open" : "shut")).Door(-0.27f, 0.3f, 0.295f, 0.54f, 0.46f, 0.02f, Wood, true, open);
-        return open ? m : m.LockPlate(0f, 0.34f, 0.306f, 0.4f, 0.11f, 4);
+        return open ? m : m.LockMount(0f, 0.34f, 0.305f, new Vector2(0.47f, 0.33f), thickness: 0.004f);
     }
 
     /// <summary>The small red lacquer box with a gold star: a tray with a lock plate on its front.</summary>
     public static Model SmallBox() => new Model("Small box")
         .Tray(0f, 0f, 0f, 0.32f, 0.12f, 0.22f, 0.012f, Lacquer, Rgba.Hex(0x5a1014))
         .Box(0f, 0.118f, 0f, 0.325f, 0.006f, 0.225f, Gold)
-        .LockPlate(0f, 0.065f, 0.111f, 0.26f, 0.06f, 5);
+        .LockMount(0f, 0.065f, 0.11f, new Vector2(0.53f, 0.17f), 0.5f, 0.004f);
 
     public static Model SmallBoxLid(bool open)
     {
@@ -143,21 +150,31 @@ public static class ResortArtCottage
         .Box(-0.3f, 1.2f, -0.05f, 0.02f, 0.35f, 0.4f, Rgba.Hex(0xe8e2d0))
         .Box(0.2f, 1.15f, -0.05f, 0.02f, 0.45f, 0.4f, Rgba.Hex(0x8fb3c9));
 
-    /// <summary>The closet's left door, which carries the plate across the two.</summary>
+    /// <summary>
+    /// The closet's wide left door, which carries the lock in the middle of the front; the narrow right door
+    /// leaves it room, so the plate never reaches past the left door's edge when it swings open.
+    /// </summary>
     public static readonly Swing ClosetLeftDoorSwing = DoorSwing(-0.58f, 0.31f, true);
 
     public static Model ClosetDoors(bool open)
     {
-        var m = new Model("Closet doors " + (open ? "open" : "shut"))
-            .Door(-0.58f, 1.1f, 0.31f, 0.58f, 2.12f, 0.025f, Wood, true, open)
-            .Door(0.58f, 1.1f, 0.31f, 0.58f, 2.12f, 0.025f, Wood, false, open);
-        return open ? m : m.LockPlate(0f, 1.15f, 0.33f, 0.5f, 0.1f, 5);
+        var m = new Model("Closet doors " + (open ? "open" : "shut"));
+        if (open) return m.Door(-0.58f, 1.1f, 0.31f, 0.895f, 2.12f, 0.025f, Wood, true, true).Door(0.58f, 1.1f, 0.31f, 0.265f, 2.12f, 0.025f, Wood, false, true);
+        // Shut: each door a framed panel, the handles below the lock so they never poke through its housing.
+        foreach (var (x, w) in new[] { (-0.1325f, 0.895f), (0.4475f, 0.265f) })
+        {
+            m.Bevelled(x, 1.1f, 0.31f, w - 0.004f, 2.12f, 0.025f, 0.006f, Wood)
+             .Box(x, 1.66f, 0.325f, w - 0.14f, 0.72f, 0.006f, Wood.Scaled(0.93f))
+             .Box(x, 0.5f, 0.325f, w - 0.14f, 0.62f, 0.006f, Wood.Scaled(0.93f));
+        }
+        return m.Box(0.3f, 0.92f, 0.335f, 0.025f, 0.16f, 0.02f, Gold).As(Surface.Metal).Box(0.345f, 0.92f, 0.335f, 0.025f, 0.16f, 0.02f, Gold).As(Surface.Metal)
+            .LockMount(0f, 1.15f, 0.3225f, new Vector2(0.57f, 0.19f));
     }
 
     /// <summary>The red metal tool box: a tray with a handle bracket and a lock plate on its front.</summary>
     public static Model ToolBox() => new Model("Tool box")
         .Tray(0f, 0f, 0f, 0.5f, 0.2f, 0.26f, 0.015f, Red, Rgba.Hex(0x4a1a18))
-        .LockPlate(0f, 0.12f, 0.131f, 0.42f, 0.06f, 6);
+        .LockMount(0f, 0.12f, 0.13f, new Vector2(0.63f, 0.15f), 0.6f, 0.004f);
 
     public static Model ToolBoxLid(bool open)
     {
@@ -177,11 +194,8 @@ public static class ResortArtCottage
 
     public static readonly Swing CupboardLeftDoorSwing = DoorSwing(-0.68f, 0.255f, true);
 
-    public static Model CupboardLeftDoor(bool open)
-    {
-        var m = new Model("Cupboard left door " + (open ? "open" : "shut")).Door(-0.68f, 0.48f, 0.255f, 0.66f, 0.86f, 0.02f, Wood, true, open);
-        return open ? m : m.LockPlate(-0.35f, 0.62f, 0.267f, 0.56f, 0.08f, 8);
-    }
+    public static Model CupboardLeftDoor(bool open) =>
+        new Model("Cupboard left door " + (open ? "open" : "shut")).Door(-0.68f, 0.48f, 0.255f, 0.66f, 0.86f, 0.02f, Wood, true, open);
 
     public static Model CupboardRightDoor(bool open) =>
         new Model("Cupboard right door " + (open ? "open" : "shut")).Door(0.68f, 0.48f, 0.255f, 0.66f, 0.86f, 0.02f, Wood, false, open);
@@ -208,7 +222,7 @@ public static class ResortArtCottage
         .Box(0.72f, 1.1f, 0f, 0.06f, 2.2f, 0.24f, White)
         .Box(0f, 2.22f, 0f, 1.5f, 0.06f, 0.24f, White)
         .Box(0f, 0.01f, 0f, 1.5f, 0.02f, 0.24f, Stone)
-        .LockPlate(-1.05f, 1.25f, 0.11f, 0.26f, 0.08f, 5);
+        .LockMount(-1.05f, 1.25f, 0.1f, new Vector2(0.57f, 0.33f), thickness: 0.005f);
 
     public static Model BalconyDoorLeaf(bool open)
     {
@@ -228,7 +242,7 @@ public static class ResortArtCottage
         .Box(1.22f, 1.2f, 0f, 0.06f, 2.4f, 0.24f, White)
         .Box(0f, 2.42f, 0f, 2.5f, 0.06f, 0.24f, White)
         .Box(0f, 0.01f, 0f, 2.5f, 0.02f, 0.24f, Metal)
-        .Box(1.65f, 1.25f, 0.11f, 0.3f, 0.22f, 0.012f, Rgba.Hex(0xc9a24a));
+        .LockMount(1.65f, 1.25f, 0.1f, new Vector2(0.39f, 0.19f), thickness: 0.005f);
 
     public static Model PoolDoorPanes(bool open)
     {
@@ -245,9 +259,9 @@ public static class ResortArtCottage
 
     /// <summary>The frame of the back-room door.</summary>
     public static Model CottageDoorFrame() => new Model("Back-room door frame")
-        .Box(-0.53f, 1.05f, 0f, 0.06f, 2.1f, 0.24f, DarkWood)
-        .Box(0.53f, 1.05f, 0f, 0.06f, 2.1f, 0.24f, DarkWood)
-        .Box(0f, 2.12f, 0f, 1.12f, 0.06f, 0.24f, DarkWood);
+        .Bevelled(-0.525f, 1.05f, 0f, 0.09f, 2.1f, 0.24f, 0.01f, DarkWood)
+        .Bevelled(0.525f, 1.05f, 0f, 0.09f, 2.1f, 0.24f, 0.01f, DarkWood)
+        .Bevelled(0f, 2.125f, 0f, 1.14f, 0.09f, 0.24f, 0.01f, DarkWood);
 
     public static Model CottageDoorLeaf(bool open)
     {

@@ -51,6 +51,6 @@ internal static class BalconyWiring
         var plate = place.AddComponent<PlateProp>();
         plate.animator = animator;
         var (center, size) = MainWiring.Extent(cloche);
-        SceneKit.Tappable(place, size, plate.OnClickObj, center);
+        m.OnlyIn(SceneKit.Tappable(place, size, plate.OnClickObj, center), B.TableView);
     }
 }
