@@ -20,15 +20,13 @@ public static class ResortArtBuildings
         .Box(-1.5f, 0.01f, -7f, 30f, 0.02f, 8f, Lawn)
         .Box(2.5f, 0.015f, 11.5f, 16f, 0.03f, 11.6f, Stone);
 
-    /// <summary>The cottage: plinth, floor, walls with the openings of its four doors and a window, ceiling and roof.</summary>
+    /// <summary>The cottage: plinth, floor, walls with the openings of its four doors and a window, ceiling and roof; its rug, skirting and lamps are <see cref="ResortArtDressing"/>.</summary>
     public static Model Cottage()
     {
         var m = new Model("Cottage")
             .Box(-1.5f, 0.55f, 0f, 10.2f, 1.1f, 6.2f, Stone)
             .Box(-1.5f, 1.15f, 0f, 10f, 0.1f, 6f, ResortArt.Floor)
-            .Box(0f, 1.205f, -0.2f, 3.2f, 0.01f, 2.2f, Teal)
-            .Box(0f, 1.21f, -0.2f, 2.8f, 0.01f, 1.8f, Rgba.Hex(0xf6e7c8))
-            .Box(-1.5f, WallTop + 0.05f, 0f, 10.2f, 0.1f, 6.2f, White);
+            .Box(-1.5f, WallTop + 0.05f, 0f, 10.2f, 0.1f, 6.2f, White).As(Surface.Plaster);
         var mid = (FloorTop + WallTop) / 2f;
         const float height = WallTop - FloorTop;
         // North wall, with a window to the left of the TV.
@@ -51,10 +49,8 @@ public static class ResortArtBuildings
          .Box(-3.5f, mid, 2.2f, 0.2f, height, 1.8f, Wall)
          .Box(-3.5f, (3.3f + WallTop) / 2f, 0.8f, 0.2f, WallTop - 3.3f, 1f, Wall);
         m.Box(-6.5f, mid, 0f, 0.2f, height, 6.2f, WallShade);
-        // Skirting and a ceiling lamp.
-        m.Box(0f, 1.25f, -2.88f, 6.8f, 0.1f, 0.04f, Wood)
-         .Box(-3.38f, 1.25f, -1.4f, 0.04f, 0.1f, 3f, Wood)
-         .Tube(0f, 4.0f, 0f, 0.02f, 0.4f, Ink)
+        // A ceiling lamp.
+        m.Tube(0f, 4.0f, 0f, 0.02f, 0.4f, Ink)
          .Spike(0f, 3.72f, 0f, 0.5f, 0.22f, Wicker);
         // A low roof over the plinth's edge, seen from the garden and the beach.
         m.Box(-1.5f, WallTop + 0.35f, 0f, 10.8f, 0.5f, 6.8f, Roof, Roll(0f))
