@@ -213,16 +213,21 @@ public static class ResortArt
     internal static Swing FlapSwing(float x, float bottom, float z) => new(new Vector3(x, bottom, z), Pitch(90f));
 
     /// <summary>
-    /// A door panel hanging from a vertical hinge at <paramref name="hingeX"/>, closed in the plane z, or
-    /// swung out towards the viewer. <paramref name="hingeLeft"/>: the hinge is on the door's left edge.
+    /// A door panel with softened edges hanging from a vertical hinge at <paramref name="hingeX"/>, closed in the
+    /// plane z, or swung out towards the viewer. <paramref name="hingeLeft"/>: the hinge is on the door's left
+    /// edge. Its brass handle is at <paramref name="handleY"/> (the door's middle unless said), clear of a lock.
     /// </summary>
-    internal static Model Door(this Model m, float hingeX, float y, float z, float w, float h, float t, Rgba c, bool hingeLeft, bool open)
+    internal static Model Door(this Model m, float hingeX, float y, float z, float w, float h, float t, Rgba c, bool hingeLeft, bool open, float? handleY = null)
     {
         var side = hingeLeft ? 1f : -1f;
-        if (!open) return m.Box(hingeX + side * w / 2f, y, z, w, h, t, c).Box(hingeX + side * (w - 0.06f), y, z + t / 2f + 0.01f, 0.03f, 0.08f, 0.02f, Gold);
+        if (!open)
+        {
+            return m.Bevelled(hingeX + side * w / 2f, y, z, w, h, t, t * 0.3f, c)
+                .Box(hingeX + side * (w - 0.06f), handleY ?? y, z + t / 2f + 0.01f, 0.03f, 0.08f, 0.02f, Gold).As(Surface.Metal);
+        }
         const float angle = 100f * MathF.PI / 180f;
         var centre = new Vector3(hingeX + side * MathF.Cos(angle) * w / 2f, y, z + MathF.Sin(angle) * w / 2f);
-        return m.Box(centre.X, centre.Y, centre.Z, w, h, t, c, Yaw(-side * 100f));
+        return m.Bevelled(centre.X, centre.Y, centre.Z, w, h, t, t * 0.3f, c, Yaw(-side * 100f));
     }
 
     /// <summary>A lid hinged along its back edge at height <paramref name="y"/>: lying shut, or stood up and tipped back.</summary>
@@ -234,11 +239,16 @@ public static class ResortArt
         return m.Box(0f, y + MathF.Sin(angle) * d / 2f + t / 2f, hingeZ + MathF.Cos(angle) * d / 2f, w, t, d, c, Pitch(-105f));
     }
 
-    /// <summary>A front flap hinged along its bottom edge at height <paramref name="bottom"/>: upright and shut, or dropped open.</summary>
-    internal static Model Flap(this Model m, float x, float bottom, float z, float w, float h, float t, Rgba c, bool open) =>
-        open
-            ? m.Box(x, bottom, z + h / 2f, w, t, h, c)
-            : m.Box(x, bottom + h / 2f, z, w, h, t, c).Box(x, bottom + h - 0.05f, z + t / 2f + 0.01f, 0.08f, 0.025f, 0.02f, Gold);
+    /// <summary>
+    /// A front flap hinged along its bottom edge at height <paramref name="bottom"/>: upright and shut, or dropped
+    /// open. Its pull sits near the top unless a lock there leaves it no room (<paramref name="pull"/> false).
+    /// </summary>
+    internal static Model Flap(this Model m, float x, float bottom, float z, float w, float h, float t, Rgba c, bool open, bool pull = true)
+    {
+        if (open) return m.Bevelled(x, bottom, z + h / 2f, w, t, h, t * 0.3f, c);
+        m.Bevelled(x, bottom + h / 2f, z, w, h, t, t * 0.3f, c);
+        return pull ? m.Box(x, bottom + h - 0.05f, z + t / 2f + 0.01f, 0.08f, 0.025f, 0.02f, Gold).As(Surface.Metal) : m;
+    }
 
     /// <summary>The plate a lock's controls sit on: a brass frame with one dark window per position, facing +Z.</summary>
     internal static Model LockPlate(this Model m, float x, float y, float z, float w, float h, int positions, Quaternion? rotation = null)

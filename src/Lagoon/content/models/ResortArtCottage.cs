@@ -14,9 +14,9 @@ public static class ResortArtCottage
     {
         var m = new Model("TV board")
             .Cabinet(0f, 0.06f, -0.015f, 0.72f, 0.48f, 0.47f, 0.03f, Teak)
-            .Box(-0.64f, 0.3f, 0f, 0.58f, 0.48f, 0.5f, Teak)
-            .Box(0.64f, 0.3f, 0f, 0.58f, 0.48f, 0.5f, Teak)
-            .Box(0f, 0.555f, 0f, 1.94f, 0.03f, 0.52f, Wood);
+            .Bevelled(-0.64f, 0.3f, 0f, 0.58f, 0.48f, 0.5f, 0.012f, Teak)
+            .Bevelled(0.64f, 0.3f, 0f, 0.58f, 0.48f, 0.5f, 0.012f, Teak)
+            .Bevelled(0f, 0.555f, 0f, 1.94f, 0.03f, 0.52f, 0.01f, Wood);
         foreach (var x in new[] { -0.64f, 0.64f })
         {
             m.Tube(x, 0.3f, 0.252f, 0.3f, 0.01f, Ink, Pitch(90f)).Tube(x, 0.3f, 0.256f, 0.12f, 0.01f, Metal, Pitch(90f));
@@ -96,7 +96,7 @@ public static class ResortArtCottage
     /// <summary>The side table: a small cabinet under a wide top.</summary>
     public static Model SideTable() => new Model("Side table")
         .Cabinet(0f, 0.04f, 0f, 0.6f, 0.52f, 0.58f, 0.03f, Teak)
-        .Box(0f, 0.58f, 0f, 0.66f, 0.04f, 0.64f, Wood)
+        .Bevelled(0f, 0.58f, 0f, 0.66f, 0.04f, 0.64f, 0.012f, Wood)
         .Box(-0.27f, 0.02f, 0.25f, 0.05f, 0.04f, 0.05f, DarkWood)
         .Box(0.27f, 0.02f, 0.25f, 0.05f, 0.04f, 0.05f, DarkWood)
         .Box(-0.27f, 0.02f, -0.25f, 0.05f, 0.04f, 0.05f, DarkWood)
@@ -108,7 +108,7 @@ public static class ResortArtCottage
 
     public static Model SideTableDoor(bool open)
     {
-        var m = new Model("Side table door " + (open ? "open" : "shut")).Door(-0.27f, 0.3f, 0.295f, 0.54f, 0.46f, 0.02f, Wood, true, open);
+        var m = new Model("Side table door " + (open ? "open" : "shut")).Door(-0.27f, 0.3f, 0.295f, 0.54f, 0.46f, 0.02f, Wood, true, open, 0.12f);
         return open ? m : m.LockMount(0f, 0.34f, 0.305f, new Vector2(0.47f, 0.33f), thickness: 0.004f);
     }
 
@@ -146,7 +146,7 @@ public static class ResortArtCottage
         .Cabinet(0f, 0f, 0f, 1.2f, 2.2f, 0.6f, 0.04f, Teak, Rgba.Hex(0x6b4a2d))
         .Box(0f, 1.7f, 0f, 1.12f, 0.03f, 0.52f, Teak)
         .Tube(0f, 1.55f, 0f, 0.03f, 1.1f, Metal, Roll(90f))
-        .Box(0f, 2.23f, 0.01f, 1.28f, 0.06f, 0.64f, DarkWood)
+        .Bevelled(0f, 2.23f, 0.01f, 1.28f, 0.06f, 0.64f, 0.015f, DarkWood)
         .Box(-0.3f, 1.2f, -0.05f, 0.02f, 0.35f, 0.4f, Rgba.Hex(0xe8e2d0))
         .Box(0.2f, 1.15f, -0.05f, 0.02f, 0.45f, 0.4f, Rgba.Hex(0x8fb3c9));
 
@@ -186,7 +186,7 @@ public static class ResortArtCottage
     public static Model Cupboard() => new Model("Cupboard")
         .Cabinet(-0.35f, 0f, 0f, 0.7f, 0.95f, 0.5f, 0.03f, Teak)
         .Cabinet(0.35f, 0f, 0f, 0.7f, 0.95f, 0.5f, 0.03f, Teak)
-        .Box(0f, 0.965f, 0f, 1.44f, 0.03f, 0.54f, Wood)
+        .Bevelled(0f, 0.965f, 0f, 1.44f, 0.03f, 0.54f, 0.01f, Wood)
         .Tube(-0.45f, 1.05f, -0.05f, 0.16f, 0.14f, Teal)
         .Spike(-0.45f, 1.3f, -0.05f, 0.34f, 0.22f, White)
         .Tube(-0.45f, 1.16f, -0.05f, 0.015f, 0.1f, Ink)
@@ -313,10 +313,10 @@ public static class ResortArtCottage
 
     /// <summary>The painting in its place: the arrow picture on a low cabinet's wall, with the cabinet below.</summary>
     public static Model ArrowPainting() => new Model("Painting")
-        .Box(0f, 1.4f, -0.005f, 1.01f, 0.68f, 0.02f, Gold)
+        .Bevelled(0f, 1.4f, -0.005f, 1.01f, 0.68f, 0.02f, 0.006f, Gold, surface: Surface.Wood)
         .Sheet(0f, 1.4f, 0.008f, 0.95f, 0.62f, ClueArt.ArrowPainting, White)
         .Cabinet(0f, 0f, 0.18f, 0.9f, 0.7f, 0.38f, 0.03f, Teak)
-        .Box(0f, 0.36f, 0.37f, 0.84f, 0.64f, 0.02f, Wood)
+        .Bevelled(0f, 0.36f, 0.37f, 0.84f, 0.64f, 0.02f, 0.006f, Wood)
         .Blob(0.25f, 0.78f, 0.18f, 0.16f, 0.12f, 0.16f, Rgba.Hex(0xf3d2c1));
 
     /// <summary>A potted palm for the corner.</summary>
@@ -350,7 +350,7 @@ public static class ResortArtCottage
 
     /// <summary>An old crate in the store room, with a fishing rod and a net beside it.</summary>
     public static Model Crate() => new Model("Crate")
-        .Box(0f, 0.25f, 0f, 0.6f, 0.5f, 0.5f, Driftwood)
+        .Bevelled(0f, 0.25f, 0f, 0.6f, 0.5f, 0.5f, 0.015f, Driftwood)
         .Box(0f, 0.25f, 0.255f, 0.6f, 0.06f, 0.01f, DarkWood)
         .Box(0f, 0.1f, 0.255f, 0.6f, 0.06f, 0.01f, DarkWood)
         .Box(0f, 0.4f, 0.255f, 0.6f, 0.06f, 0.01f, DarkWood)

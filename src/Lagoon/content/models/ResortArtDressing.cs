@@ -44,6 +44,37 @@ public static class ResortArtDressing
         return m;
     }
 
+    /// <summary>The store room: a bare bulb on its cord, a lifebuoy on the wall, a barrel, an oar and a broom against the walls.</summary>
+    public static Model BackRoom()
+    {
+        var m = new Model("Back-room dressing")
+            .Tube(-5.2f, Ceiling - 0.3f, 0.3f, 0.01f, 0.6f, Ink)
+            .Tube(-5.2f, Ceiling - 0.62f, 0.3f, 0.05f, 0.06f, Ink).As(Surface.Metal)
+            .Blob(-5.2f, Ceiling - 0.7f, 0.3f, 0.1f, 0.12f, 0.1f, LampGlow)
+            .Ring(new Vector2(-6.39f, 3.0f), 1.5f, Red, White);
+        m.Tube(-5.95f, Floor + 0.35f, -1.55f, 0.5f, 0.7f, Rgba.Hex(0x8a6a44));
+        foreach (var y in new[] { 0.1f, 0.6f }) m.Tube(-5.95f, Floor + y, -1.55f, 0.52f, 0.04f, Metal);
+        m.Rod(new Vector3(-6.25f, Floor, 1.95f), new Vector3(-6.38f, Floor + 1.6f, 1.75f), 0.035f, Driftwood).As(Surface.Wood)
+         .Box(-6.28f, Floor + 0.22f, 1.91f, 0.03f, 0.45f, 0.13f, Driftwood, Roll(-5f)).As(Surface.Wood)
+         .Rod(new Vector3(-5.95f, Floor + 0.1f, 2.55f), new Vector3(-6.35f, Floor + 1.4f, 2.6f), 0.03f, Wood).As(Surface.Wood)
+         .Box(-5.93f, Floor + 0.1f, 2.55f, 0.25f, 0.2f, 0.06f, Wicker, Roll(17f));
+        return m;
+    }
+
+    /// <summary>A lifebuoy hanging flat on the west wall of a room at height y: red and white quarters round a hole.</summary>
+    private static Model Ring(this Model m, Vector2 wallAndHeight, float z, Rgba a, Rgba b)
+    {
+        var turn = Yaw(90f);
+        for (var i = 0; i < 8; i++)
+        {
+            var angle = (i + 0.5f) * 45f * MathF.PI / 180f;
+            var along = new Vector3(0f, MathF.Sin(angle) * 0.22f, -MathF.Cos(angle) * 0.22f);
+            var at = new Vector3(wallAndHeight.X, wallAndHeight.Y, z) + along;
+            m.Box(at.X, at.Y, at.Z, 0.18f, 0.1f, 0.06f, (i / 2) % 2 == 0 ? a : b, turn * Roll((i + 0.5f) * 45f + 90f)).As(Surface.Plastic);
+        }
+        return m;
+    }
+
     /// <summary>The studio's rug, sofa and low table, its lamps, an amplifier, a guitar on its stand and a plant.</summary>
     public static Model Studio()
     {

@@ -261,7 +261,7 @@ public static class ResortArtProps
     public static readonly Swing CommodeFlapSwing = FlapSwing(0f, 0.5f, 0.24f);
 
     public static Model CommodeFlap(bool open) =>
-        new Model("Commode flap " + (open ? "open" : "shut")).Flap(0f, 0.5f, 0.24f, 0.94f, 0.33f, 0.02f, Wood, open);
+        new Model("Commode flap " + (open ? "open" : "shut")).Flap(0f, 0.5f, 0.24f, 0.94f, 0.33f, 0.02f, Wood, open, pull: false);
 
     private static readonly Rgba PianoRed = Rgba.Hex(0x7a2130);
 
@@ -293,8 +293,12 @@ public static class ResortArtProps
         const float pitch = 0.06f;
         const float keyLength = 0.22f;
         const float relief = 0.03f;
-        // The bed either side of the lock's housing, its top where the housing's face is.
-        foreach (var side in new[] { -1f, 1f }) InFrame(new Vector3(side * 0.42f, 0f, -0.025f), new Vector3(0.33f, 0.28f, 0.05f), KeyBed, Surface.Plastic);
+        // The bed either side of the lock's housing, shaped like the housing (a face on a darker rim) so the two run on as one.
+        foreach (var side in new[] { -1f, 1f })
+        {
+            InFrame(new Vector3(side * 0.42f, 0f, -0.025f), new Vector3(0.33f, 0.28f, 0.05f), KeyBed, Surface.Plastic);
+            InFrame(new Vector3(side * 0.42f, 0f, -0.029f), new Vector3(0.33f, 0.31f, 0.05f), KeyBed.Scaled(0.6f), Surface.Plastic);
+        }
         for (var k = -6; k <= 12; k++)
         {
             var x = (k - 3) * pitch;
@@ -316,14 +320,14 @@ public static class ResortArtProps
 
     /// <summary>The desk: a top on legs, a pedestal cabinet on the right, monitor speakers and a laptop.</summary>
     public static Model Desk() => new Model("Desk")
-        .Box(0f, 0.735f, 0f, 1.5f, 0.04f, 0.7f, Wood)
+        .Bevelled(0f, 0.735f, 0f, 1.5f, 0.04f, 0.7f, 0.012f, Wood)
         .Box(-0.7f, 0.36f, 0.3f, 0.05f, 0.72f, 0.05f, Ink)
         .Box(-0.7f, 0.36f, -0.3f, 0.05f, 0.72f, 0.05f, Ink)
         .Cabinet(0.45f, 0.05f, 0f, 0.5f, 0.66f, 0.7f, 0.03f, Teak)
         .Box(0.45f, 0.025f, 0f, 0.5f, 0.05f, 0.66f, Ink)
-        .Box(-0.65f, 0.88f, -0.2f, 0.16f, 0.25f, 0.16f, Ink)
+        .Bevelled(-0.65f, 0.88f, -0.2f, 0.16f, 0.25f, 0.16f, 0.012f, Ink, surface: Surface.Plastic)
         .Tube(-0.65f, 0.9f, -0.115f, 0.1f, 0.01f, Metal, Pitch(90f))
-        .Box(0.55f, 0.88f, -0.2f, 0.16f, 0.25f, 0.16f, Ink)
+        .Bevelled(0.55f, 0.88f, -0.2f, 0.16f, 0.25f, 0.16f, 0.012f, Ink, surface: Surface.Plastic)
         .Tube(0.55f, 0.9f, -0.115f, 0.1f, 0.01f, Metal, Pitch(90f));
 
     public static readonly Swing DeskDoorSwing = DoorSwing(0.7f, 0.355f, false);
@@ -337,7 +341,7 @@ public static class ResortArtProps
     /// <summary>The mixing console: a sloped desk of six empty fader slots and a row of knobs.</summary>
     public static Model FaderConsole()
     {
-        var m = new Model("Fader console").Box(0f, 0.04f, 0f, 0.9f, 0.08f, 0.45f, Rgba.Hex(0x3a3f4a));
+        var m = new Model("Fader console").Bevelled(0f, 0.04f, 0f, 0.9f, 0.08f, 0.45f, 0.01f, Rgba.Hex(0x3a3f4a), surface: Surface.Plastic);
         for (var i = 0; i < 6; i++)
         {
             var x = -0.3f + i * 0.12f;
@@ -351,7 +355,7 @@ public static class ResortArtProps
 
     /// <summary>The whiteboard of takes with its marker tray.</summary>
     public static Model Whiteboard() => new Model("Whiteboard")
-        .Box(0f, 1.75f, 0f, 1.14f, 0.79f, 0.03f, Metal)
+        .Bevelled(0f, 1.75f, 0f, 1.14f, 0.79f, 0.03f, 0.008f, Metal)
         .Sheet(0f, 1.75f, 0.017f, 1.1f, 0.75f, ClueArt.TakesWhiteboard, White)
         .Box(0f, 1.34f, 0.04f, 0.6f, 0.03f, 0.06f, Metal)
         .Box(-0.1f, 1.36f, 0.04f, 0.12f, 0.02f, 0.02f, Blue)

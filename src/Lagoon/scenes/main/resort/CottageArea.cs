@@ -145,6 +145,7 @@ internal static class CottageArea
     private static void BackRoom(ResortBuilder b)
     {
         b.Scenery("Back room", ResortArtBuildings.BackRoom(), Vector3.Zero);
+        b.Scenery("Back-room dressing", ResortArtDressing.BackRoom(), Vector3.Zero);
         b.Put(R.Shelf, BackRoomShelf());
         b.Put(R.Crate, Crate());
         b.Put(R.BottlePickup);
