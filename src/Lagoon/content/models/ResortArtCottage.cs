@@ -38,9 +38,9 @@ public static class ResortArtCottage
 
     /// <summary>A flat TV on a foot; its screen is dark until something lights it.</summary>
     public static Model TV() => new Model("TV")
-        .Box(0f, 0.015f, 0f, 0.4f, 0.03f, 0.22f, Ink)
-        .Box(0f, 0.1f, 0f, 0.06f, 0.16f, 0.04f, Ink)
-        .Box(0f, 0.55f, 0f, 1.3f, 0.78f, 0.06f, Ink)
+        .Bevelled(0f, 0.015f, 0f, 0.4f, 0.03f, 0.22f, 0.008f, Ink, surface: Surface.Plastic)
+        .Box(0f, 0.1f, 0f, 0.06f, 0.16f, 0.04f, Ink).As(Surface.Metal)
+        .Bevelled(0f, 0.55f, 0f, 1.3f, 0.78f, 0.06f, 0.012f, Ink, surface: Surface.Plastic)
         .Sheet(0f, 0.55f, 0.031f, 1.22f, 0.7f, null, DarkScreen)
         .Box(0.55f, 0.19f, 0.03f, 0.04f, 0.01f, 0.01f, Rgba.Hex(0xe0412f));
 
@@ -49,10 +49,10 @@ public static class ResortArtCottage
 
     /// <summary>The game console and the cradle its pad rests on, tipped towards the player.</summary>
     public static Model GameConsole() => new Model("Game console")
-        .Box(0f, 0.035f, -0.06f, 0.32f, 0.07f, 0.22f, White)
+        .Bevelled(0f, 0.035f, -0.06f, 0.32f, 0.07f, 0.22f, 0.01f, White, surface: Surface.Plastic)
         .Box(0.11f, 0.071f, 0.05f, 0.05f, 0.004f, 0.01f, Teal)
-        .Box(0f, 0.1f, 0.17f, 0.3f, 0.17f, 0.03f, Rgba.Hex(0x5b6270), Pitch(-50f))
-        .Box(0f, 0.02f, 0.17f, 0.32f, 0.04f, 0.16f, Rgba.Hex(0x5b6270));
+        .Box(0f, 0.1f, 0.17f, 0.3f, 0.17f, 0.03f, Rgba.Hex(0x5b6270), Pitch(-50f)).As(Surface.Plastic)
+        .Box(0f, 0.02f, 0.17f, 0.32f, 0.04f, 0.16f, Rgba.Hex(0x5b6270)).As(Surface.Plastic);
 
     /// <summary>A wicker basket with its lid tied down by a rope.</summary>
     public static Model BasketClosed()
@@ -101,7 +101,7 @@ public static class ResortArtCottage
         .Box(0.27f, 0.02f, 0.25f, 0.05f, 0.04f, 0.05f, DarkWood)
         .Box(-0.27f, 0.02f, -0.25f, 0.05f, 0.04f, 0.05f, DarkWood)
         .Box(0.27f, 0.02f, -0.25f, 0.05f, 0.04f, 0.05f, DarkWood)
-        .Tube(0.22f, 0.66f, -0.2f, 0.1f, 0.12f, Coral)
+        .Tube(0.22f, 0.66f, -0.2f, 0.1f, 0.12f, Coral).As(Surface.Plastic)
         .Blob(0.22f, 0.76f, -0.2f, 0.14f, 0.12f, 0.14f, Leaf);
 
     public static readonly Swing SideTableDoorSwing = DoorSwing(-0.27f, 0.295f, true);
@@ -147,8 +147,8 @@ public static class ResortArtCottage
         .Box(0f, 1.7f, 0f, 1.12f, 0.03f, 0.52f, Teak)
         .Tube(0f, 1.55f, 0f, 0.03f, 1.1f, Metal, Roll(90f))
         .Bevelled(0f, 2.23f, 0.01f, 1.28f, 0.06f, 0.64f, 0.015f, DarkWood)
-        .Box(-0.3f, 1.2f, -0.05f, 0.02f, 0.35f, 0.4f, Rgba.Hex(0xe8e2d0))
-        .Box(0.2f, 1.15f, -0.05f, 0.02f, 0.45f, 0.4f, Rgba.Hex(0x8fb3c9));
+        .Box(-0.3f, 1.2f, -0.05f, 0.02f, 0.35f, 0.4f, Rgba.Hex(0xe8e2d0)).As(Surface.Fabric)
+        .Box(0.2f, 1.15f, -0.05f, 0.02f, 0.45f, 0.4f, Rgba.Hex(0x8fb3c9)).As(Surface.Fabric);
 
     /// <summary>
     /// The closet's wide left door, which carries the lock in the middle of the front; the narrow right door
@@ -213,7 +213,7 @@ public static class ResortArtCottage
 
     /// <summary>A rolled pool towel lying with its end to the front, showing its colour mark.</summary>
     public static Model TowelRoll(Rgba colour, Picture mark) => new Model("Towel roll")
-        .Tube(0f, 0.05f, 0f, 0.1f, 0.36f, colour, Pitch(90f))
+        .Tube(0f, 0.05f, 0f, 0.1f, 0.36f, colour, Pitch(90f)).As(Surface.Fabric)
         .Sheet(0f, 0.05f, 0.181f, 0.09f, 0.09f, mark, White);
 
     /// <summary>The glass door to the balcony, shut in its frame.</summary>
@@ -322,7 +322,7 @@ public static class ResortArtCottage
     /// <summary>A potted palm for the corner.</summary>
     public static Model PottedPalm()
     {
-        var m = new Model("Potted palm").Tube(0f, 0.2f, 0f, 0.4f, 0.4f, Coral).Tube(0f, 0.7f, 0f, 0.05f, 0.7f, Trunk);
+        var m = new Model("Potted palm").Tube(0f, 0.2f, 0f, 0.4f, 0.4f, Coral).As(Surface.Plastic).Tube(0f, 0.7f, 0f, 0.05f, 0.7f, Trunk);
         for (var i = 0; i < 6; i++) m.Box(0f, 1.05f, 0f, 0.08f, 0.02f, 0.8f, i % 2 == 0 ? Leaf : DarkLeaf, Yaw(i * 30f) * Pitch(-20f));
         return m;
     }
@@ -354,5 +354,5 @@ public static class ResortArtCottage
         .Box(0f, 0.25f, 0.255f, 0.6f, 0.06f, 0.01f, DarkWood)
         .Box(0f, 0.1f, 0.255f, 0.6f, 0.06f, 0.01f, DarkWood)
         .Box(0f, 0.4f, 0.255f, 0.6f, 0.06f, 0.01f, DarkWood)
-        .Blob(-0.55f, 0.2f, 0.1f, 0.4f, 0.4f, 0.4f, Rgba.Hex(0x9fb59a));
+        .Blob(-0.55f, 0.2f, 0.1f, 0.4f, 0.4f, 0.4f, Rgba.Hex(0x9fb59a)).As(Surface.Fabric);
 }

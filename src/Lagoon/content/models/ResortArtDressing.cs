@@ -24,7 +24,7 @@ public static class ResortArtDressing
         Curtains(m);
         Skirting(m);
         m.Tube(0f, Ceiling - 0.01f, 0f, 0.3f, 0.02f, White).As(Surface.Plaster);
-        FloorLamp(m, new Vector3(2.45f, Floor, -2.6f));
+        FloorLamp(m, new Vector3(2.5f, Floor, -2.68f));
         // The south wall beside the pool door: a console table under a seascape, a lamp on each side of the door.
         m.Bevelled(2.35f, Floor + 0.78f, 2.72f, 1.0f, 0.04f, 0.34f, 0.012f, Teak);
         foreach (var x in new[] { 1.9f, 2.8f }) m.Bevelled(x, Floor + 0.38f, 2.72f, 0.05f, 0.76f, 0.3f, 0.01f, DarkWood);
@@ -65,12 +65,13 @@ public static class ResortArtDressing
     private static Model Ring(this Model m, Vector2 wallAndHeight, float z, Rgba a, Rgba b)
     {
         var turn = Yaw(90f);
-        for (var i = 0; i < 8; i++)
+        for (var i = 0; i < 16; i++)
         {
-            var angle = (i + 0.5f) * 45f * MathF.PI / 180f;
+            var degrees = (i + 0.5f) * 22.5f;
+            var angle = degrees * MathF.PI / 180f;
             var along = new Vector3(0f, MathF.Sin(angle) * 0.22f, -MathF.Cos(angle) * 0.22f);
             var at = new Vector3(wallAndHeight.X, wallAndHeight.Y, z) + along;
-            m.Box(at.X, at.Y, at.Z, 0.18f, 0.1f, 0.06f, (i / 2) % 2 == 0 ? a : b, turn * Roll((i + 0.5f) * 45f + 90f)).As(Surface.Plastic);
+            m.Box(at.X, at.Y, at.Z, 0.1f, 0.1f, 0.06f, (i / 4) % 2 == 0 ? a : b, turn * Roll(degrees + 90f)).As(Surface.Plastic);
         }
         return m;
     }

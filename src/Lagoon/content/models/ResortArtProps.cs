@@ -224,9 +224,9 @@ public static class ResortArtProps
 
     /// <summary>The studio's door frame with a sign above and the lock plate of four buttons on the wall.</summary>
     public static Model StudioDoorFrame() => new Model("Studio door frame")
-        .Bevelled(-0.57f, 1.1f, 0f, 0.09f, 2.2f, 0.26f, 0.01f, White, surface: Surface.Wood)
-        .Bevelled(0.57f, 1.1f, 0f, 0.09f, 2.2f, 0.26f, 0.01f, White, surface: Surface.Wood)
-        .Bevelled(0f, 2.225f, 0f, 1.23f, 0.09f, 0.26f, 0.01f, White, surface: Surface.Wood)
+        .Bevelled(-0.57f, 1.1f, 0f, 0.09f, 2.2f, 0.26f, 0.01f, White)
+        .Bevelled(0.57f, 1.1f, 0f, 0.09f, 2.2f, 0.26f, 0.01f, White)
+        .Bevelled(0f, 2.225f, 0f, 1.23f, 0.09f, 0.26f, 0.01f, White)
         .Sheet(0f, 2.55f, 0.11f, 1.1f, 0.35f, StudioSign, White)
         .Lettering("STUDIO", 0f, 2.55f, 0.12f, 0.2f, Yellow, Rgba.Hex(0x24204a))
         .LockMount(0.9f, 1.3f, 0.1f, new Vector2(0.47f, 0.31f), thickness: 0.005f);
