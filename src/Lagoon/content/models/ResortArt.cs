@@ -189,15 +189,16 @@ public static class ResortArt
             .Box(x + w / 2f - t / 2f, y + h / 2f, z, t, h, d - 2f * t, c);
     }
 
-    /// <summary>A box open at the front (a cabinet's body): floor, top, back and two sides.</summary>
+    /// <summary>A box open at the front (a cabinet's body): floor, top, back and two sides, the top and sides with softened edges.</summary>
     internal static Model Cabinet(this Model m, float x, float y, float z, float w, float h, float d, float t, Rgba c, Rgba? inside = null)
     {
         var back = inside ?? c.Scaled(0.65f);
+        var bevel = t * 0.25f;
         return m.Box(x, y + t / 2f, z, w, t, d, c)
-            .Box(x, y + h - t / 2f, z, w, t, d, c)
+            .Bevelled(x, y + h - t / 2f, z, w, t, d, bevel, c)
             .Box(x, y + h / 2f, z - d / 2f + t / 2f, w - 2f * t, h - 2f * t, t, back)
-            .Box(x - w / 2f + t / 2f, y + h / 2f, z, t, h, d, c)
-            .Box(x + w / 2f - t / 2f, y + h / 2f, z, t, h, d, c);
+            .Bevelled(x - w / 2f + t / 2f, y + h / 2f, z, t, h, d, bevel, c)
+            .Bevelled(x + w / 2f - t / 2f, y + h / 2f, z, t, h, d, bevel, c);
     }
 
     /// <summary>How a door, lid or flap turns open: about its hinge, in the frame of the model it belongs to.</summary>

@@ -25,18 +25,21 @@ public static class ResortArtDressing
         Skirting(m);
         m.Tube(0f, Ceiling - 0.01f, 0f, 0.3f, 0.02f, White).As(Surface.Plaster);
         FloorLamp(m, new Vector3(2.5f, Floor, -2.68f));
-        // The south wall beside the pool door: a console table under a seascape, a lamp on each side of the door.
-        m.Bevelled(2.35f, Floor + 0.78f, 2.72f, 1.0f, 0.04f, 0.34f, 0.012f, Teak);
-        foreach (var x in new[] { 1.9f, 2.8f }) m.Bevelled(x, Floor + 0.38f, 2.72f, 0.05f, 0.76f, 0.3f, 0.01f, DarkWood);
-        m.Bevelled(2.35f, Floor + 0.12f, 2.72f, 0.9f, 0.03f, 0.3f, 0.008f, DarkWood)
-         .Tube(2.05f, Floor + 0.93f, 2.72f, 0.14f, 0.26f, Rgba.Hex(0x3c7fb0)).As(Surface.Glass)
-         .Blob(2.05f, Floor + 1.14f, 2.72f, 0.26f, 0.2f, 0.22f, Leaf)
-         .Blob(1.98f, Floor + 1.2f, 2.7f, 0.08f, 0.08f, 0.08f, Coral).Blob(2.13f, Floor + 1.18f, 2.74f, 0.07f, 0.07f, 0.07f, Yellow)
-         .Bevelled(2.55f, Floor + 0.83f, 2.72f, 0.3f, 0.06f, 0.22f, 0.01f, Rgba.Hex(0x2f6fd6), surface: Surface.Fabric)
-         .Bevelled(2.55f, Floor + 0.88f, 2.72f, 0.27f, 0.04f, 0.2f, 0.01f, Rgba.Hex(0xe8dcc0), surface: Surface.Fabric)
-         .Blob(2.6f, Floor + 0.94f, 2.72f, 0.14f, 0.07f, 0.1f, Rgba.Hex(0xf3d2c1));
-        Framed(m, new Vector3(2.35f, 2.8f, 2.895f), new Vector2(0.9f, 0.62f), Seascape, Yaw(180f));
-        foreach (var x in new[] { -1.55f, 1.55f }) Sconce(m, new Vector3(x, 3.25f, 2.9f), Yaw(180f));
+        // The south wall beside the pool door: a console table under a seascape with a lamp over it, a lamp on
+        // the door's other side. The table keeps left of the cupboard's screws as the cupboard's close-up sees them.
+        const float cx = 1.9f;
+        m.Bevelled(cx, Floor + 0.78f, 2.72f, 0.9f, 0.04f, 0.34f, 0.012f, Teak);
+        foreach (var x in new[] { cx - 0.4f, cx + 0.4f }) m.Bevelled(x, Floor + 0.38f, 2.72f, 0.05f, 0.76f, 0.3f, 0.01f, DarkWood);
+        m.Bevelled(cx, Floor + 0.12f, 2.72f, 0.8f, 0.03f, 0.3f, 0.008f, DarkWood)
+         .Tube(cx - 0.25f, Floor + 0.93f, 2.72f, 0.14f, 0.26f, Rgba.Hex(0x3c7fb0)).As(Surface.Glass)
+         .Blob(cx - 0.25f, Floor + 1.14f, 2.72f, 0.26f, 0.2f, 0.22f, Leaf)
+         .Blob(cx - 0.32f, Floor + 1.2f, 2.7f, 0.08f, 0.08f, 0.08f, Coral).Blob(cx - 0.17f, Floor + 1.18f, 2.74f, 0.07f, 0.07f, 0.07f, Yellow)
+         .Bevelled(cx + 0.2f, Floor + 0.83f, 2.72f, 0.3f, 0.06f, 0.22f, 0.01f, Rgba.Hex(0x2f6fd6), surface: Surface.Fabric)
+         .Bevelled(cx + 0.2f, Floor + 0.88f, 2.72f, 0.27f, 0.04f, 0.2f, 0.01f, Rgba.Hex(0xe8dcc0), surface: Surface.Fabric)
+         .Blob(cx + 0.25f, Floor + 0.94f, 2.72f, 0.14f, 0.07f, 0.1f, Rgba.Hex(0xf3d2c1));
+        Framed(m, new Vector3(cx, 2.7f, 2.895f), new Vector2(0.9f, 0.62f), Seascape, Yaw(180f));
+        Sconce(m, new Vector3(cx, 3.22f, 2.9f), Yaw(180f));
+        Sconce(m, new Vector3(-1.55f, 3.22f, 2.9f), Yaw(180f));
         // Pictures over the side table, over the cupboard and between the window and the corner.
         Framed(m, new Vector3(1.75f, 3.0f, -2.895f), new Vector2(0.55f, 0.7f), PalmPrint, null);
         Framed(m, new Vector3(3.395f, 3.05f, 2.0f), new Vector2(0.8f, 0.55f), Sunset, Yaw(-90f));
@@ -115,8 +118,8 @@ public static class ResortArtDressing
 
     private static void Rug(Model m, Vector3 floor, Vector2 size, Picture picture)
     {
-        m.Box(floor.X, floor.Y + 0.006f, floor.Z, size.X, 0.012f, size.Y, Rgba.Hex(0xb9a07a)).As(Surface.Fabric)
-         .Sheet(floor.X, floor.Y + 0.0125f, floor.Z, size.X - 0.01f, size.Y - 0.01f, picture, White, FaceUp).As(Surface.Fabric);
+        m.Box(floor.X, floor.Y + 0.005f, floor.Z, size.X, 0.01f, size.Y, Rgba.Hex(0xb9a07a)).As(Surface.Fabric)
+         .Sheet(floor.X, floor.Y + 0.013f, floor.Z, size.X - 0.01f, size.Y - 0.01f, picture, White, FaceUp).As(Surface.Fabric);
         // A fringe on both short ends.
         for (var i = 0; i < 14; i++)
         {
