@@ -388,12 +388,12 @@ public static class ResortArtProps
 
     /// <summary>The studio's door frame with a sign above and the lock plate of four buttons on the wall.</summary>
     public static Model StudioDoorFrame() => new Model("Studio door frame")
-        .Box(-0.58f, 1.1f, 0f, 0.06f, 2.2f, 0.26f, White)
-        .Box(0.58f, 1.1f, 0f, 0.06f, 2.2f, 0.26f, White)
-        .Box(0f, 2.22f, 0f, 1.22f, 0.06f, 0.26f, White)
+        .Bevelled(-0.57f, 1.1f, 0f, 0.09f, 2.2f, 0.26f, 0.01f, White)
+        .Bevelled(0.57f, 1.1f, 0f, 0.09f, 2.2f, 0.26f, 0.01f, White)
+        .Bevelled(0f, 2.225f, 0f, 1.23f, 0.09f, 0.26f, 0.01f, White)
         .Sheet(0f, 2.55f, 0.11f, 1.1f, 0.35f, StudioSign, White)
         .Lettering("STUDIO", 0f, 2.55f, 0.12f, 0.2f, Yellow, Rgba.Hex(0x24204a))
-        .LockPlate(0.9f, 1.3f, 0.11f, 0.3f, 0.09f, 4);
+        .LockMount(0.9f, 1.3f, 0.1f, new Vector2(0.47f, 0.31f), thickness: 0.005f);
 
     public static readonly Picture StudioSign = new Picture("Studio sign").RoundedRect(0, 0, 1, 1, 0.3f, Rgba.Hex(0x24204a));
 
@@ -409,10 +409,10 @@ public static class ResortArtProps
     {
         var m = new Model("Commode")
             .Box(0f, 0.265f, 0f, 1.0f, 0.45f, 0.5f, Teak)
-            .Cabinet(0f, 0.49f, 0f, 1.0f, 0.32f, 0.5f, 0.03f, Teak)
-            .Box(0f, 0.83f, 0f, 1.04f, 0.04f, 0.54f, Wood)
-            .Tube(0.3f, 0.93f, -0.05f, 0.14f, 0.16f, Teal)
-            .Blob(-0.25f, 0.9f, 0f, 0.2f, 0.1f, 0.15f, Yellow);
+            .Cabinet(0f, 0.49f, 0f, 1.0f, 0.35f, 0.5f, 0.03f, Teak)
+            .Bevelled(0f, 0.86f, 0f, 1.04f, 0.04f, 0.54f, 0.01f, Wood)
+            .Tube(0.3f, 0.96f, -0.05f, 0.14f, 0.16f, Teal).As(Surface.Plastic)
+            .Blob(-0.25f, 0.93f, 0f, 0.2f, 0.1f, 0.15f, Yellow);
         for (var i = 0; i < 3; i++)
         {
             var y = 0.11f + i * 0.14f;
@@ -421,40 +421,77 @@ public static class ResortArtProps
         return m.Box(-0.45f, 0.02f, 0.2f, 0.05f, 0.04f, 0.05f, DarkWood).Box(0.45f, 0.02f, 0.2f, 0.05f, 0.04f, 0.05f, DarkWood);
     }
 
-    public static readonly Swing CommodeFlapSwing = FlapSwing(0f, 0.5f, 0.252f);
+    /// <summary>The flap sits a little inside the front, so the dial lock's face on it stands clear of its wood.</summary>
+    public static readonly Swing CommodeFlapSwing = FlapSwing(0f, 0.5f, 0.24f);
 
-    public static Model CommodeFlap(bool open)
+    public static Model CommodeFlap(bool open) =>
+        new Model("Commode flap " + (open ? "open" : "shut")).Flap(0f, 0.5f, 0.24f, 0.94f, 0.33f, 0.02f, Wood, open, pull: false);
+
+    private static readonly Rgba PianoRed = Rgba.Hex(0x7a2130);
+
+    /// <summary>The key bed's colour: the piano lock's housing, which sits in the middle of the bed.</summary>
+    private static readonly Rgba KeyBed = Rgba.Hex(0x7a2e2e);
+
+    /// <summary>
+    /// The electric piano on an X-stand, with its music stand; the hood over its back is separate. Its keyboard
+    /// runs the whole width: the seven keys in the middle are the lock's own (drawn by the lock on its place),
+    /// the white and black keys either side are laid in the lock's frame at the same pitch and height, so the
+    /// seven read as part of one keyboard.
+    /// </summary>
+    public static Model Piano()
     {
-        var m = new Model("Commode flap " + (open ? "open" : "shut")).Flap(0f, 0.5f, 0.252f, 0.94f, 0.29f, 0.02f, Wood, open);
-        return open ? m : m.LockPlate(0f, 0.66f, 0.264f, 0.5f, 0.1f, 5);
+        var m = new Model("Electric piano")
+            .Rod(new Vector3(-0.45f, 0f, 0.15f), new Vector3(-0.45f, 0.78f, -0.15f), 0.04f, Ink)
+            .Rod(new Vector3(-0.45f, 0f, -0.15f), new Vector3(-0.45f, 0.78f, 0.15f), 0.04f, Ink)
+            .Rod(new Vector3(0.45f, 0f, 0.15f), new Vector3(0.45f, 0.78f, -0.15f), 0.04f, Ink)
+            .Rod(new Vector3(0.45f, 0f, -0.15f), new Vector3(0.45f, 0.78f, 0.15f), 0.04f, Ink)
+            .Bevelled(0f, 0.815f, 0.01f, 1.3f, 0.07f, 0.4f, 0.012f, PianoRed, surface: Surface.Plastic)
+            .Bevelled(-0.62f, 0.88f, 0.01f, 0.06f, 0.13f, 0.4f, 0.012f, PianoRed, surface: Surface.Plastic)
+            .Bevelled(0.62f, 0.88f, 0.01f, 0.06f, 0.13f, 0.4f, 0.012f, PianoRed, surface: Surface.Plastic)
+            .Bevelled(0f, 0.87f, -0.13f, 1.18f, 0.06f, 0.14f, 0.01f, PianoRed, surface: Surface.Plastic)
+            .Box(0f, 0.95f, -0.2f, 0.02f, 0.3f, 0.02f, Ink).As(Surface.Metal)
+            .Box(0f, 1.2f, -0.15f, 0.52f, 0.34f, 0.02f, Ink, Pitch(-15f)).As(Surface.Plastic);
+        var frame = ResortLayout.Studio.PianoLock;
+        void InFrame(Vector3 local, Vector3 size, Rgba colour, Surface surface) =>
+            m.Cube(frame.Offset + Vector3.Transform(local, frame.Rotation), size, colour, frame.Rotation).As(surface);
+        const float pitch = 0.06f;
+        const float keyLength = 0.22f;
+        const float relief = 0.03f;
+        // The bed either side of the lock's housing, shaped like the housing (a face on a darker rim) so the two run on as one.
+        foreach (var side in new[] { -1f, 1f })
+        {
+            InFrame(new Vector3(side * 0.42f, 0f, -0.025f), new Vector3(0.33f, 0.28f, 0.05f), KeyBed, Surface.Plastic);
+            InFrame(new Vector3(side * 0.42f, 0f, -0.029f), new Vector3(0.33f, 0.31f, 0.05f), KeyBed.Scaled(0.6f), Surface.Plastic);
+        }
+        for (var k = -6; k <= 12; k++)
+        {
+            var x = (k - 3) * pitch;
+            if (k is < 0 or > 6) InFrame(new Vector3(x, 0f, relief / 2f), new Vector3(pitch - 0.006f, keyLength, relief), Rgba.Hex(0xf7f5ee), Surface.Plastic);
+            // A black key after C, D, F, G and A of every octave.
+            var note = ((k % 7) + 7) % 7;
+            if (k < 12 && note is 0 or 1 or 3 or 4 or 5)
+            {
+                InFrame(new Vector3(x + pitch / 2f, keyLength / 2f - 0.065f, relief + 0.012f), new Vector3(0.034f, 0.13f, 0.024f), Rgba.Hex(0x1c1c20), Surface.Plastic);
+            }
+        }
+        return m;
     }
-
-    /// <summary>The electric piano on an X-stand, with its music stand; the hood over its back is separate.</summary>
-    public static Model Piano() => new Model("Electric piano")
-        .Rod(new Vector3(-0.45f, 0f, 0.15f), new Vector3(-0.45f, 0.78f, -0.15f), 0.04f, Ink)
-        .Rod(new Vector3(-0.45f, 0f, -0.15f), new Vector3(-0.45f, 0.78f, 0.15f), 0.04f, Ink)
-        .Rod(new Vector3(0.45f, 0f, 0.15f), new Vector3(0.45f, 0.78f, -0.15f), 0.04f, Ink)
-        .Rod(new Vector3(0.45f, 0f, -0.15f), new Vector3(0.45f, 0.78f, 0.15f), 0.04f, Ink)
-        .Box(0f, 0.84f, 0f, 1.3f, 0.12f, 0.38f, Rgba.Hex(0x7a2130))
-        .Box(0f, 0.905f, 0.11f, 1.2f, 0.015f, 0.14f, White)
-        .Box(0f, 0.95f, -0.2f, 0.02f, 0.3f, 0.02f, Ink)
-        .Box(0f, 1.2f, -0.15f, 0.52f, 0.34f, 0.02f, Ink, Pitch(-15f));
 
     public static Model PianoHood(bool open) =>
         open
-            ? new Model("Piano hood open").Box(0f, 1.02f, -0.2f, 1.22f, 0.22f, 0.03f, Rgba.Hex(0x7a2130).Scaled(0.85f), Pitch(-8f))
-            : new Model("Piano hood shut").Box(0f, 0.96f, -0.07f, 1.22f, 0.12f, 0.24f, Rgba.Hex(0x7a2130).Scaled(0.85f));
+            ? new Model("Piano hood open").Bevelled(0f, 1.02f, -0.2f, 1.22f, 0.22f, 0.03f, 0.008f, PianoRed.Scaled(0.85f), Pitch(-8f), Surface.Plastic)
+            : new Model("Piano hood shut").Bevelled(0f, 0.96f, -0.07f, 1.22f, 0.12f, 0.24f, 0.012f, PianoRed.Scaled(0.85f), surface: Surface.Plastic);
 
     /// <summary>The desk: a top on legs, a pedestal cabinet on the right, monitor speakers and a laptop.</summary>
     public static Model Desk() => new Model("Desk")
-        .Box(0f, 0.735f, 0f, 1.5f, 0.04f, 0.7f, Wood)
+        .Bevelled(0f, 0.735f, 0f, 1.5f, 0.04f, 0.7f, 0.012f, Wood)
         .Box(-0.7f, 0.36f, 0.3f, 0.05f, 0.72f, 0.05f, Ink)
         .Box(-0.7f, 0.36f, -0.3f, 0.05f, 0.72f, 0.05f, Ink)
         .Cabinet(0.45f, 0.05f, 0f, 0.5f, 0.66f, 0.7f, 0.03f, Teak)
         .Box(0.45f, 0.025f, 0f, 0.5f, 0.05f, 0.66f, Ink)
-        .Box(-0.65f, 0.88f, -0.2f, 0.16f, 0.25f, 0.16f, Ink)
+        .Bevelled(-0.65f, 0.88f, -0.2f, 0.16f, 0.25f, 0.16f, 0.012f, Ink, surface: Surface.Plastic)
         .Tube(-0.65f, 0.9f, -0.115f, 0.1f, 0.01f, Metal, Pitch(90f))
-        .Box(0.55f, 0.88f, -0.2f, 0.16f, 0.25f, 0.16f, Ink)
+        .Bevelled(0.55f, 0.88f, -0.2f, 0.16f, 0.25f, 0.16f, 0.012f, Ink, surface: Surface.Plastic)
         .Tube(0.55f, 0.9f, -0.115f, 0.1f, 0.01f, Metal, Pitch(90f));
 
     public static readonly Swing DeskDoorSwing = DoorSwing(0.7f, 0.355f, false);
@@ -462,13 +499,13 @@ public static class ResortArtProps
     public static Model DeskDoor(bool open)
     {
         var m = new Model("Desk door " + (open ? "open" : "shut")).Door(0.7f, 0.38f, 0.355f, 0.5f, 0.62f, 0.02f, Wood, false, open);
-        return open ? m : m.LockPlate(0.45f, 0.62f, 0.367f, 0.4f, 0.08f, 5);
+        return open ? m : m.LockMount(0.45f, 0.62f, 0.365f, new Vector2(0.53f, 0.15f), 0.8f, 0.004f);
     }
 
     /// <summary>The mixing console: a sloped desk of six empty fader slots and a row of knobs.</summary>
     public static Model FaderConsole()
     {
-        var m = new Model("Fader console").Box(0f, 0.04f, 0f, 0.9f, 0.08f, 0.45f, Rgba.Hex(0x3a3f4a));
+        var m = new Model("Fader console").Bevelled(0f, 0.04f, 0f, 0.9f, 0.08f, 0.45f, 0.01f, Rgba.Hex(0x3a3f4a), surface: Surface.Plastic);
         for (var i = 0; i < 6; i++)
         {
             var x = -0.3f + i * 0.12f;
@@ -482,30 +519,55 @@ public static class ResortArtProps
 
     /// <summary>The whiteboard of takes with its marker tray.</summary>
     public static Model Whiteboard() => new Model("Whiteboard")
-        .Box(0f, 1.75f, 0f, 1.14f, 0.79f, 0.03f, Metal)
+        .Bevelled(0f, 1.75f, 0f, 1.14f, 0.79f, 0.03f, 0.008f, Metal)
         .Sheet(0f, 1.75f, 0.017f, 1.1f, 0.75f, ClueArt.TakesWhiteboard, White)
         .Box(0f, 1.34f, 0.04f, 0.6f, 0.03f, 0.06f, Metal)
         .Box(-0.1f, 1.36f, 0.04f, 0.12f, 0.02f, 0.02f, Blue)
         .Box(0.1f, 1.36f, 0.04f, 0.12f, 0.02f, 0.02f, Red);
 
-    /// <summary>The record player on its cabinet of records, with the lock plate on the turntable's front.</summary>
+    /// <summary>
+    /// The record player on its cabinet of records: a wooden plinth with the lock on its front, the platter with
+    /// its rubber mat and spindle, the tone arm resting beside it on its post, and the speed and volume knobs.
+    /// </summary>
     public static Model RecordPlayer()
     {
         var m = new Model("Record player")
-            .Cabinet(0f, 0f, 0f, 0.7f, 0.6f, 0.45f, 0.03f, Teak)
-            .Box(0f, 0.65f, 0f, 0.48f, 0.1f, 0.38f, Wood)
-            .Tube(-0.04f, 0.71f, 0f, 0.32f, 0.02f, Ink)
-            .Tube(0.17f, 0.72f, -0.12f, 0.05f, 0.03f, Metal)
-            .Box(0.16f, 0.73f, 0.0f, 0.015f, 0.01f, 0.22f, Metal, Yaw(12f))
-            .LockPlate(0f, 0.65f, 0.197f, 0.4f, 0.05f, 6);
+            .Cabinet(0f, 0f, 0f, 0.72f, 0.55f, 0.38f, 0.03f, Teak)
+            .Bevelled(0f, 0.655f, 0f, 0.72f, 0.21f, 0.38f, 0.012f, Wood)
+            .Box(0f, 0.762f, 0f, 0.7f, 0.004f, 0.36f, Rgba.Hex(0x2e2a28)).As(Surface.Plastic)
+            .Tube(-0.04f, 0.768f, 0f, 0.33f, 0.012f, Metal)
+            .Tube(-0.04f, 0.7755f, 0f, 0.31f, 0.003f, Ink).As(Surface.Fabric)
+            .Tube(-0.04f, 0.7745f, 0f, 0.012f, 0.007f, Metal)
+            .Tube(0.22f, 0.78f, -0.11f, 0.07f, 0.03f, Metal)
+            .Tube(0.22f, 0.8f, -0.11f, 0.03f, 0.03f, Ink).As(Surface.Metal);
+        var pivot = new Vector3(0.22f, 0.81f, -0.11f);
+        var elbow = new Vector3(0.2f, 0.8f, 0.06f);
+        var head = new Vector3(0.13f, 0.795f, 0.12f);
+        m.Rod(pivot, elbow, 0.012f, Metal).As(Surface.Metal).Rod(elbow, head, 0.012f, Metal).As(Surface.Metal)
+         .Box(head.X - 0.01f, head.Y - 0.005f, head.Z + 0.01f, 0.03f, 0.012f, 0.045f, Ink, Yaw(-35f)).As(Surface.Plastic)
+         .Box(0.22f, 0.81f, -0.17f, 0.04f, 0.03f, 0.04f, Ink).As(Surface.Metal)
+         .Tube(0.24f, 0.78f, 0.1f, 0.03f, 0.012f, Metal).As(Surface.Metal)
+         .Tube(0.3f, 0.777f, 0.13f, 0.04f, 0.025f, Metal).Tube(0.3f, 0.777f, 0.05f, 0.04f, 0.025f, Metal);
         Rgba[] spines = { Red, Yellow, Blue, Teal, Orange, White, Coral, Navy };
-        for (var i = 0; i < spines.Length; i++) m.Box(-0.28f + i * 0.075f, 0.3f, 0.02f, 0.02f, 0.48f, 0.36f, spines[i]);
+        for (var i = 0; i < spines.Length; i++) m.Box(-0.28f + i * 0.075f, 0.28f, 0f, 0.02f, 0.46f, 0.32f, spines[i]);
         return m;
     }
 
-    /// <summary>The smoked dust cover of the turntable.</summary>
-    public static Model DustCover(bool open) =>
-        new Model("Dust cover " + (open ? "open" : "shut")).Lid(0.7f, 0f, 0.49f, 0.39f, 0.12f, Rgba.Hex(0x3a3f4a), open);
+    /// <summary>The smoked dust cover over the turntable, shut or tipped back on its hinges.</summary>
+    public static Model DustCover(bool open)
+    {
+        var m = new Model("Dust cover " + (open ? "open" : "shut"));
+        var hinge = new Vector3(0f, 0.764f, -0.19f);
+        var turn = open ? Pitch(-100f) : Quaternion.Identity;
+        var smoke = Rgba.Hex(0x5a5f6a);
+        void Pane(Vector3 centre, Vector3 size) => m.Cube(hinge + Vector3.Transform(centre - hinge, turn), size, smoke, turn).As(Surface.Glass);
+        Pane(new Vector3(0f, 0.904f, 0f), new Vector3(0.7f, 0.008f, 0.37f));
+        Pane(new Vector3(0f, 0.834f, 0.181f), new Vector3(0.7f, 0.132f, 0.008f));
+        Pane(new Vector3(0f, 0.834f, -0.181f), new Vector3(0.7f, 0.132f, 0.008f));
+        Pane(new Vector3(-0.346f, 0.834f, 0f), new Vector3(0.008f, 0.132f, 0.354f));
+        Pane(new Vector3(0.346f, 0.834f, 0f), new Vector3(0.008f, 0.132f, 0.354f));
+        return m;
+    }
 
     /// <summary>The record's sleeve lying on the platter.</summary>
     public static Model RecordSleeve() => new Model("Record sleeve").Sheet(0f, 0f, 0f, 0.3f, 0.3f, ClueArt.RecordSleeve, White);
@@ -531,7 +593,7 @@ public static class ResortArtProps
     {
         var m = new Model("Rack case").Cabinet(0f, 0f, 0f, 0.6f, 0.5f, 0.45f, 0.03f, Ink, Rgba.Hex(0x34373f));
         foreach (var (x, y) in new[] { (-0.29f, 0.02f), (0.29f, 0.02f), (-0.29f, 0.48f), (0.29f, 0.48f) }) m.Box(x, y, 0.2f, 0.05f, 0.05f, 0.08f, Metal);
-        return m.LockPlate(0f, 0.506f, 0.05f, 0.4f, 0.1f, 4, FaceUp);
+        return m.Bevelled(0f, 0.5015f, 0.05f, 0.51f, 0.003f, 0.35f, 0.001f, Rgba.Hex(0xc9a24a), surface: Surface.Metal);
     }
 
     /// <summary>The front cover that shuts the rack case until its lock is solved.</summary>

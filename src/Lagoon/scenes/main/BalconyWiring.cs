@@ -55,7 +55,6 @@ internal static class BalconyWiring
         var plate = place.AddComponent<PlateProp>();
         plate.animator = animator;
         var (center, size) = MainWiring.Extent(cloche);
-        var collider = SceneKit.Tappable(place, size, plate.OnClickObj, center);
-        m.Resort.Scopes.colliders.Add((collider, m.Resort.View(B.TableView).Camera));
+        m.OnlyIn(SceneKit.Tappable(place, size, plate.OnClickObj, center), B.TableView);
     }
 }

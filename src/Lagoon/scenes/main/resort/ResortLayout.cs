@@ -180,7 +180,7 @@ public static class ResortLayout
         public static readonly Place Whiteboard = new("Whiteboard", null, V(-11.28f, 0f, 10.25f), Yaw: 90f);
         public static readonly Place RecordPlayer = new("RecordPlayer", null, V(-10.8f, 0f, 8.45f), Yaw: 90f);
         public static readonly Place RecordPlayerLock = new("RecordPlayerLock", RecordPlayer, V(0f, 0.65f, 0.197f));
-        public static readonly Place RecordSleeve = new("RecordSleeve", RecordPlayer, V(-0.04f, 0.722f, 0f), Tilt: 90f);
+        public static readonly Place RecordSleeve = new("RecordSleeve", RecordPlayer, V(-0.04f, 0.779f, 0f), Tilt: 90f);
         public static readonly Place Surfboards = new("Surfboards", null, V(-9.5f, 0f, 7.72f));
         public static readonly Place RackCase = new("RackCase", null, V(-9.4f, 0f, 13.95f), Yaw: 116f);
         public static readonly Place RackCaseLock = new("RackCaseLock", RackCase, V(0f, 0.506f, 0.05f), Tilt: 90f);
