@@ -12,7 +12,7 @@ public sealed class ClearSceneTests
 {
     private const string Dialog = "StoreReview Dialog";
 
-    private static readonly string[] Words = { "ClearLabel", "ClearThanks", "Summary" };
+    private static readonly string[] Words = { "ClearCard", "ClearLabel", "ClearThanks", "Summary" };
 
     /// <summary>The clear scene with a review that its quota lets through, so the dialog shows when it is asked for.</summary>
     private static TestGame Clear() => TestGame.Start(GameScenes.Clear, AdFill.None, reviewAsked: false);
@@ -56,7 +56,7 @@ public sealed class ClearSceneTests
         var game = Clear();
         var camera = game.Find("Main Camera").GetComponent<Camera>()!;
         var plane = game.Find("SeaPlane");
-        var words = Words.Select(n => game.Find(n).GetComponent<Text>()!.Rect).ToArray();
+        var words = Words.Select(n => game.Find(n).GetComponent<UiElement>()!.Rect).ToArray();
         while (game.Host.Clock.Time < SeaPlaneTakeOff.ReviewAt + 1)
         {
             game.Host.Step();

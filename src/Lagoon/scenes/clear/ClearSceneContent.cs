@@ -16,8 +16,7 @@ namespace Lagoon.Scenes.Clear;
 /// </summary>
 public static class ClearSceneContent
 {
-    /// <summary>The band of the words at the top of the screen.</summary>
-    public static readonly RectF WordsArea = new(0, 80, Screen.ReferenceWidth, 250);
+    private static readonly Rgba WordsCard = new(255, 250, 238, 215);
 
     public static void Build(World world)
     {
@@ -34,10 +33,13 @@ public static class ClearSceneContent
         var words = SceneKit.Object(world, "ClearWords", canvas);
         var group = words.AddComponent<CanvasGroup>();
         group.BlocksRaycasts = false;
-        SceneKit.Label(world, "ClearLabel", words, new RectF(0, 90, Screen.ReferenceWidth, 100), "You got off the island!", ScreenArt.HeadingSize, ScreenArt.TitleText);
-        SceneKit.Label(world, "ClearThanks", words, new RectF(0, 190, Screen.ReferenceWidth, 60), "The sea-plane takes you home. Thank you for playing.", 30, ScreenArt.TitleText);
+        // A sunny card under the words, so they read over the sky and the sea alike.
+        SceneKit.Panel(world, "ClearCard", words, new RectF(250, 52, 780, 226), WordsCard, roundness: 0.18f).RaycastTarget = false;
+        SceneKit.Panel(world, "ClearCard Sun", words, new RectF(180, 12, 124, 124), Rgba.White, LogoArt.Sun).RaycastTarget = false;
+        SceneKit.Label(world, "ClearLabel", words, new RectF(0, 62, Screen.ReferenceWidth, 96), "You got off the island!", ScreenArt.HeadingSize, ScreenArt.TitleText);
+        SceneKit.Label(world, "ClearThanks", words, new RectF(0, 156, Screen.ReferenceWidth, 54), "The sea-plane takes you home. Thank you for playing.", 30, ScreenArt.TitleText);
         // The summary of the game played (time, hints) is written here by the summary's own component.
-        SceneKit.Label(world, "Summary", words, new RectF(0, 256, Screen.ReferenceWidth, 60), "", 26, ScreenArt.TitleText);
+        SceneKit.Label(world, "Summary", words, new RectF(0, 212, Screen.ReferenceWidth, 54), "", 26, ScreenArt.TitleText);
         SceneKit.Button(world, "TitleButton", canvas, ScreenArt.WideButton(600), transitions.OnTransitionToTitleScene,
             caption: "Back to title", color: ScreenArt.ButtonFace, fontSize: ScreenArt.CaptionSize, captionColor: ScreenArt.Caption);
 
