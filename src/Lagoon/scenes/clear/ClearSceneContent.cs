@@ -20,7 +20,7 @@ public static class ClearSceneContent
 
     public static void Build(World world)
     {
-        var resort = ResortBackdrop.Build(world);
+        var resort = ResortBackdrop.Build(world, solved: true);
         // Low over the water south of the jetty, looking north: the plane crosses to the right and climbs out of the picture.
         SceneKit.CameraAt(world, "Main Camera", new Vector3(22f, 2.6f, 68f), new Vector3(22f, 3f, 44f));
 

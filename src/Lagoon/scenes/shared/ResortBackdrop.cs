@@ -10,9 +10,14 @@ namespace Lagoon.Scenes.Shared;
 /// </summary>
 public static class ResortBackdrop
 {
-    public static ResortWorld Build(World world)
+    /// <summary>The resort as it stands at the start of a game, or with every step solved (doors open, the barrier up).</summary>
+    public static ResortWorld Build(World world, bool solved)
     {
         var resort = ResortWorld.Build(world);
+        if (solved)
+        {
+            foreach (var gate in resort.Gates) gate.Open();
+        }
         foreach (var view in resort.Views)
         {
             world.Destroy(view.Tap);

@@ -15,7 +15,7 @@ public static class TitleSceneContent
 {
     public static void Build(World world)
     {
-        ResortBackdrop.Build(world);
+        ResortBackdrop.Build(world, solved: false);
         // From the air over the sea to the east: the sea-plane at the jetty in front, the cottage and the pool behind,
         // all to the right of the menu.
         SceneKit.CameraAt(world, "Main Camera", new Vector3(58f, 16f, 50f), new Vector3(-6f, 0f, 22f));
