@@ -51,6 +51,18 @@ public sealed class ClearSceneTests
     }
 
     [Fact]
+    public void Leaving_for_the_title_during_the_celebration_asks_for_no_review()
+    {
+        var game = Clear();
+        game.Host.Advance(SeaPlaneTakeOff.ReviewAt - 0.3);
+        game.Tap("TitleButton");
+        game.Host.Advance(2);
+        Assert.Equal(GameScenes.Title, game.World.CurrentSceneName);
+        Assert.Null(game.World.Find(Dialog));
+        Assert.Empty(game.World.FindComponents<Lagoon.UI.StoreReviewManager>());
+    }
+
+    [Fact]
     public void The_plane_never_covers_the_words_while_they_show()
     {
         var game = Clear();

@@ -1,13 +1,15 @@
 using System.Numerics;
 using Lagoon.Engine;
 using Lagoon.UI;
+using Lagoon.View;
 
 namespace Lagoon.Scenes.Clear;
 
 /// <summary>
 /// The clear screen's celebration, on the engine's clock: the sea-plane leaves the jetty, taxis out over the
 /// lagoon, lifts off and climbs away out of the picture; then the words fade in; then, with the celebration
-/// over, the store is asked for a rating. The plane is put away before the words show, so it never covers them.
+/// over, the store is asked for a rating (unless the player is already on the way to the title). The plane
+/// is put away before the words show, so it never covers them.
 /// </summary>
 public sealed class SeaPlaneTakeOff : Component
 {
@@ -53,7 +55,8 @@ public sealed class SeaPlaneTakeOff : Component
         if (elapsed < WordsAt) Pose(elapsed);
         else if (plane is { ActiveSelf: true }) plane.SetActive(false);
         if (words != null) words.Alpha = Math.Clamp((elapsed - WordsAt) / WordsFadeSeconds, 0f, 1f);
-        if (elapsed < ReviewAt) return;
+        // A player already on the way back to the title is not stopped by a dialog: the scene goes, and this with it.
+        if (elapsed < ReviewAt || FadeIOManager.instance?.canvasGroup is { Alpha: > 0f }) return;
         reviewAsked = true;
         // The manager asks for a review when it starts, so it is made only now that the celebration is over.
         World.CreateObject(nameof(StoreReviewManager)).AddComponent<StoreReviewManager>();
