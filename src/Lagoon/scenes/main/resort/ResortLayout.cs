@@ -123,7 +123,7 @@ public static class ResortLayout
         public static readonly CloseUp ChestView = new("Chest", Chest, View, V(0f, 1.0f, 1.15f), V(0f, 0.33f, 0f), B(0f, 0.33f, 0f, 1.0f, 0.72f, 0.6f));
         public static readonly CloseUp TableView = new("Balcony table", Table, View, V(0.07f, 1.04f, 1.17f), V(0.07f, 0.52f, 0.12f), B(0f, 0.5f, 0f, 0.9f, 1.0f, 0.9f));
         public static readonly CloseUp LaundryView = new("Laundry line", LaundryLine, View, V(0.18f, 0.9f, 2.07f), V(0.18f, 0.79f, 0.03f), B(0f, 1.2f, 0f, 3.0f, 1.4f, 0.4f));
-        public static readonly CloseUp FenceView = new("Garden fence", GardenFence, View, V(0.48f, 2.87f, 5.51f), V(0.48f, 0.66f, 0.14f), B(0f, 0.7f, 0f, 10.4f, 1.6f, 0.8f));
+        public static readonly CloseUp FenceView = new("Garden fence", GardenFence, View, V(0.48f, 3.6f, 4.8f), V(0.48f, 0.6f, 0.14f), B(0f, 0.7f, 0f, 10.4f, 1.6f, 0.8f), FieldOfView: 66f);
     }
 
     /// <summary>The pool terrace south of the cottage, with the bar, the studio and the gate to the beach.</summary>
@@ -154,7 +154,7 @@ public static class ResortLayout
         public static readonly CloseUp LoungersView = new("Sun loungers", Loungers, View, V(0.36f, 1.68f, 4.77f), V(0.36f, 0.22f, 0.11f), B(-2.45f, 0.45f, 0f, 2.7f, 0.9f, 2.0f));
         public static readonly CloseUp SuitcaseView = new("Suitcase", Suitcase, View, V(0f, 1.3f, 1.3f), V(0f, 0.42f, 0f), B(0f, 0.42f, 0f, 0.95f, 0.9f, 0.7f));
         public static readonly CloseUp DuraluminView = new("Duralumin case", DuraluminCase, SuitcaseView, V(0f, 0.6f, 0.45f), V(0f, 0.05f, 0f), B(0f, 0.08f, 0f, 0.5f, 0.18f, 0.36f));
-        public static readonly CloseUp BarView = new("Pool bar", Bar, View, V(0.29f, 1.95f, 4.19f), V(0.29f, 1.22f, -0.39f), B(0f, 1.2f, -0.4f, 2.6f, 2.6f, 1.6f));
+        public static readonly CloseUp BarView = new("Pool bar", Bar, View, V(0.29f, 3.5f, 3.8f), V(0.29f, 1.15f, -0.39f), B(0f, 1.2f, -0.4f, 2.6f, 2.6f, 1.6f));
         public static readonly CloseUp PosterView = new("Parasol poster", ParasolPoster, BarView, V(0f, 0f, 1.0f), V(0f, 0f, 0f), B(0f, 0f, 0.02f, 0.95f, 0.7f, 0.06f));
         public static readonly CloseUp ShellView = new("Giant clam", Shell, View, V(0.17f, 2.04f, 1.54f), V(0.17f, 0.83f, 0.15f), B(0f, 0.75f, 0f, 1.1f, 1.6f, 1.0f));
         public static readonly CloseUp GuitarCaseView = new("Guitar case", GuitarCase, View, V(0f, 1.45f, 0.85f), V(0f, 0.5f, 0f), B(0f, 0.4f, 0f, 1.4f, 0.85f, 0.6f));
