@@ -47,6 +47,7 @@ public sealed class TitleSceneTests
         var advertising = shown.Where(e => e.SceneObject.Name.StartsWith("AdNative", StringComparison.Ordinal) || e.SceneObject.Name.StartsWith("HouseAd", StringComparison.Ordinal)
             || e.SceneObject.Name.StartsWith("Store ", StringComparison.Ordinal)).ToList();
         Assert.NotEmpty(advertising);
+        // A large native panel, a full column of store tiles and the banner once took more than a fifth of the screen.
         Assert.InRange(Covered(shown), 0f, 0.4f);
         Assert.InRange(Covered(advertising), 0f, 0.12f);
     }
