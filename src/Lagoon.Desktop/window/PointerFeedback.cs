@@ -11,8 +11,13 @@ namespace Lagoon.Desktop.Window;
 /// </summary>
 internal sealed class PointerFeedback
 {
+    /// <summary>How long a button still shows pressed after the button is let go, so a quick click is seen too.</summary>
+    private const double PressShown = 0.12;
+
     private readonly List<Tappable> marks = new();
     private MouseCursor cursor = MouseCursor.Default;
+    private Button? lastPressed;
+    private double pressedUntil;
 
     /// <summary>The spots to mark this frame; empty unless marking is on.</summary>
     public IReadOnlyList<Tappable> Marks => marks;
@@ -24,7 +29,7 @@ internal sealed class PointerFeedback
 
     public System.Numerics.Vector2 Pointer { get; private set; }
 
-    /// <summary>The button held down under the pointer, drawn pressed; null when none is.</summary>
+    /// <summary>The button held down under the pointer, or let go of a moment ago, drawn pressed; null when none is.</summary>
     public Button? Pressed { get; private set; }
 
     /// <param name="pointerInWindow">False when the pointer is outside the window: nothing follows it then.</param>
@@ -35,7 +40,13 @@ internal sealed class PointerFeedback
         var hover = pointerInWindow ? world.Picking.Pick(Pointer) : default;
         var takesTap = hover.Button is { Interactable: true } || (hover.Button == null && hover.Collider != null);
         SetCursor(takesTap ? MouseCursor.PointingHand : MouseCursor.Default);
-        Pressed = hover.Button is { Interactable: true } && world.Input.GetMouseButton(0) ? hover.Button : null;
+        var held = hover.Button is { Interactable: true } && world.Input.GetMouseButton(0) ? hover.Button : null;
+        if (held != null)
+        {
+            lastPressed = held;
+            pressedUntil = world.Clock.Time + PressShown;
+        }
+        Pressed = held ?? (world.Clock.Time < pressedUntil ? lastPressed : null);
 
         MarksShown = alwaysMark || world.Input.GetKey(Key.Tab);
         if (MarksShown) world.Picking.CollectTappables(marks);

@@ -97,6 +97,9 @@ public sealed class PressFeedbackTests
         Assert.Equal("------", Shown());
         Press("BYX");
         Assert.Equal(("BYX---", 3), (Shown(), marks.Filled));
+        var socket = f.Lock.Root.FindDescendant("GameConsoleLock Presses0")!.GetComponent<Renderer>()!.Model!.Parts[0].Size;
+        var mark = f.Lock.Root.FindDescendant("GameConsoleLock Presses0 Face")!.GetComponent<Renderer>()!.Model!.Parts[0].Size;
+        Assert.True(mark.X < socket.X && mark.Y < socket.Y, $"a mark of {mark} does not fit its socket of {socket}");
         Assert.False(shake.IsShaking);
         f.Forget();
         Press("Y");

@@ -37,9 +37,11 @@ public static partial class LockBuilds
             }
             // The presses so far fill a row of sockets in the band under the lowest button.
             var band = layout.Min(at => at.Y) - PressSize / 2f + face.Y / 2f;
-            shell.PressRow(panel, entry.Answer.Count, -face.Y / 2f + band / 2f, MathF.Min(MarkSize, band * 0.75f), markFace =>
+            var markSize = MathF.Min(MarkSize, band * 0.75f);
+            shell.PressRow(panel, entry.Answer.Count, -face.Y / 2f + band / 2f, markSize, markFace =>
             {
                 var picture = markFace.AddComponent<SpriteRenderer>();
+                picture.Size = new Vector2(markSize * 0.9f);
                 return press => picture.Sprite = buttons[press];
             });
             shell.AnswerWrongTries(panel);
@@ -80,7 +82,7 @@ public static partial class LockBuilds
             letter.LetterHeight = 0.8f;
             letter.Background = Rgba.Hex(0xf7f5ee);
             return press => letter.Text = KeyLetters[press].ToString();
-        });
+        }, LockShell.Relief);
         shell.AnswerWrongTries(panel);
         return new LockBuild(panel, shell.Root, shell.OwnCollider, shell.ZoomCamera, pads, null);
     }
