@@ -11,13 +11,16 @@ namespace Lagoon.Desktop.Window;
 /// </summary>
 internal sealed class PointerFeedback
 {
-    /// <summary>How long a button still shows pressed after the button is let go, so a quick click is seen too.</summary>
-    private const double PressShown = 0.12;
+    /// <summary>
+    /// For how many frames a button still shows pressed after it is let go, so a click quicker than a frame
+    /// (a touchpad tap, a scripted click) is seen too; a few frames, so the picture soon shows it at rest.
+    /// </summary>
+    private const long PressShownFrames = 3;
 
     private readonly List<Tappable> marks = new();
     private MouseCursor cursor = MouseCursor.Default;
     private Button? lastPressed;
-    private double pressedUntil;
+    private long pressedUntil;
 
     /// <summary>The spots to mark this frame; empty unless marking is on.</summary>
     public IReadOnlyList<Tappable> Marks => marks;
@@ -44,9 +47,9 @@ internal sealed class PointerFeedback
         if (held != null)
         {
             lastPressed = held;
-            pressedUntil = world.Clock.Time + PressShown;
+            pressedUntil = world.FrameCount + PressShownFrames;
         }
-        Pressed = held ?? (world.Clock.Time < pressedUntil ? lastPressed : null);
+        Pressed = held ?? (world.FrameCount <= pressedUntil ? lastPressed : null);
 
         MarksShown = alwaysMark || world.Input.GetKey(Key.Tab);
         if (MarksShown) world.Picking.CollectTappables(marks);
