@@ -63,10 +63,14 @@ public sealed unsafe class RaylibAudioOutput : IAudioOutput, IDisposable
         if (once.Remove(source, out var sound)) Raylib.StopSound(sound);
     }
 
-    /// <summary>Keeps the looping streams fed; once per frame.</summary>
+    /// <summary>Keeps the looping streams fed, at their sources' volumes (the settings change them while they play); once per frame.</summary>
     public void Update()
     {
-        foreach (var music in loops.Values) Raylib.UpdateMusicStream(music);
+        foreach (var (source, music) in loops)
+        {
+            Raylib.SetMusicVolume(music, source.Volume);
+            Raylib.UpdateMusicStream(music);
+        }
     }
 
     private Sound PlayCopy(AudioClip clip, float volume)

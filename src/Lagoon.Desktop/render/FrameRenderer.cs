@@ -101,6 +101,35 @@ internal sealed class FrameRenderer : IDisposable
             overlay.Draw(pointer, new Vector2(viewport.X, viewport.Y), pixelScale, pixelsPerUnit, world.Clock.Time);
             Rlgl.EnableBackfaceCulling();
         }
+        EndPictureAndShow(viewport);
+        HasPicture = true;
+    }
+
+    /// <summary>
+    /// Outlines every spot that takes a tap over the last picture, without drawing the scene again: the
+    /// same frame with its marks, for the tour's pictures of them.
+    /// </summary>
+    public void DrawMarks(World world, PointerFeedback pointer)
+    {
+        if (!HasPicture) return;
+        var viewport = world.Screen.Viewport;
+        var pixelScale = world.Screen.Width > 0 ? Raylib.GetRenderWidth() / (float)world.Screen.Width : 1f;
+        BeginPicture();
+        Rlgl.DisableBackfaceCulling();
+        overlay.DrawMarks(pointer, new Vector2(viewport.X, viewport.Y), pixelScale, target.Texture.Width / Lagoon.Engine.Screen.ReferenceWidth, world.Clock.Time);
+        Rlgl.EnableBackfaceCulling();
+        EndPictureAndShow(viewport);
+    }
+
+    private void BeginPicture()
+    {
+        Raylib.BeginTextureMode(target);
+        BeginAccumulatingBlend();
+    }
+
+    /// <summary>Finishes the picture and places it in the window between the bars.</summary>
+    private void EndPictureAndShow(RectF viewport)
+    {
         Raylib.EndBlendMode();
         Raylib.EndTextureMode();
 
@@ -110,7 +139,6 @@ internal sealed class FrameRenderer : IDisposable
         var dest = new Rectangle(viewport.X, viewport.Y, viewport.Width, viewport.Height);
         Raylib.DrawTexturePro(target.Texture, source, dest, Vector2.Zero, 0f, Color.White);
         Raylib.EndDrawing();
-        HasPicture = true;
     }
 
     /// <summary>Writes the last picture to a PNG file; returns an error text, or null when written.</summary>

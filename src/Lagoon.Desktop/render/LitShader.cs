@@ -133,7 +133,7 @@ internal sealed class LitShader : IDisposable
             vec2 uv = axis.y > max(axis.x, axis.z) ? fragWorld.xz : (axis.x > axis.z ? fragWorld.zy : fragWorld.xy);
             float footprint = length(fwidth(uv));
             float detail = 1.0;
-            float shine = 0.12;
+            float shine = 0.0;
             float gloss = 16.0;
             float wrap = 0.35;
             bool clear = false;
@@ -233,7 +233,8 @@ internal sealed class LitShader : IDisposable
             float wrapped = clamp((dot(n, toSun) + wrap) / (1.0 + wrap), 0.0, 1.0);
             vec3 color = albedo * (ambient + sunColor * sunStrength * wrapped * lit);
             vec3 halfway = normalize(toSun + view);
-            color += sunColor * (shine * sunStrength * lit * pow(max(dot(n, halfway), 0.0), gloss));
+            // A plain part has no highlight; for it the compiler drops the highlight's cost with the branch.
+            if (shine > 0.0) color += sunColor * (shine * sunStrength * lit * pow(max(dot(n, halfway), 0.0), gloss));
             float facing = max(dot(n, view), 0.0);
             if (sea)
             {

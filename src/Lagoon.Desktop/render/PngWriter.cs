@@ -7,8 +7,8 @@ namespace Lagoon.Desktop.Render;
 /// <summary>
 /// Writes opaque pictures as PNG files. Raylib's own writer tries five row filters and packs hard,
 /// about 70 ms for a 1280×720 frame in software; every row here takes the "up" filter (a rendered frame
-/// changes little from one row to the next) and the fastest deflate, a few milliseconds, for files
-/// about a third larger.
+/// changes little from one row to the next) and the fastest deflate, about 10 ms, for files about one
+/// and a half times the size.
 /// </summary>
 internal static class PngWriter
 {

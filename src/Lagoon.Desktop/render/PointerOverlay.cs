@@ -26,6 +26,9 @@ internal sealed class PointerOverlay
     private static readonly Color Outline = new(255, 255, 255, 235);
     private static readonly Color Shade = new(20, 30, 40, 110);
     private static readonly Color Disc = new(255, 255, 255, 235);
+    private static readonly Color FocusColour = new(30, 150, 130, 255);
+    private const float FocusLine = 5f;
+    private const float FocusPadding = 5f;
 
     private readonly PicturePainter painter;
 
@@ -36,16 +39,22 @@ internal sealed class PointerOverlay
     /// <param name="pixelsPerUnit">Target pixels per reference unit.</param>
     public void Draw(PointerFeedback feedback, Vector2 origin, float pixelsPerWindowPixel, float pixelsPerUnit, double seconds)
     {
-        var marks = feedback.Marks;
-        if (marks.Count > 0)
-        {
-            // A gentle breath draws the eye without flashing.
-            var breath = 0.8f + 0.2f * MathF.Sin((float)seconds * 3.5f);
-            for (var i = 0; i < marks.Count; i++)
-                DrawMark(marks[i], origin, pixelsPerWindowPixel, pixelsPerUnit, breath);
-        }
+        DrawMarks(feedback, origin, pixelsPerWindowPixel, pixelsPerUnit, seconds);
+        if (feedback.Focus is { } focus) DrawFocus(focus, origin, pixelsPerWindowPixel, pixelsPerUnit);
         var carried = feedback.CarriedPicture;
         if (carried != null) DrawCarried(carried, (feedback.Pointer - origin) * pixelsPerWindowPixel, pixelsPerUnit);
+        Rlgl.DrawRenderBatchActive();
+    }
+
+    /// <summary>The outlines alone, without the carried item; parameters as for <see cref="Draw"/>.</summary>
+    public void DrawMarks(PointerFeedback feedback, Vector2 origin, float pixelsPerWindowPixel, float pixelsPerUnit, double seconds)
+    {
+        var marks = feedback.Marks;
+        if (marks.Count == 0) return;
+        // A gentle breath draws the eye without flashing.
+        var breath = 0.8f + 0.2f * MathF.Sin((float)seconds * 3.5f);
+        for (var i = 0; i < marks.Count; i++)
+            DrawMark(marks[i], origin, pixelsPerWindowPixel, pixelsPerUnit, breath);
         Rlgl.DrawRenderBatchActive();
     }
 
@@ -69,6 +78,18 @@ internal sealed class PointerOverlay
         var tap = (mark.TapPoint - origin) * scale;
         Raylib.DrawCircleV(tap, (Dot + 2f) * unit, Fade(Shade, breath));
         Raylib.DrawCircleV(tap, Dot * unit, Fade(Outline, breath));
+    }
+
+    /// <summary>The keyboard's focus: a steady, thicker ring in the menus' sea green, so it reads apart from the Tab outlines.</summary>
+    private static void DrawFocus(Tappable focus, Vector2 origin, float scale, float unit)
+    {
+        var r = focus.ScreenRect;
+        var pad = FocusPadding * unit;
+        var rect = new Rectangle((r.X - origin.X) * scale - pad, (r.Y - origin.Y) * scale - pad,
+            MathF.Max(r.Width * scale + 2f * pad, MinSide * unit), MathF.Max(r.Height * scale + 2f * pad, MinSide * unit));
+        var roundness = MathF.Min(1f, 2f * Corner * unit / MathF.Min(rect.Width, rect.Height));
+        Raylib.DrawRectangleRoundedLinesEx(rect, roundness, 8, (FocusLine + Halo) * unit, Shade);
+        Raylib.DrawRectangleRoundedLinesEx(rect, roundness, 8, FocusLine * unit, FocusColour);
     }
 
     private void DrawCarried(Picture picture, Vector2 pointer, float unit)

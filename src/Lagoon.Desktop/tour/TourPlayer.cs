@@ -44,7 +44,7 @@ internal sealed class TourPlayer(World world)
     public IEnumerable<TourStep> Click(BoxCollider? target)
     {
         if (target == null || Current == null) yield break;
-        var point = TapPoint(Current, target);
+        var point = world.Picking.TapPoint(Current, target);
         if (point == null)
         {
             world.Log.Error($"Tour: '{target.SceneObject.Name}' cannot be clicked from {Current.SceneObject.Name}.");
@@ -80,7 +80,7 @@ internal sealed class TourPlayer(World world)
     {
         foreach (var s in ToRing()) yield return s;
         if (target == null) yield break;
-        for (var turns = 0; turns < 4 && Current != null && TapPoint(Current, target) == null; turns++)
+        for (var turns = 0; turns < 4 && Current != null && world.Picking.TapPoint(Current, target) == null; turns++)
         {
             Cameras.TurnRight();
             yield return Settle;
@@ -168,46 +168,5 @@ internal sealed class TourPlayer(World world)
             yield return Settle;
         }
         foreach (var s in Click("ZoomClose")) yield return s;
-    }
-
-    /// <summary>A window point at which a click reaches <paramref name="target"/>, nearest its middle; none if it is covered everywhere.</summary>
-    private Vector2? TapPoint(Camera camera, BoxCollider target)
-    {
-        var matrix = target.Transform.WorldMatrix;
-        float minX = float.MaxValue, minY = float.MaxValue, maxX = float.MinValue, maxY = float.MinValue;
-        for (var i = 0; i < 8; i++)
-        {
-            var corner = target.Center + target.Size / 2f * new Vector3((i & 1) == 0 ? -1 : 1, (i & 2) == 0 ? -1 : 1, (i & 4) == 0 ? -1 : 1);
-            var vp = camera.WorldToViewport(Vector3.Transform(corner, matrix));
-            if (vp == null) continue;
-            var p = world.Screen.ViewportToScreen(vp.Value);
-            minX = MathF.Min(minX, p.X);
-            minY = MathF.Min(minY, p.Y);
-            maxX = MathF.Max(maxX, p.X);
-            maxY = MathF.Max(maxY, p.Y);
-        }
-        minX = MathF.Max(minX, 0f);
-        minY = MathF.Max(minY, 0f);
-        maxX = MathF.Min(maxX, world.Screen.Width - 1);
-        maxY = MathF.Min(maxY, world.Screen.Height - 1);
-        if (maxX <= minX || maxY <= minY) return null;
-        var centre = new Vector2((minX + maxX) / 2f, (minY + maxY) / 2f);
-        Vector2? best = null;
-        var bestDistance = float.MaxValue;
-        const int steps = 9;
-        for (var iy = 0; iy < steps; iy++)
-        {
-            for (var ix = 0; ix < steps; ix++)
-            {
-                var p = new Vector2(minX + (maxX - minX) * (ix + 0.5f) / steps, minY + (maxY - minY) * (iy + 0.5f) / steps);
-                var d = Vector2.DistanceSquared(p, centre);
-                if (d < bestDistance && world.Picking.Pick(p).Collider == target)
-                {
-                    best = p;
-                    bestDistance = d;
-                }
-            }
-        }
-        return best;
     }
 }

@@ -15,7 +15,8 @@ internal sealed class TourRunner
 {
     private readonly World world;
     private readonly FrameRenderer renderer;
-    private readonly Action<bool> draw;
+    private readonly Action draw;
+    private readonly Action drawMarks;
     private readonly string folder;
     private readonly TextWriter output;
     private readonly IEnumerator<TourStep> script;
@@ -25,19 +26,18 @@ internal sealed class TourRunner
     // Whether the frame the game just ran is drawn yet; several pictures of one frame need one drawing.
     private bool drawn;
 
-    /// <param name="draw">Draws the world as it stands into the window and the renderer's picture; true marks every spot that takes a tap.</param>
-    public TourRunner(World world, FrameRenderer renderer, Action<bool> draw, string folder, TextWriter output)
+    /// <param name="draw">Draws the world as it stands into the window and the renderer's picture.</param>
+    /// <param name="drawMarks">Outlines every spot that takes a tap over the picture just drawn.</param>
+    public TourRunner(World world, FrameRenderer renderer, Action draw, Action drawMarks, string folder, TextWriter output)
     {
         this.world = world;
         this.renderer = renderer;
         this.draw = draw;
+        this.drawMarks = drawMarks;
         this.folder = folder;
         this.output = output;
-        script = new TourScript(world, this).Run();
+        script = new TourScript(world).Run();
     }
-
-    /// <summary>Set by the script while it takes pictures of the spots that take a tap.</summary>
-    public bool MarkAll { get; set; }
 
     public int Pictures { get; private set; }
 
@@ -71,8 +71,10 @@ internal sealed class TourRunner
             var step = script.Current;
             if (step.Picture != null)
             {
-                if (!drawn) draw(MarkAll);
-                drawn = true;
+                if (!drawn) draw();
+                if (step.Marked) drawMarks();
+                // Marks stay in the renderer's picture, so a plain picture after them is drawn afresh.
+                drawn = !step.Marked;
                 Save(step.Picture);
                 continue;
             }

@@ -44,6 +44,9 @@ internal sealed partial class TourScript
 
         foreach (var step in Panel("menu-hint", menu.hintPanel, menu.OnClickHintMenu, menu.OnBackHintMenu)) yield return step;
         foreach (var step in Panel("menu-settings", menu.settingPanel, menu.OnClickSetting, menu.OnBackSetting)) yield return step;
+        // By now the tour has looked closely at every clue in view, so the notebook has notes to show.
+        if (world.FindComponent<ClueNotebook>() is { } notebook)
+            foreach (var step in Panel("menu-notebook", notebook.panel, notebook.OnClickNotebook, notebook.OnBackNotebook)) yield return step;
         foreach (var step in Panel("menu-home", menu.homePanel, menu.OnClickHomeMenu, menu.OnBackHomeMenu)) yield return step;
         foreach (var step in Panel("menu-how-to", menu.HowToCanvas, menu.OnClickHowTo, menu.OnDestroyHowToPanel)) yield return step;
         foreach (var step in HintMessage(menu)) yield return step;

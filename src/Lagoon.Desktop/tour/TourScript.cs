@@ -24,14 +24,9 @@ internal sealed partial class TourScript
     private const double PatienceSeconds = HouseAdService.RewardSeconds + 3;
 
     private readonly World world;
-    private readonly TourRunner tour;
     private readonly HashSet<string> shot = new();
 
-    public TourScript(World world, TourRunner tour)
-    {
-        this.world = world;
-        this.tour = tour;
-    }
+    public TourScript(World world) => this.world = world;
 
     public IEnumerator<TourStep> Run()
     {
@@ -76,14 +71,11 @@ internal sealed partial class TourScript
     /// <summary>The review dialog's "Not now" button, as the platform's review service names it.</summary>
     private const string ReviewDialogDecline = "StoreReview NotNow";
 
-    /// <summary>A picture of the frame now on screen, then one with every spot that takes a tap marked.</summary>
+    /// <summary>A picture of the frame now on screen, then the same frame with every spot that takes a tap marked.</summary>
     private IEnumerable<TourStep> ShootWithMarks(string name)
     {
         yield return Shoot(name);
-        tour.MarkAll = true;
-        yield return Frames(1);
-        yield return Shoot(name + "-taps");
-        tour.MarkAll = false;
+        yield return ShootMarked(name + "-taps");
     }
 
     /// <summary>Taps the middle of a UI object through the same picking a click uses; says so when something else is hit.</summary>

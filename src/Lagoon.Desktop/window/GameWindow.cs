@@ -5,6 +5,7 @@ using Lagoon.Desktop.Platform;
 using Lagoon.Desktop.Render;
 using Lagoon.Desktop.Tour;
 using Lagoon.Engine;
+using Lagoon.UI;
 using Raylib_cs;
 
 namespace Lagoon.Desktop.Window;
@@ -51,10 +52,14 @@ internal sealed class GameWindow
             world.Services.Set<IScreenshotService>(new ScreenshotService(renderer, world.Log));
             world.Services.Set<IUrlOpener>(new DesktopUrlOpener(world.Log));
             world.Services.Set<IAppStateEvents>(appState);
+            var mode = new WindowMode();
+            world.Services.Set<IWindowMode>(mode);
+            // The settings panel's full-screen choice holds from one run to the next.
+            if (SettingFullScreen.Stored(world.Settings)) mode.FullScreen = true;
             appState.ForegroundChanged += foreground => world.Log.Write(foreground ? "Window in the foreground." : "Window in the background.");
             world.Screen.Resize(Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
             world.LoadScene(options.Scene);
-            var tour = options.TourDir == null ? null : new TourRunner(world, renderer, alwaysMark => Draw(renderer, alwaysMark), options.TourDir, output);
+            var tour = options.TourDir == null ? null : new TourRunner(world, renderer, () => Draw(renderer), () => DrawMarks(renderer), options.TourDir, output);
             return Loop(renderer, audio, tour, new InputReader(quick));
         }
         finally
@@ -102,7 +107,7 @@ internal sealed class GameWindow
                 if (!tour.AfterFrame()) return tour.ExitCode;
                 continue;
             }
-            Draw(renderer, alwaysMark: false);
+            Draw(renderer);
 
             var now = WallClock.Timestamp();
             if (frames == 1 && options.Frames != null) OpeningWindow.ReportSinceStart(output, processStartUtc, "first scene frame");
@@ -115,10 +120,16 @@ internal sealed class GameWindow
         return 0;
     }
 
-    private void Draw(FrameRenderer renderer, bool alwaysMark)
+    private void Draw(FrameRenderer renderer)
     {
-        pointer.Update(world, Raylib.IsCursorOnScreen(), alwaysMark);
+        pointer.Update(world, Raylib.IsCursorOnScreen(), alwaysMark: false);
         renderer.Draw(world, pointer);
+    }
+
+    private void DrawMarks(FrameRenderer renderer)
+    {
+        pointer.Update(world, Raylib.IsCursorOnScreen(), alwaysMark: true);
+        renderer.DrawMarks(world, pointer);
     }
 
     /// <summary>

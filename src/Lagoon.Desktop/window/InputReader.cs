@@ -4,7 +4,7 @@ using Raylib_cs;
 namespace Lagoon.Desktop.Window;
 
 /// <summary>
-/// Copies Raylib's mouse and keyboard into the game's input before each frame. Every press counts, also
+/// Copies Raylib's mouse, keyboard and first gamepad into the game's input before each frame. Every press counts, also
 /// one released again before the frame saw it held: keys come from Raylib's queue of presses, the left
 /// button also from <see cref="QuickPresses"/>.
 /// </summary>
@@ -24,7 +24,20 @@ internal sealed class InputReader
         (Key.F11, KeyboardKey.F11),
         (Key.LeftAlt, KeyboardKey.LeftAlt),
         (Key.RightAlt, KeyboardKey.RightAlt),
+        (Key.LeftShift, KeyboardKey.LeftShift),
+        (Key.RightShift, KeyboardKey.RightShift),
+        (Key.Digit1, KeyboardKey.One),
+        (Key.Digit2, KeyboardKey.Two),
+        (Key.Digit3, KeyboardKey.Three),
+        (Key.Digit4, KeyboardKey.Four),
+        (Key.Digit5, KeyboardKey.Five),
+        (Key.Digit6, KeyboardKey.Six),
+        (Key.Digit7, KeyboardKey.Seven),
+        (Key.Digit8, KeyboardKey.Eight),
     ];
+
+    /// <summary>How far the stick must lean before it moves the focus.</summary>
+    private const float StickLean = 0.5f;
 
     private static readonly MouseButton[] Buttons = [MouseButton.Left, MouseButton.Right, MouseButton.Middle];
 
@@ -87,7 +100,7 @@ internal sealed class InputReader
                 input.SetKey(key, false);
                 continue;
             }
-            var down = Raylib.IsKeyDown(raylib);
+            var down = Raylib.IsKeyDown(raylib) || Pad(key);
             if (keyPressed[i] && !down)
             {
                 input.SetKey(key, true);
@@ -110,5 +123,26 @@ internal sealed class InputReader
             if (Keys[i].Raylib == key) return keyPressed[i] || Raylib.IsKeyPressed(key);
         }
         return false;
+    }
+
+    /// <summary>
+    /// The first gamepad as the keys the game knows: A clicks (Enter), B steps back (Escape), the shoulder
+    /// buttons turn (the arrows), and the pad or the left stick moves the focus (Down or Right next, Up or Left back).
+    /// </summary>
+    private static bool Pad(Key key)
+    {
+        if (!Raylib.IsGamepadAvailable(0)) return false;
+        return key switch
+        {
+            Key.Enter => Raylib.IsGamepadButtonDown(0, GamepadButton.RightFaceDown),
+            Key.Escape => Raylib.IsGamepadButtonDown(0, GamepadButton.RightFaceRight),
+            Key.Left => Raylib.IsGamepadButtonDown(0, GamepadButton.LeftTrigger1),
+            Key.Right => Raylib.IsGamepadButtonDown(0, GamepadButton.RightTrigger1),
+            Key.Down => Raylib.IsGamepadButtonDown(0, GamepadButton.LeftFaceDown) || Raylib.IsGamepadButtonDown(0, GamepadButton.LeftFaceRight)
+                || Raylib.GetGamepadAxisMovement(0, GamepadAxis.LeftY) > StickLean || Raylib.GetGamepadAxisMovement(0, GamepadAxis.LeftX) > StickLean,
+            Key.Up => Raylib.IsGamepadButtonDown(0, GamepadButton.LeftFaceUp) || Raylib.IsGamepadButtonDown(0, GamepadButton.LeftFaceLeft)
+                || Raylib.GetGamepadAxisMovement(0, GamepadAxis.LeftY) < -StickLean || Raylib.GetGamepadAxisMovement(0, GamepadAxis.LeftX) < -StickLean,
+            _ => false,
+        };
     }
 }

@@ -1,5 +1,6 @@
 using Lagoon.Engine;
 using Lagoon.Items;
+using Lagoon.UI;
 using Raylib_cs;
 
 namespace Lagoon.Desktop.Window;
@@ -35,6 +36,9 @@ internal sealed class PointerFeedback
     /// <summary>The button held down under the pointer, or let go of a moment ago, drawn pressed; null when none is.</summary>
     public Button? Pressed { get; private set; }
 
+    /// <summary>The spot the keyboard or gamepad focus is on, if any.</summary>
+    public Tappable? Focus { get; private set; }
+
     /// <param name="pointerInWindow">False when the pointer is outside the window: nothing follows it then.</param>
     /// <param name="alwaysMark">Marks the spots without Tab (the tour's pictures of them).</param>
     public void Update(World world, bool pointerInWindow, bool alwaysMark)
@@ -54,6 +58,8 @@ internal sealed class PointerFeedback
         MarksShown = alwaysMark || world.Input.GetKey(Key.Tab);
         if (MarksShown) world.Picking.CollectTappables(marks);
         else marks.Clear();
+
+        Focus = FocusRing.Of(world)?.Focused;
 
         var overRoom = pointerInWindow && hover.Element == null && InPicture(world, Pointer);
         CarriedPicture = overRoom ? SelectedPicture() : null;

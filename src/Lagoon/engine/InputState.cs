@@ -18,6 +18,16 @@ public enum Key
     F11,
     LeftAlt,
     RightAlt,
+    LeftShift,
+    RightShift,
+    Digit1,
+    Digit2,
+    Digit3,
+    Digit4,
+    Digit5,
+    Digit6,
+    Digit7,
+    Digit8,
 }
 
 /// <summary>

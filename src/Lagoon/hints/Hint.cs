@@ -63,6 +63,9 @@ public sealed class Hint : Component
 
     private int m;
 
+    /// <summary>Fired each time a hint is put on show, after it is; the hint screen's helps and the play summary listen.</summary>
+    public readonly EventList Shown = new();
+
     protected internal override void OnCreate() => World.AccessPoints.Register(this);
 
     public void Checkpoint(int hintnumber)
@@ -81,6 +84,7 @@ public sealed class Hint : Component
             m++;
         }
         hints[m].SetActive(true);
+        Shown.Invoke();
     }
 
     /// <summary>The checkpoint whose hint was shown last.</summary>

@@ -23,7 +23,9 @@ public sealed class SceneTransitionManager : Component
 
     public void NewGameToMainScene()
     {
-        if (Transition(SceneToMain)) World.Settings.DeleteKey(SaveManager.SAVE_KEY);
+        if (!Transition(SceneToMain)) return;
+        World.Settings.DeleteKey(SaveManager.SAVE_KEY);
+        ProgressExtras.Clear(World.Settings);
     }
 
     public void OnTransitionToClearScene() => Transition(SceneToClear);

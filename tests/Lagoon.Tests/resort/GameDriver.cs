@@ -11,10 +11,14 @@ namespace Lagoon.Tests.Resort;
 /// <summary>
 /// Plays the main scene the way a player does: every move is a tap at a window point found through the
 /// window's own picking (close-ups, locks and their controls, pickups, the item box, the back and turn
-/// buttons), so what is covered or out of sight cannot be reached.
+/// buttons), so what is covered or out of sight cannot be reached. With <paramref name="keysOnly"/> the
+/// player has no mouse: Tab walks the focus to each target and Enter clicks it, the number keys pick
+/// the item box's slots, Escape steps back and the arrows turn.
 /// </summary>
-internal sealed class GameDriver(HeadlessHost host)
+internal sealed class GameDriver(HeadlessHost host, bool keysOnly = false)
 {
+    private static readonly Key[] SlotKeys = { Key.Digit1, Key.Digit2, Key.Digit3, Key.Digit4, Key.Digit5, Key.Digit6, Key.Digit7, Key.Digit8 };
+
     /// <summary>Every close-up of the resort, found once from the layout.</summary>
     public static readonly CloseUp[] CloseUps = typeof(ResortLayout).GetNestedTypes()
         .SelectMany(t => t.GetFields(BindingFlags.Public | BindingFlags.Static))
@@ -40,12 +44,46 @@ internal sealed class GameDriver(HeadlessHost host)
 
     public IReadOnlyList<Item.Type> Held => ItemBox.instance!.slots.Where(s => !s.IsEmpty()).Select(s => s.GetItem()!.type).ToArray();
 
-    public void TapUi(string name) => host.TapObject(Find(name));
+    public void TapUi(string name)
+    {
+        if (!keysOnly)
+        {
+            host.TapObject(Find(name));
+            return;
+        }
+        if (name == "Back") host.PressKey(Key.Escape);
+        else if (name.StartsWith("Slot", StringComparison.Ordinal) && int.TryParse(name.AsSpan(4), out var slot)) host.PressKey(SlotKeys[slot]);
+        else if (Find(name).GetComponent<Button>() is { } button) FocusAndClick(t => t.Button == button, name);
+        else FocusAndClick(t => t.Collider == Find(name).GetComponent<BoxCollider>(), name);
+    }
+
+    /// <summary>Tab until the focus is on the target, then Enter; fails when Tab never reaches it.</summary>
+    private void FocusAndClick(Func<Tappable, bool> isTarget, string name)
+    {
+        var ring = World.FindComponent<Lagoon.UI.FocusRing>() ?? throw new Xunit.Sdk.XunitException($"no focus ring in {World.CurrentSceneName}");
+        var spots = new List<Tappable>();
+        World.Picking.CollectTappables(spots);
+        for (var i = 0; i <= spots.Count; i++)
+        {
+            if (ring.Focused is { } f && isTarget(f))
+            {
+                host.PressKey(Key.Enter);
+                return;
+            }
+            host.PressKey(Key.Tab);
+        }
+        throw new Xunit.Sdk.XunitException($"Tab never reaches '{name}' in {World.CurrentSceneName}");
+    }
 
     /// <summary>Taps the collider where the current view shows it uncovered.</summary>
     public void Tap(BoxCollider target)
     {
-        var point = ScreenPoints.TapPoint(World, Current, target)
+        if (keysOnly)
+        {
+            FocusAndClick(t => t.Collider == target, target.SceneObject.Name);
+            return;
+        }
+        var point = World.Picking.TapPoint(Current, target)
             ?? throw new Xunit.Sdk.XunitException($"'{target.SceneObject.Name}' cannot be tapped from {Current.SceneObject.Name}");
         host.Tap(point);
     }
@@ -67,7 +105,7 @@ internal sealed class GameDriver(HeadlessHost host)
     public void Face(BoxCollider target)
     {
         ToRing();
-        for (var turns = 0; ScreenPoints.TapPoint(World, Current, target) == null; turns++)
+        for (var turns = 0; World.Picking.TapPoint(Current, target) == null; turns++)
         {
             Assert.True(turns < 4, $"no viewpoint shows '{target.SceneObject.Name}'");
             host.PressKey(Key.Right);
@@ -124,7 +162,9 @@ internal sealed class GameDriver(HeadlessHost host)
         TapUi("Slot" + slot);
         Assert.True(ZoomOpen, $"{shown} is not shown closely");
         TapUi("Slot" + SlotOf(other));
-        host.TapObject(ZoomPanel.instance!.ZoomItem!);
+        var model = ZoomPanel.instance!.ZoomItem!;
+        if (keysOnly) FocusAndClick(t => t.Collider?.SceneObject == model, model.Name);
+        else host.TapObject(model);
         Assert.Contains(product, Held);
         TapUi("ZoomClose");
     }

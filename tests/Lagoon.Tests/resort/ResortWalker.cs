@@ -28,10 +28,10 @@ internal sealed class ResortWalker
     public ZoomView? ViewOf(BoxCollider collider) => viewsByTap.GetValueOrDefault(collider);
 
     /// <summary>Where the tap box appears through the current camera, in window pixels.</summary>
-    public RectF? ScreenBox(BoxCollider collider) => ScreenPoints.ScreenBox(World, Current, collider);
+    public RectF? ScreenBox(BoxCollider collider) => World.Picking.ScreenBox(Current, collider);
 
     /// <summary>A window point at which a tap reaches <paramref name="target"/> through the same picking the window uses, nearest its middle.</summary>
-    public Vector2? TapPoint(BoxCollider target) => ScreenPoints.TapPoint(World, Current, target);
+    public Vector2? TapPoint(BoxCollider target) => World.Picking.TapPoint(Current, target);
 
     public void Enter(ZoomView view)
     {

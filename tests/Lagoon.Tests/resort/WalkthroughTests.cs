@@ -29,12 +29,18 @@ public sealed class WalkthroughTests
     private static readonly int[] ComeBackAfter = { 6, 17, 29 };
 
     [Fact]
-    public void A_player_gets_from_the_title_through_every_step_in_hint_order_to_the_clear_screen()
+    public void A_player_gets_from_the_title_through_every_step_in_hint_order_to_the_clear_screen() => PlayThrough(keysOnly: false);
+
+    /// <summary>The same game without a mouse: Tab and Enter, the number keys for the item box, Escape and the arrows.</summary>
+    [Fact]
+    public void A_player_with_only_a_keyboard_gets_through_the_same_way() => PlayThrough(keysOnly: true);
+
+    private static void PlayThrough(bool keysOnly)
     {
         var host = new HeadlessHost(GameScenes.Create()).Load(GameScenes.Title);
-        var game = new GameDriver(host);
+        var game = new GameDriver(host, keysOnly);
+        // Nothing is stored yet, so New game starts at once, without asking to delete progress.
         game.TapUi("Title NewGame");
-        game.TapUi("NewGame Start");
         host.Advance(1.5);
         Assert.Equal(GameScenes.Main, host.World.CurrentSceneName);
         game.TapUi("HowToClose");

@@ -30,8 +30,10 @@ public static class ClearSceneContent
             caption: "Back to title", color: ScreenArt.ButtonFace, fontSize: ScreenArt.CaptionSize, captionColor: ScreenArt.Caption);
 
         SceneKit.Label(world, "ClearThanks", canvas, new RectF(0, 190, Screen.ReferenceWidth, 60), "The sea-plane takes you home. Thank you for playing.", 30, ScreenArt.TitleText);
+        ClearSummary.Build(world, canvas, new RectF(0, 250, Screen.ReferenceWidth, 50));
         BackgroundMusic.Build(world);
         SceneKit.Object(world, "ScreenShotCapturer").AddComponent<ScreenShotCapturer>();
+        SceneKit.Object(world, "FocusRing").AddComponent<FocusRing>();
         // The end of the game is the one moment a player may like to rate it; the review service keeps its own quota.
         SceneKit.Object(world, nameof(StoreReviewManager)).AddComponent<StoreReviewManager>();
         FadeRig.Build(world);

@@ -1,9 +1,11 @@
 using Lagoon.Advertising.Rigs;
 using Lagoon.Content.Sounds;
 using Lagoon.Engine;
+using Lagoon.Save;
 using Lagoon.Scenes.Main.Resort;
 using Lagoon.Scenes.Shared;
 using Lagoon.Scenes.Shared.Menus;
+using Lagoon.UI;
 using Lagoon.View;
 
 namespace Lagoon.Scenes.Main;
@@ -32,7 +34,11 @@ public static class MainSceneContent
         var transitions = manager.AddComponent<SceneTransitionManager>();
         transitions.pushButton = Sounds.Click;
 
-        MenuRig.Build(world, rig, howTo, transitions.OnTransitionToTitleScene);
+        var menu = MenuRig.Build(world, rig, howTo, transitions.OnTransitionToTitleScene);
+        menu.Notebook.cameras = rig.Cameras;
+        menu.Notebook.notes = ClueNotes.All.Select(n => new ClueNotebook.Note(n.Id, resort.Views.First(v => v.Name == n.CloseUp).Camera,
+            n.Part == null ? null : resort.Part(n.Part), n.PartDrawn, n.Place, n.Line, n.Pictures())).ToArray();
+        SceneKit.Object(world, "PlayStats").AddComponent<PlayStats>().hint = rig.Hint;
         world.Destroy(board);
         AdPlacementRig.TopBanner(world);
         AdPlacementRig.AppOpen(world);

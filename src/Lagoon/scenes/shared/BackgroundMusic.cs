@@ -1,5 +1,6 @@
 using Lagoon.Content.Sounds;
 using Lagoon.Engine;
+using Lagoon.UI;
 
 namespace Lagoon.Scenes.Shared;
 
@@ -12,6 +13,8 @@ public static class BackgroundMusic
         source.Clip = Music.Theme;
         source.Loop = true;
         source.PlayOnStart = true;
+        // The volumes chosen in the main scene's settings hold here too.
+        source.SceneObject.AddComponent<SettingVolume>();
         return source;
     }
 }

@@ -56,6 +56,7 @@ public static class TitleMenuRig
         menu.newGamePanel = NewGamePanel(world, canvas, menu, newGameAd);
         AdPlacementRig.BottomBanner(world);
         SceneKit.Object(world, "ScreenShotCapturer").AddComponent<ScreenShotCapturer>();
+        SceneKit.Object(world, "FocusRing").AddComponent<FocusRing>();
         return new TitleScreen(menu, store, newGameAd, continueAd, native, canvas);
     }
 

@@ -14,7 +14,8 @@ public sealed record MenuScreen(
     AdMobReward Reward,
     IntRandom MenuAdvertisement,
     SettingMusic Music,
-    MessagePanel Message);
+    MessagePanel Message,
+    ClueNotebook Notebook);
 
 /// <summary>
 /// The main scene's menu: the menu button, the menu with its home, hint, settings, hint-display and
@@ -53,7 +54,10 @@ public static class MenuRig
             color: new Rgba(255, 255, 255, 210), fontSize: 32);
 
         var background = MenuStyle.Backdrop(world, "MenuBGPanel", canvas);
-        var mainPanel = MainPanel(world, background, menu);
+        ClueNotebook? notebook = null;
+        var mainPanel = MainPanel(world, background, menu, () => notebook!.OnClickNotebook());
+        // Made after the main panel, so it is drawn over the panel that opens it.
+        notebook = NotebookRig.Build(world, background);
         var advertising = SceneKit.Object(world, "MenuAdvertising");
         var reward = advertising.AddComponent<AdMobReward>();
         var home = Dialog(world, background, "HomePanel", "Return to the title screen? Your progress is saved.",
@@ -90,7 +94,8 @@ public static class MenuRig
         menu.adInt.Add(menuAd.ShowInterstitialAd);
 
         SceneKit.Object(world, "ScreenShotCapturer").AddComponent<ScreenShotCapturer>();
-        return new MenuScreen(menu, canvas, reward, menuAd, music, MessageRig(world));
+        SceneKit.Object(world, "FocusRing").AddComponent<FocusRing>();
+        return new MenuScreen(menu, canvas, reward, menuAd, music, MessageRig(world), notebook);
 
         SettingMusic Music()
         {
@@ -103,20 +108,21 @@ public static class MenuRig
         }
     }
 
-    private static SceneObject MainPanel(World world, SceneObject parent, Menu menu)
+    private static SceneObject MainPanel(World world, SceneObject parent, Menu menu, Action openNotebook)
     {
         var panel = MenuStyle.Card(world, "MenuPanel", parent, new RectF(440, 100, 400, 520));
         MenuStyle.Title(world, "MenuTitle", panel, new RectF(440, 115, 400, 60), "Menu");
         var entries = new (string Caption, Action Handler)[]
         {
             ("Hint", menu.OnClickHintMenu),
+            ("Notebook", openNotebook),
             ("Settings", menu.OnClickSetting),
             ("How to play", menu.OnClickHowTo),
             ("Title screen", menu.OnClickHomeMenu),
         };
         for (var i = 0; i < entries.Length; i++)
         {
-            MenuStyle.Primary(world, "Menu " + entries[i].Caption, panel, new RectF(480, 190 + i * 80, 320, 64), entries[i].Handler, entries[i].Caption);
+            MenuStyle.Primary(world, "Menu " + entries[i].Caption, panel, new RectF(480, 185 + i * 68, 320, 58), entries[i].Handler, entries[i].Caption);
         }
         MenuStyle.Secondary(world, "Menu Close", panel, new RectF(480, 530, 320, 64), menu.OnBackMenu, "Close");
         return panel;
@@ -141,14 +147,45 @@ public static class MenuRig
 
     private static SceneObject SettingPanel(World world, SceneObject parent, Menu menu, SettingMusic music)
     {
-        var card = MenuStyle.Card(world, "SettingPanel", parent, new RectF(390, 200, 500, 300));
-        MenuStyle.Title(world, "Setting Title", card, new RectF(390, 215, 500, 60), "Settings");
-        SceneKit.Label(world, "Setting Music", card, new RectF(430, 300, 180, 64), "Music", 32, MenuStyle.Ink, TextAlign.Left);
-        var switchRect = new RectF(640, 300, 210, 64);
+        var card = MenuStyle.Card(world, "SettingPanel", parent, new RectF(290, 100, 700, 415));
+        MenuStyle.Title(world, "Setting Title", card, new RectF(290, 108, 700, 60), "Settings");
+        Row(world, card, "Setting Music", 175, "Music");
+        var switchRect = new RectF(700, 175, 200, 56);
         music.onButton = MenuStyle.Primary(world, "Music On", card, switchRect, music.OffMusic, "On").SceneObject;
         music.offButton = MenuStyle.Secondary(world, "Music Off", card, switchRect, music.OnMusic, "Off").SceneObject;
-        MenuStyle.Secondary(world, "Setting Back", card, new RectF(540, 400, 200, 70), menu.OnBackSetting, "Back");
+
+        SceneKit.Sound(card);
+        var volume = card.AddComponent<SettingVolume>();
+        volume.pushButton = Sounds.Click;
+        Row(world, card, "Setting Music volume", 240, "Music volume");
+        (volume.musicFill, volume.musicTrack) = Slider(world, card, "Music volume", 240, volume.OnClickMusicDown, volume.OnClickMusicTrack, volume.OnClickMusicUp);
+        Row(world, card, "Setting Effects volume", 305, "Effects volume");
+        (volume.effectsFill, volume.effectsTrack) = Slider(world, card, "Effects volume", 305, volume.OnClickEffectsDown, volume.OnClickEffectsTrack, volume.OnClickEffectsUp);
+
+        var screen = card.AddComponent<SettingFullScreen>();
+        screen.pushButton = Sounds.Click;
+        Row(world, card, "Setting Full screen", 370, "Full screen");
+        var screenRect = new RectF(700, 370, 200, 56);
+        screen.onButton = MenuStyle.Primary(world, "Full screen On", card, screenRect, screen.OffFullScreen, "On").SceneObject;
+        screen.offButton = MenuStyle.Secondary(world, "Full screen Off", card, screenRect, screen.OnFullScreen, "Off").SceneObject;
+
+        MenuStyle.Secondary(world, "Setting Back", card, new RectF(540, 440, 200, 60), menu.OnBackSetting, "Back");
         return card;
+    }
+
+    private static void Row(World world, SceneObject card, string name, float y, string caption) =>
+        SceneKit.Label(world, name, card, new RectF(340, y, 260, 56), caption, 30, MenuStyle.Ink, TextAlign.Left);
+
+    /// <summary>A volume slider: minus, a track that takes a click where the volume should be, plus; hands back the fill and the track.</summary>
+    private static (Image Fill, RectF Track) Slider(World world, SceneObject card, string name, float y, Action down, Action at, Action up)
+    {
+        var track = new RectF(690, y + 16, 150, 24);
+        MenuStyle.Secondary(world, name + " Down", card, new RectF(630, y + 4, 48, 48), down, "-", 32);
+        SceneKit.Button(world, name + " Track", card, track, at, color: MenuStyle.Quiet);
+        var fill = SceneKit.Panel(world, name + " Fill", card, track, MenuStyle.Accent, roundness: 0.5f);
+        fill.RaycastTarget = false;
+        MenuStyle.Secondary(world, name + " Up", card, new RectF(852, y + 4, 48, 48), up, "+", 32);
+        return (fill, track);
     }
 
     /// <summary>The hint display: the scene's hint objects, moved into its area, one shown at a time.</summary>
@@ -162,7 +199,14 @@ public static class MenuRig
             hintObject.SetParent(holder);
             hintObject.SetActive(false);
         }
-        MenuStyle.Primary(world, "HintMessage OK", card, new RectF(540, 525, 200, 66), menu.OnBackHintMessage, "OK");
+        var tiers = card.AddComponent<HintTiers>();
+        SceneKit.Sound(card);
+        tiers.hint = hint;
+        tiers.pushButton = Sounds.Click;
+        tiers.tiers = hint.hints.Select(h => h.Children.Count == HintTiers.Count ? h.Children.ToArray() : Array.Empty<SceneObject>()).ToArray();
+        MenuStyle.Primary(world, "HintMessage OK", card, new RectF(440, 525, 180, 66), menu.OnBackHintMessage, "OK");
+        tiers.moreButton = MenuStyle.Secondary(world, "HintMessage More", card, new RectF(640, 525, 200, 66), tiers.OnClickMore, "More help").SceneObject;
+        tiers.moreButton.SetActive(false);
         return card;
     }
 

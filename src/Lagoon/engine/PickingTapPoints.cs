@@ -1,13 +1,11 @@
 using System.Numerics;
-using Lagoon.Engine;
 
-namespace Lagoon.Tests.Resort;
+namespace Lagoon.Engine;
 
-/// <summary>Finds where on the window a player would tap to reach a collider, through the picking the window uses.</summary>
-internal static class ScreenPoints
+public sealed partial class Picking
 {
     /// <summary>Where the collider appears through <paramref name="camera"/>, in window pixels (corners behind the camera left out).</summary>
-    public static RectF? ScreenBox(World world, Camera camera, BoxCollider collider)
+    public RectF? ScreenBox(Camera camera, BoxCollider collider)
     {
         var matrix = collider.Transform.WorldMatrix;
         float minX = float.MaxValue, minY = float.MaxValue, maxX = float.MinValue, maxY = float.MinValue;
@@ -32,26 +30,31 @@ internal static class ScreenPoints
         return maxX <= minX || maxY <= minY ? null : new RectF(minX, minY, maxX - minX, maxY - minY);
     }
 
-    /// <summary>A window point at which a tap reaches <paramref name="target"/>, nearest its middle; none if it is covered everywhere.</summary>
-    public static Vector2? TapPoint(World world, Camera camera, BoxCollider target)
+    /// <summary>
+    /// A window point at which a click reaches <paramref name="target"/> through this picking, nearest the middle
+    /// of where it appears; none when something covers it everywhere. Scripted players (the tour, the tests)
+    /// click where a player would, so what they reach a player can reach too.
+    /// </summary>
+    public Vector2? TapPoint(Camera camera, BoxCollider target)
     {
-        var box = ScreenBox(world, camera, target);
-        if (box == null) return null;
-        var centre = box.Value.Center;
-        var points = new List<Vector2>();
+        if (ScreenBox(camera, target) is not { } box) return null;
+        var centre = box.Center;
+        Vector2? best = null;
+        var bestDistance = float.MaxValue;
         const int steps = 9;
         for (var iy = 0; iy < steps; iy++)
         {
             for (var ix = 0; ix < steps; ix++)
             {
-                points.Add(new Vector2(box.Value.X + box.Value.Width * (ix + 0.5f) / steps, box.Value.Y + box.Value.Height * (iy + 0.5f) / steps));
+                var p = new Vector2(box.X + box.Width * (ix + 0.5f) / steps, box.Y + box.Height * (iy + 0.5f) / steps);
+                var d = Vector2.DistanceSquared(p, centre);
+                if (d < bestDistance && Pick(p).Collider == target)
+                {
+                    best = p;
+                    bestDistance = d;
+                }
             }
         }
-        points.Sort((a, b) => Vector2.DistanceSquared(a, centre).CompareTo(Vector2.DistanceSquared(b, centre)));
-        foreach (var p in points)
-        {
-            if (world.Picking.Pick(p).Collider == target) return p;
-        }
-        return null;
+        return best;
     }
 }

@@ -1,0 +1,86 @@
+namespace Lagoon.Scenes.Main.Resort;
+
+/// <summary>
+/// The two gentler helps the hint screen offers before its answer (<see cref="HintTexts"/>), by checkpoint: a
+/// nudge that says where to look, then a pointer that says what to notice there. Neither gives the answer.
+/// </summary>
+public static class HintSteps
+{
+    public static readonly string[] Nudges =
+    {
+        "The red box on the side table wants five arrows. Somewhere in the living room, arrows are pointing.",
+        "The side table has four number wheels. Something in the room comes in four piles.",
+        "You are holding two halves of something. They belong together.",
+        "Something beside the TV board is tied shut, and you have just the tool for it.",
+        "The TV is dark. What you found in the basket can wake it.",
+        "The game pad in front of the TV takes a run of buttons. The TV has something to tell you now.",
+        "The balcony door wants a five-letter word. Winning the game left something on the screen.",
+        "The sea chest on the balcony wants fences. Look out beyond the balcony.",
+        "The closet's lock shows towers. Someone left their toys out on the balcony.",
+        "The tool box in the closet shows hooks bent two ways. Something outside hangs on hooks.",
+        "A screwdriver without its tip is not much use. You have found the tip already.",
+        "The cupboard's right door is not locked: it is screwed shut.",
+        "The pool door's buttons come in three colours. Something is rolled up behind the cupboard's right door.",
+        "The suitcase by the pool shows marks on its lock. Every sun lounger has something lying on it.",
+        "The metal case inside the suitcase counts panels. Something at the pool bar is all about shade.",
+        "The giant clam by the pool stays shut. You need a blade made for it.",
+        "The guitar case wants colours. The clam was hiding something precious.",
+        "The studio door has coloured buttons. A musician has decorated their instrument.",
+        "The commode in the studio has five number wheels. Someone in the studio has been counting.",
+        "The beach gate wants boards of three lengths. The studio has boards of its own.",
+        "The record player's lock wants arrows. Something on the beach points every which way.",
+        "The mixing console's faders need setting. The record you found came in a sleeve.",
+        "Now that the console is set, the piano has something new to read.",
+        "The cooler box on the beach takes lefts and rights. Something far out at sea can only be seen up close.",
+        "The sickle's blade has come off. What you found in the cooler box could mend it.",
+        "Something may be hidden in the tall dune grass on the beach.",
+        "The studio desk's lock shows marks with arms. The cut grass has uncovered something.",
+        "The back-room door in the cottage is boarded up. You need something to prise the boards off.",
+        "The rack case in the studio shows how full things are. The back room has a shelf.",
+        "The jetty gate wants five numbers. The opened rack case has something lit up inside.",
+        "The cupboard's left door wants colours. Out by the jetty, things are floating.",
+        "The bottle from the back room holds something it will not let go of.",
+        "The TV board's lock wants arrows, left or right. Something swims near the jetty.",
+        "The barrier at the end of the jetty is bolted, and the TV board held a tool.",
+        "The sea-plane is waiting at the jetty, and you have what it needs.",
+    };
+
+    public static readonly string[] Pointers =
+    {
+        "Look closely at the painting by the back-room door and read its arrows from left to right.",
+        "Count the books in each of the four stacks on the bookshelf, from left to right.",
+        "Look at one half closely in the item box, then select the other half while you look.",
+        "Select the scissors, then tap the tied basket.",
+        "Select the remote and tap the TV itself.",
+        "Look closely at the TV screen: it shows a combo of pad buttons, read from left to right.",
+        "Look at the TV once the combo is done: the name beside the high score is the word.",
+        "From the balcony, count the rails of each section of the garden fence, left to right.",
+        "Count the storeys of each toy tower on the balcony table, left to right.",
+        "Look at the hangers on the balcony's laundry line: which way does each hook bend?",
+        "Look at the screwdriver closely in the item box and select the bit while you look.",
+        "Select the screwdriver with its bit and tap the screws on that door.",
+        "The rolled towels in the cupboard's right compartment give the order of the colours, left to right.",
+        "Look at the towels on the sun loungers: each carries one of the lock's marks. Read them left to right.",
+        "The poster at the pool bar shows parasols: count the panels of each one.",
+        "Select the oyster knife and tap the clam.",
+        "Look inside the opened clam: the colours of the pearls, left to right, are what the case wants.",
+        "Look at the stickers on the guitar in the guitar case, left to right.",
+        "Read the whiteboard in the studio: each column counts takes.",
+        "Look at the surfboards on the studio wall: short, middle or long, left to right.",
+        "Look at the lifebuoys on the lifeguard tower: which way does each one's arrow point?",
+        "Look closely at the record's sleeve: it shows where each fader sits.",
+        "Read the notes on the sheet of music on the piano and play them in order.",
+        "Select the binoculars and tap the rock out at sea. Send the birds off, let them settle, and see which sit high and which low.",
+        "Look at the broken sickle closely in the item box and select the glue while you look.",
+        "Select the mended sickle and tap the dune grass.",
+        "Count the arms of each starfish under the cut grass, left to right.",
+        "Select the crowbar and tap the boards, then look around the back room.",
+        "Look at the jars on the back-room shelf: how full is each one?",
+        "Count the lit lamps in each column of the LED meter in the rack case.",
+        "Look at the buoys beside the jetty: the colours of their flags, left to right.",
+        "Look at the bottle closely in the item box and select the hammer while you look.",
+        "Look into the clear water beside the jetty: which way does each fish swim?",
+        "Select the spanner and tap the bolt on the barrier.",
+        "Select the key and tap the cockpit door of the sea-plane.",
+    };
+}
