@@ -60,6 +60,13 @@ internal sealed class PointerFeedback
         else marks.Clear();
 
         Focus = FocusRing.Of(world)?.Focused;
+        // A button clicked with Enter shows pressed just as one clicked with the mouse.
+        if (world.Input.GetKeyDown(Key.Enter) && Focus?.Button is { Interactable: true } clicked)
+        {
+            lastPressed = clicked;
+            pressedUntil = world.FrameCount + PressShownFrames;
+            Pressed = clicked;
+        }
 
         var overRoom = pointerInWindow && hover.Element == null && InPicture(world, Pointer);
         CarriedPicture = overRoom ? SelectedPicture() : null;

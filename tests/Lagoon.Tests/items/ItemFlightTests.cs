@@ -2,6 +2,9 @@ using Lagoon.Engine;
 using Lagoon.Items;
 using Lagoon.Save;
 using Lagoon.Scenes.Feedback;
+using Lagoon.Scenes.Shared;
+using Lagoon.Scenes.TryOut;
+using Lagoon.UI;
 using Xunit;
 
 namespace Lagoon.Tests.Items;
@@ -33,6 +36,24 @@ public sealed class ItemFlightTests
         Assert.False(flight.IsFlying || flyer.SceneObject.ActiveSelf);
         Assert.Equal(Rgba.White, slot.Color);
         Assert.Equal(Item.Type.Bottle, ItemBox.instance.slots[1].GetItem()!.type);
+    }
+
+    [Fact]
+    public void An_item_taken_with_the_keyboard_flies_from_the_spot_the_focus_clicked()
+    {
+        var host = new HeadlessHost(GameScenes.Create()).Load(MenuRoomScene.Name);
+        if (host.World.Find("HowToClose") is { ActiveInHierarchy: true } close) host.TapObject(close);
+        var ring = FocusRing.Of(host.World)!;
+        var pickup = host.World.Find("Pickup ScissorsRight")!.GetComponent<BoxCollider>()!;
+        for (var i = 0; i < 40 && ring.Focused?.Collider != pickup; i++) host.PressKey(Key.Tab);
+        Assert.Same(pickup, ring.Focused?.Collider);
+        var spot = host.World.Screen.ScreenToReference(ring.Focused!.Value.TapPoint);
+
+        host.Input.SetKey(Key.Enter, true);
+        host.Step();
+        var flight = ItemBox.instance!.SceneObject.GetComponent<ItemFlight>()!;
+        Assert.True(flight.IsFlying);
+        Assert.True((flight.Flyer!.Rect.Center - spot).Length() < 20f, $"the picture starts at {flight.Flyer.Rect.Center}, not at the focused spot {spot}");
     }
 
     [Fact]

@@ -53,7 +53,7 @@ public sealed class ItemFlight : Component
         Land();
         var target = box!.slots[slot].image;
         if (target == null) return;
-        from = World.Screen.ScreenToReference(World.Input.PointerPosition);
+        from = World.Screen.ScreenToReference(World.Picking.LastTap);
         landing = target;
         landingColor = target.Color;
         target.Color = new Rgba(landingColor.R, landingColor.G, landingColor.B, 0);
