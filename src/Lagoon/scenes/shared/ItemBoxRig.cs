@@ -44,6 +44,7 @@ public static class ItemBoxRig
         for (var i = 0; i < SlotCount; i++) slots[i] = BuildSlot(world, boxObject, box, i);
         box.slots = slots;
         ItemFlight.Attach(box);
+        WrongItemShake.Attach(box);
         return (box, canvas.SceneObject);
     }
 
