@@ -34,7 +34,7 @@ public abstract class SequenceLock : LockPanel
     /// <summary>Raised after every press the lock takes (not those it ignores), with the press's button number.</summary>
     public event Action<int>? Pressed;
 
-    /// <summary>How many presses the current attempt holds, after a restart too: the first this many presses shown count.</summary>
+    /// <summary>How many presses the current attempt holds: after a wrong press none, or one where it counts as a new first press.</summary>
     public int Entered => currentInputPosition;
 
     protected sealed override int AnswerLength => correctAnswer.Length;

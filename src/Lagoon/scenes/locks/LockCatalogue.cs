@@ -92,7 +92,7 @@ public static class LockCatalogue
 
     /// <summary>The game console, its buttons laid out like a game pad's: Y above, X left, B right, A below, and the presses so far under them.</summary>
     public static readonly LockEntry GameConsole = new("GameConsoleLock",
-        LockBuilds.Sequence<GameConsoleCorvanePanel>(new Vector2(0.34f, 0.36f), [new(0f, -0.06f), new(0.09f, 0.03f), new(-0.09f, 0.03f), new(0f, 0.12f)]), Clues.TvCombo,
+        LockBuilds.Sequence<GameConsoleCorvanePanel>(new Vector2(0.34f, 0.3f), [new(0f, -0.05f), new(0.09f, 0.025f), new(-0.09f, 0.025f), new(0f, 0.1f)]), Clues.TvCombo,
         Rgba.Hex(0x3a3f4a), Sounds.OpenBox, SymbolArtButtons.ConsoleButtons, new Shown(ResortParts.ConsoleWinScreen), new(C.GameConsoleLock, C.TVBoardView, null));
 
     public static readonly LockEntry Rhodes = new("RhodesLock", LockBuilds.Piano, Clues.Melody,
