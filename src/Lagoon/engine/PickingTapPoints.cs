@@ -38,23 +38,19 @@ public sealed partial class Picking
     public Vector2? TapPoint(Camera camera, BoxCollider target)
     {
         if (ScreenBox(camera, target) is not { } box) return null;
-        var centre = box.Center;
-        Vector2? best = null;
-        var bestDistance = float.MaxValue;
-        const int steps = 9;
-        for (var iy = 0; iy < steps; iy++)
+        foreach (var (ix, iy) in GridFromMiddle)
         {
-            for (var ix = 0; ix < steps; ix++)
-            {
-                var p = new Vector2(box.X + box.Width * (ix + 0.5f) / steps, box.Y + box.Height * (iy + 0.5f) / steps);
-                var d = Vector2.DistanceSquared(p, centre);
-                if (d < bestDistance && Pick(p).Collider == target)
-                {
-                    best = p;
-                    bestDistance = d;
-                }
-            }
+            var p = new Vector2(box.X + box.Width * (ix + 0.5f) / GridSteps, box.Y + box.Height * (iy + 0.5f) / GridSteps);
+            if (Pick(p).Collider == target) return p;
         }
-        return best;
+        return null;
     }
+
+    private const int GridSteps = 9;
+
+    /// <summary>The cells of a 9×9 grid over the collider, nearest the middle first, so the first hit is the one to click.</summary>
+    private static readonly (int X, int Y)[] GridFromMiddle = Enumerable.Range(0, GridSteps * GridSteps)
+        .Select(i => (X: i % GridSteps, Y: i / GridSteps))
+        .OrderBy(c => ((c.X - GridSteps / 2) * (c.X - GridSteps / 2)) + ((c.Y - GridSteps / 2) * (c.Y - GridSteps / 2)))
+        .ToArray();
 }

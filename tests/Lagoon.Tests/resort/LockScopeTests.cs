@@ -12,7 +12,7 @@ public sealed class LockScopeTests
 {
     /// <summary>
     /// Walks every screen of the main scene, as it starts and again with every gate open, and on each one taps
-    /// for every lock's own collider: a lock is entered only from the screen its chain names (none: the ring),
+    /// for every lock's own collider and the covered plate's: a lock is entered only from the screen its chain names (none: the ring),
     /// never from another one, even where it stands in the picture or hides behind a shut door or lid.
     /// </summary>
     [Theory]
@@ -35,6 +35,10 @@ public sealed class LockScopeTests
             .Select(row => (Collider: OwnCollider(resort, row.Item1), Screen: row.Item2 == null ? null : resort.View(row.Item2)))
             .ToArray();
         Assert.Equal(23, locks.Length);
+        // The covered plate's own tap target lifts its cloche, and only in the table's close-up: seen from the
+        // balcony or through the open balcony door, a tap on it must not reach past the screen it is on.
+        var plate = resort[ResortLayout.Balcony.Plate].GetComponent<BoxCollider>()!;
+        locks = [.. locks, (plate, resort.View(ResortLayout.Balcony.TableView))];
 
         var walker = new ResortWalker(host, resort);
         ItemBox.instance!.SetItem(ItemDatabase.instance!.Spawn(Item.Type.Binoculars));

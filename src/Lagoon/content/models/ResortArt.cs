@@ -83,6 +83,45 @@ public static class ResortArt
     internal static Model Box(this Model m, float x, float y, float z, float w, float h, float d, Rgba c, Quaternion? rotation = null) =>
         m.Cube(new Vector3(x, y, z), new Vector3(w, h, d), c, rotation).Made(c);
 
+    /// <summary>
+    /// A box with its twelve edges planed off by <paramref name="bevel"/>, so furniture catches the light along
+    /// its edges instead of ending in knife-sharp corners: three slabs, each short of the bevel on two sides, and
+    /// on every edge a square rod turned by 45 degrees whose faces are the bevels. Turned as a whole.
+    /// </summary>
+    internal static Model Bevelled(this Model m, float x, float y, float z, float w, float h, float d, float bevel, Rgba c, Quaternion? rotation = null,
+        Surface? surface = null)
+    {
+        var r = rotation ?? Quaternion.Identity;
+        var centre = new Vector3(x, y, z);
+        var b2 = 2f * bevel;
+        void Part(Vector3 local, Vector3 size, Quaternion turn)
+        {
+            m.Cube(centre + Vector3.Transform(local, r), size, c, r * turn);
+            if (surface is { } s) m.As(s);
+            else m.Made(c);
+        }
+        Part(Vector3.Zero, new Vector3(w, h - b2, d - b2), Quaternion.Identity);
+        Part(Vector3.Zero, new Vector3(w - b2, h, d - b2), Quaternion.Identity);
+        Part(Vector3.Zero, new Vector3(w - b2, h - b2, d), Quaternion.Identity);
+        var side = bevel * MathF.Sqrt(2f);
+        var (hx, hy, hz) = (w / 2f - bevel, h / 2f - bevel, d / 2f - bevel);
+        foreach (var (sa, sb) in new[] { (1f, 1f), (1f, -1f), (-1f, 1f), (-1f, -1f) })
+        {
+            Part(new Vector3(0f, sa * hy, sb * hz), new Vector3(w - b2, side, side), Pitch(45f));
+            Part(new Vector3(sa * hx, 0f, sb * hz), new Vector3(side, h - b2, side), Yaw(45f));
+            Part(new Vector3(sa * hx, sb * hy, 0f), new Vector3(side, side, d - b2), Roll(45f));
+        }
+        return m;
+    }
+
+    /// <summary>
+    /// The brass plate a lock's housing is mounted on, lying on the surface at <paramref name="surface"/>: as wide
+    /// and high as the housing (<paramref name="housing"/>, times the lock's scale) and a margin all round, so it
+    /// frames the housing evenly instead of showing windows of its own beside the lock's.
+    /// </summary>
+    internal static Model LockMount(this Model m, float x, float y, float surface, Vector2 housing, float scale = 1f, float thickness = 0.006f) =>
+        m.Bevelled(x, y, surface + thickness / 2f, housing.X * scale + 0.04f, housing.Y * scale + 0.04f, thickness, 0.002f, Rgba.Hex(0xc9a24a), surface: Surface.Metal);
+
     /// <summary>A cylinder; upright unless turned, <paramref name="diameter"/> across and <paramref name="height"/> long.</summary>
     internal static Model Tube(this Model m, float x, float y, float z, float diameter, float height, Rgba c, Quaternion? rotation = null) =>
         m.Cylinder(new Vector3(x, y, z), new Vector3(diameter, height, diameter), c, rotation).Made(c);
@@ -143,22 +182,25 @@ public static class ResortArt
     internal static Model Tray(this Model m, float x, float y, float z, float w, float h, float d, float t, Rgba c, Rgba? inside = null)
     {
         var floor = inside ?? c.Scaled(0.7f);
-        return m.Box(x, y + t / 2f, z, w, t, d, floor)
+        // The floor lies between the walls, not under them: a floor as wide as the box would share the walls'
+        // outer faces along the bottom edge, and the two would flicker through each other there.
+        return m.Box(x, y + t / 2f, z, w - 2f * t, t, d - 2f * t, floor)
             .Box(x, y + h / 2f, z + d / 2f - t / 2f, w, h, t, c)
             .Box(x, y + h / 2f, z - d / 2f + t / 2f, w, h, t, c)
             .Box(x - w / 2f + t / 2f, y + h / 2f, z, t, h, d - 2f * t, c)
             .Box(x + w / 2f - t / 2f, y + h / 2f, z, t, h, d - 2f * t, c);
     }
 
-    /// <summary>A box open at the front (a cabinet's body): floor, top, back and two sides.</summary>
+    /// <summary>A box open at the front (a cabinet's body): floor, top, back and two sides, the top and sides with softened edges.</summary>
     internal static Model Cabinet(this Model m, float x, float y, float z, float w, float h, float d, float t, Rgba c, Rgba? inside = null)
     {
         var back = inside ?? c.Scaled(0.65f);
+        var bevel = t * 0.25f;
         return m.Box(x, y + t / 2f, z, w, t, d, c)
-            .Box(x, y + h - t / 2f, z, w, t, d, c)
+            .Bevelled(x, y + h - t / 2f, z, w, t, d, bevel, c)
             .Box(x, y + h / 2f, z - d / 2f + t / 2f, w - 2f * t, h - 2f * t, t, back)
-            .Box(x - w / 2f + t / 2f, y + h / 2f, z, t, h, d, c)
-            .Box(x + w / 2f - t / 2f, y + h / 2f, z, t, h, d, c);
+            .Bevelled(x - w / 2f + t / 2f, y + h / 2f, z, t, h, d, bevel, c)
+            .Bevelled(x + w / 2f - t / 2f, y + h / 2f, z, t, h, d, bevel, c);
     }
 
     /// <summary>How a door, lid or flap turns open: about its hinge, in the frame of the model it belongs to.</summary>
@@ -174,16 +216,21 @@ public static class ResortArt
     internal static Swing FlapSwing(float x, float bottom, float z) => new(new Vector3(x, bottom, z), Pitch(90f));
 
     /// <summary>
-    /// A door panel hanging from a vertical hinge at <paramref name="hingeX"/>, closed in the plane z, or
-    /// swung out towards the viewer. <paramref name="hingeLeft"/>: the hinge is on the door's left edge.
+    /// A door panel with softened edges hanging from a vertical hinge at <paramref name="hingeX"/>, closed in the
+    /// plane z, or swung out towards the viewer. <paramref name="hingeLeft"/>: the hinge is on the door's left
+    /// edge. Its brass handle is at <paramref name="handleY"/> (the door's middle unless said), clear of a lock.
     /// </summary>
-    internal static Model Door(this Model m, float hingeX, float y, float z, float w, float h, float t, Rgba c, bool hingeLeft, bool open)
+    internal static Model Door(this Model m, float hingeX, float y, float z, float w, float h, float t, Rgba c, bool hingeLeft, bool open, float? handleY = null)
     {
         var side = hingeLeft ? 1f : -1f;
-        if (!open) return m.Box(hingeX + side * w / 2f, y, z, w, h, t, c).Box(hingeX + side * (w - 0.06f), y, z + t / 2f + 0.01f, 0.03f, 0.08f, 0.02f, Gold);
+        if (!open)
+        {
+            return m.Bevelled(hingeX + side * w / 2f, y, z, w, h, t, t * 0.3f, c)
+                .Box(hingeX + side * (w - 0.06f), handleY ?? y, z + t / 2f + 0.01f, 0.03f, 0.08f, 0.02f, Gold).As(Surface.Metal);
+        }
         const float angle = 100f * MathF.PI / 180f;
         var centre = new Vector3(hingeX + side * MathF.Cos(angle) * w / 2f, y, z + MathF.Sin(angle) * w / 2f);
-        return m.Box(centre.X, centre.Y, centre.Z, w, h, t, c, Yaw(-side * 100f));
+        return m.Bevelled(centre.X, centre.Y, centre.Z, w, h, t, t * 0.3f, c, Yaw(-side * 100f));
     }
 
     /// <summary>A lid hinged along its back edge at height <paramref name="y"/>: lying shut, or stood up and tipped back.</summary>
@@ -195,11 +242,16 @@ public static class ResortArt
         return m.Box(0f, y + MathF.Sin(angle) * d / 2f + t / 2f, hingeZ + MathF.Cos(angle) * d / 2f, w, t, d, c, Pitch(-105f));
     }
 
-    /// <summary>A front flap hinged along its bottom edge at height <paramref name="bottom"/>: upright and shut, or dropped open.</summary>
-    internal static Model Flap(this Model m, float x, float bottom, float z, float w, float h, float t, Rgba c, bool open) =>
-        open
-            ? m.Box(x, bottom, z + h / 2f, w, t, h, c)
-            : m.Box(x, bottom + h / 2f, z, w, h, t, c).Box(x, bottom + h - 0.05f, z + t / 2f + 0.01f, 0.08f, 0.025f, 0.02f, Gold);
+    /// <summary>
+    /// A front flap hinged along its bottom edge at height <paramref name="bottom"/>: upright and shut, or dropped
+    /// open. Its pull sits near the top unless a lock there leaves it no room (<paramref name="pull"/> false).
+    /// </summary>
+    internal static Model Flap(this Model m, float x, float bottom, float z, float w, float h, float t, Rgba c, bool open, bool pull = true)
+    {
+        if (open) return m.Bevelled(x, bottom, z + h / 2f, w, t, h, t * 0.3f, c);
+        m.Bevelled(x, bottom + h / 2f, z, w, h, t, t * 0.3f, c);
+        return pull ? m.Box(x, bottom + h - 0.05f, z + t / 2f + 0.01f, 0.08f, 0.025f, 0.02f, Gold).As(Surface.Metal) : m;
+    }
 
     /// <summary>The plate a lock's controls sit on: a brass frame with one dark window per position, facing +Z.</summary>
     internal static Model LockPlate(this Model m, float x, float y, float z, float w, float h, int positions, Quaternion? rotation = null)

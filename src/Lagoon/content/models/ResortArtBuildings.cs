@@ -10,25 +10,33 @@ public static class ResortArtBuildings
     private const float FloorTop = 1.2f;
     private const float WallTop = 4.2f;
 
-    /// <summary>The island, the sea around it, the lawns and the paving of the pool terrace.</summary>
+    /// <summary>
+    /// The island, the sea around it, the lawns and the paving of the pool terrace. The dry sand ends where the
+    /// beach starts to slope: the wet sand runs on from its edge down under the sea, one surface meeting the
+    /// other at an angle, so no thin step of sand stands there to flicker as a broken line at a distance.
+    /// </summary>
     public static Model Ground() => new Model("Ground")
-        .Box(0f, -0.4f, 6f, 90f, 0.8f, 50f, Sand)
-        .Box(0f, 0.005f, 29.5f, 90f, 0.01f, 3f, WetSand)
+        .Box(0f, -0.4f, 4.5f, 90f, 0.8f, 47f, Sand)
+        .Box(0f, ShoreCentre.Y, ShoreCentre.Z, 90f, 0.4f, 8f, WetSand, Pitch(ShoreSlope))
         .Water(new Vector3(0f, -0.35f, 40f), new Vector3(600f, 0.1f, 600f), Sea)
         .Box(0f, -0.3f, 33f, 90f, 0.01f, 4f, Shallows)
         .Box(14f, 0.01f, 0f, 14f, 0.02f, 18f, Lawn)
         .Box(-1.5f, 0.01f, -7f, 30f, 0.02f, 8f, Lawn)
         .Box(2.5f, 0.015f, 11.5f, 16f, 0.03f, 11.6f, Stone);
 
-    /// <summary>The cottage: plinth, floor, walls with the openings of its four doors and a window, ceiling and roof.</summary>
+    /// <summary>How steeply the wet sand runs down into the sea, in degrees.</summary>
+    private const float ShoreSlope = 5.7f;
+
+    /// <summary>The middle of the wet sand's slab, placed so its top's landward edge meets the dry sand's edge (z 28) at its height.</summary>
+    private static readonly Vector3 ShoreCentre = new Vector3(0f, 0f, 28f) - Vector3.Transform(new Vector3(0f, 0.2f, -4f), Pitch(ShoreSlope));
+
+    /// <summary>The cottage: plinth, floor, walls with the openings of its four doors and a window, ceiling and roof; its rug, skirting and lamps are <see cref="ResortArtDressing"/>.</summary>
     public static Model Cottage()
     {
         var m = new Model("Cottage")
             .Box(-1.5f, 0.55f, 0f, 10.2f, 1.1f, 6.2f, Stone)
             .Box(-1.5f, 1.15f, 0f, 10f, 0.1f, 6f, ResortArt.Floor)
-            .Box(0f, 1.205f, -0.2f, 3.2f, 0.01f, 2.2f, Teal)
-            .Box(0f, 1.21f, -0.2f, 2.8f, 0.01f, 1.8f, Rgba.Hex(0xf6e7c8))
-            .Box(-1.5f, WallTop + 0.05f, 0f, 10.2f, 0.1f, 6.2f, White);
+            .Box(-1.5f, WallTop + 0.05f, 0f, 10.2f, 0.1f, 6.2f, White).As(Surface.Plaster);
         var mid = (FloorTop + WallTop) / 2f;
         const float height = WallTop - FloorTop;
         // North wall, with a window to the left of the TV.
@@ -51,10 +59,8 @@ public static class ResortArtBuildings
          .Box(-3.5f, mid, 2.2f, 0.2f, height, 1.8f, Wall)
          .Box(-3.5f, (3.3f + WallTop) / 2f, 0.8f, 0.2f, WallTop - 3.3f, 1f, Wall);
         m.Box(-6.5f, mid, 0f, 0.2f, height, 6.2f, WallShade);
-        // Skirting and a ceiling lamp.
-        m.Box(0f, 1.25f, -2.88f, 6.8f, 0.1f, 0.04f, Wood)
-         .Box(-3.38f, 1.25f, -1.4f, 0.04f, 0.1f, 3f, Wood)
-         .Tube(0f, 4.0f, 0f, 0.02f, 0.4f, Ink)
+        // A ceiling lamp.
+        m.Tube(0f, 4.0f, 0f, 0.02f, 0.4f, Ink)
          .Spike(0f, 3.72f, 0f, 0.5f, 0.22f, Wicker);
         // A low roof over the plinth's edge, seen from the garden and the beach.
         m.Box(-1.5f, WallTop + 0.35f, 0f, 10.8f, 0.5f, 6.8f, Roof, Roll(0f))
@@ -134,7 +140,7 @@ public static class ResortArtBuildings
             .Box(-8f, h / 2f, 14.4f, 7f, h, 0.2f, inside)
             .Box(-4.6f, h / 2f, 9.35f, 0.2f, h, 3.7f, outside)
             .Box(-4.6f, h / 2f, 13.4f, 0.2f, h, 2.1f, outside)
-            .Box(-4.6f, (2.2f + h) / 2f, 11.8f, 0.2f, h - 2.2f, 1.1f, outside)
+            .Box(-4.6f, (2.2f + h) / 2f, 11.775f, 0.2f, h - 2.2f, 1.15f, outside)
             .Box(-11.52f, h / 2f, 11f, 0.04f, h, 7.1f, outside)
             .Box(-8f, h / 2f, 7.48f, 7.1f, h, 0.04f, outside)
             .Box(-8f, h / 2f, 14.52f, 7.1f, h, 0.04f, outside)

@@ -13,10 +13,10 @@ public static class ResortArtCottage
     public static Model TVBoard()
     {
         var m = new Model("TV board")
-            .Cabinet(0f, 0.06f, 0f, 0.72f, 0.48f, 0.5f, 0.03f, Teak)
-            .Box(-0.64f, 0.3f, 0f, 0.58f, 0.48f, 0.5f, Teak)
-            .Box(0.64f, 0.3f, 0f, 0.58f, 0.48f, 0.5f, Teak)
-            .Box(0f, 0.555f, 0f, 1.94f, 0.03f, 0.52f, Wood);
+            .Cabinet(0f, 0.06f, -0.015f, 0.72f, 0.48f, 0.47f, 0.03f, Teak)
+            .Bevelled(-0.64f, 0.3f, 0f, 0.58f, 0.48f, 0.5f, 0.012f, Teak)
+            .Bevelled(0.64f, 0.3f, 0f, 0.58f, 0.48f, 0.5f, 0.012f, Teak)
+            .Bevelled(0f, 0.555f, 0f, 1.94f, 0.03f, 0.52f, 0.01f, Wood);
         foreach (var x in new[] { -0.64f, 0.64f })
         {
             m.Tube(x, 0.3f, 0.252f, 0.3f, 0.01f, Ink, Pitch(90f)).Tube(x, 0.3f, 0.256f, 0.12f, 0.01f, Metal, Pitch(90f));
@@ -28,19 +28,19 @@ public static class ResortArtCottage
         return m;
     }
 
-    public static readonly Swing TVBoardFlapSwing = FlapSwing(0f, 0.09f, 0.245f);
+    public static readonly Swing TVBoardFlapSwing = FlapSwing(0f, 0.09f, 0.225f);
 
     public static Model TVBoardFlap(bool open)
     {
-        var m = new Model("TV board flap " + (open ? "open" : "shut")).Flap(0f, 0.09f, 0.245f, 0.66f, 0.42f, 0.02f, Wood, open);
-        return open ? m : m.LockPlate(0f, 0.3f, 0.258f, 0.5f, 0.09f, 6);
+        var m = new Model("TV board flap " + (open ? "open" : "shut")).Flap(0f, 0.09f, 0.225f, 0.66f, 0.42f, 0.02f, Wood, open);
+        return open ? m : m.LockMount(0f, 0.3f, 0.235f, new Vector2(0.67f, 0.19f), thickness: 0.008f);
     }
 
     /// <summary>A flat TV on a foot; its screen is dark until something lights it.</summary>
     public static Model TV() => new Model("TV")
-        .Box(0f, 0.015f, 0f, 0.4f, 0.03f, 0.22f, Ink)
-        .Box(0f, 0.1f, 0f, 0.06f, 0.16f, 0.04f, Ink)
-        .Box(0f, 0.55f, 0f, 1.3f, 0.78f, 0.06f, Ink)
+        .Bevelled(0f, 0.015f, 0f, 0.4f, 0.03f, 0.22f, 0.008f, Ink, surface: Surface.Plastic)
+        .Box(0f, 0.1f, 0f, 0.06f, 0.16f, 0.04f, Ink).As(Surface.Metal)
+        .Bevelled(0f, 0.55f, 0f, 1.3f, 0.78f, 0.06f, 0.012f, Ink, surface: Surface.Plastic)
         .Sheet(0f, 0.55f, 0.031f, 1.22f, 0.7f, null, DarkScreen)
         .Box(0.55f, 0.19f, 0.03f, 0.04f, 0.01f, 0.01f, Rgba.Hex(0xe0412f));
 
@@ -49,21 +49,28 @@ public static class ResortArtCottage
 
     /// <summary>The game console and the cradle its pad rests on, tipped towards the player.</summary>
     public static Model GameConsole() => new Model("Game console")
-        .Box(0f, 0.035f, -0.06f, 0.32f, 0.07f, 0.22f, White)
+        .Bevelled(0f, 0.035f, -0.06f, 0.32f, 0.07f, 0.22f, 0.01f, White, surface: Surface.Plastic)
         .Box(0.11f, 0.071f, 0.05f, 0.05f, 0.004f, 0.01f, Teal)
-        .Box(0f, 0.1f, 0.17f, 0.3f, 0.17f, 0.03f, Rgba.Hex(0x5b6270), Pitch(-50f))
-        .Box(0f, 0.02f, 0.17f, 0.32f, 0.04f, 0.16f, Rgba.Hex(0x5b6270));
+        .Box(0f, 0.1f, 0.17f, 0.3f, 0.17f, 0.03f, Rgba.Hex(0x5b6270), Pitch(-50f)).As(Surface.Plastic)
+        .Box(0f, 0.02f, 0.17f, 0.32f, 0.04f, 0.16f, Rgba.Hex(0x5b6270)).As(Surface.Plastic);
 
     /// <summary>A wicker basket with its lid tied down by a rope.</summary>
-    public static Model BasketClosed() => BasketBody("Basket tied")
-        .Tube(0f, 0.46f, 0f, 0.64f, 0.05f, Wicker.Scaled(0.9f))
-        .Box(0f, 0.49f, 0f, 0.66f, 0.02f, 0.04f, Rope)
-        .Box(0f, 0.49f, 0f, 0.04f, 0.02f, 0.66f, Rope)
-        .Box(0.33f, 0.3f, 0f, 0.02f, 0.36f, 0.04f, Rope)
-        .Box(-0.33f, 0.3f, 0f, 0.02f, 0.36f, 0.04f, Rope)
-        .Box(0f, 0.3f, 0.33f, 0.04f, 0.36f, 0.02f, Rope)
-        .Box(0f, 0.3f, -0.33f, 0.04f, 0.36f, 0.02f, Rope)
-        .Blob(0f, 0.51f, 0f, 0.08f, 0.05f, 0.08f, Rope);
+    public static Model BasketClosed()
+    {
+        var m = BasketBody("Basket tied")
+            .Tube(0f, 0.46f, 0f, 0.64f, 0.05f, Wicker.Scaled(0.9f))
+            .Tube(0f, 0.495f, 0f, 0.03f, 0.64f, Rope, Roll(90f))
+            .Tube(0f, 0.495f, 0f, 0.03f, 0.64f, Rope, Pitch(90f))
+            .Blob(0f, 0.505f, 0f, 0.08f, 0.05f, 0.08f, Rope);
+        // The rope runs down the basket's sides lying on its wicker: over the lid's rim, then on the hoops below.
+        foreach (var yaw in new[] { 0f, 90f, 180f, 270f })
+        {
+            var side = Vector3.Transform(Vector3.UnitX, Yaw(yaw));
+            m.Tube(side.X * 0.33f, 0.47f, side.Z * 0.33f, 0.03f, 0.07f, Rope)
+             .Tube(side.X * 0.318f, 0.27f, side.Z * 0.318f, 0.025f, 0.34f, Rope);
+        }
+        return m;
+    }
 
     /// <summary>The basket with its rope cut: the lid leans against its side and the inside shows.</summary>
     public static Model BasketOpen() => BasketBody("Basket cut open")
@@ -89,27 +96,27 @@ public static class ResortArtCottage
     /// <summary>The side table: a small cabinet under a wide top.</summary>
     public static Model SideTable() => new Model("Side table")
         .Cabinet(0f, 0.04f, 0f, 0.6f, 0.52f, 0.58f, 0.03f, Teak)
-        .Box(0f, 0.58f, 0f, 0.66f, 0.04f, 0.64f, Wood)
+        .Bevelled(0f, 0.58f, 0f, 0.66f, 0.04f, 0.64f, 0.012f, Wood)
         .Box(-0.27f, 0.02f, 0.25f, 0.05f, 0.04f, 0.05f, DarkWood)
         .Box(0.27f, 0.02f, 0.25f, 0.05f, 0.04f, 0.05f, DarkWood)
         .Box(-0.27f, 0.02f, -0.25f, 0.05f, 0.04f, 0.05f, DarkWood)
         .Box(0.27f, 0.02f, -0.25f, 0.05f, 0.04f, 0.05f, DarkWood)
-        .Tube(0.22f, 0.66f, -0.2f, 0.1f, 0.12f, Coral)
+        .Tube(0.22f, 0.66f, -0.2f, 0.1f, 0.12f, Coral).As(Surface.Plastic)
         .Blob(0.22f, 0.76f, -0.2f, 0.14f, 0.12f, 0.14f, Leaf);
 
     public static readonly Swing SideTableDoorSwing = DoorSwing(-0.27f, 0.295f, true);
 
     public static Model SideTableDoor(bool open)
     {
-        var m = new Model("Side table door " + (open ? "open" : "shut")).Door(-0.27f, 0.3f, 0.295f, 0.54f, 0.46f, 0.02f, Wood, true, open);
-        return open ? m : m.LockPlate(0f, 0.34f, 0.306f, 0.4f, 0.11f, 4);
+        var m = new Model("Side table door " + (open ? "open" : "shut")).Door(-0.27f, 0.3f, 0.295f, 0.54f, 0.46f, 0.02f, Wood, true, open, 0.12f);
+        return open ? m : m.LockMount(0f, 0.34f, 0.305f, new Vector2(0.47f, 0.33f), thickness: 0.004f);
     }
 
     /// <summary>The small red lacquer box with a gold star: a tray with a lock plate on its front.</summary>
     public static Model SmallBox() => new Model("Small box")
         .Tray(0f, 0f, 0f, 0.32f, 0.12f, 0.22f, 0.012f, Lacquer, Rgba.Hex(0x5a1014))
         .Box(0f, 0.118f, 0f, 0.325f, 0.006f, 0.225f, Gold)
-        .LockPlate(0f, 0.065f, 0.111f, 0.26f, 0.06f, 5);
+        .LockMount(0f, 0.065f, 0.11f, new Vector2(0.53f, 0.17f), 0.5f, 0.004f);
 
     public static Model SmallBoxLid(bool open)
     {
@@ -139,25 +146,35 @@ public static class ResortArtCottage
         .Cabinet(0f, 0f, 0f, 1.2f, 2.2f, 0.6f, 0.04f, Teak, Rgba.Hex(0x6b4a2d))
         .Box(0f, 1.7f, 0f, 1.12f, 0.03f, 0.52f, Teak)
         .Tube(0f, 1.55f, 0f, 0.03f, 1.1f, Metal, Roll(90f))
-        .Box(0f, 2.23f, 0.01f, 1.28f, 0.06f, 0.64f, DarkWood)
-        .Box(-0.3f, 1.2f, -0.05f, 0.02f, 0.35f, 0.4f, Rgba.Hex(0xe8e2d0))
-        .Box(0.2f, 1.15f, -0.05f, 0.02f, 0.45f, 0.4f, Rgba.Hex(0x8fb3c9));
+        .Bevelled(0f, 2.23f, 0.01f, 1.28f, 0.06f, 0.64f, 0.015f, DarkWood)
+        .Box(-0.3f, 1.2f, -0.05f, 0.02f, 0.35f, 0.4f, Rgba.Hex(0xe8e2d0)).As(Surface.Fabric)
+        .Box(0.2f, 1.15f, -0.05f, 0.02f, 0.45f, 0.4f, Rgba.Hex(0x8fb3c9)).As(Surface.Fabric);
 
-    /// <summary>The closet's left door, which carries the plate across the two.</summary>
+    /// <summary>
+    /// The closet's wide left door, which carries the lock in the middle of the front; the narrow right door
+    /// leaves it room, so the plate never reaches past the left door's edge when it swings open.
+    /// </summary>
     public static readonly Swing ClosetLeftDoorSwing = DoorSwing(-0.58f, 0.31f, true);
 
     public static Model ClosetDoors(bool open)
     {
-        var m = new Model("Closet doors " + (open ? "open" : "shut"))
-            .Door(-0.58f, 1.1f, 0.31f, 0.58f, 2.12f, 0.025f, Wood, true, open)
-            .Door(0.58f, 1.1f, 0.31f, 0.58f, 2.12f, 0.025f, Wood, false, open);
-        return open ? m : m.LockPlate(0f, 1.15f, 0.33f, 0.5f, 0.1f, 5);
+        var m = new Model("Closet doors " + (open ? "open" : "shut"));
+        if (open) return m.Door(-0.58f, 1.1f, 0.31f, 0.895f, 2.12f, 0.025f, Wood, true, true).Door(0.58f, 1.1f, 0.31f, 0.265f, 2.12f, 0.025f, Wood, false, true);
+        // Shut: each door a framed panel, the handles below the lock so they never poke through its housing.
+        foreach (var (x, w) in new[] { (-0.1325f, 0.895f), (0.4475f, 0.265f) })
+        {
+            m.Bevelled(x, 1.1f, 0.31f, w - 0.004f, 2.12f, 0.025f, 0.006f, Wood)
+             .Box(x, 1.66f, 0.325f, w - 0.14f, 0.72f, 0.006f, Wood.Scaled(0.93f))
+             .Box(x, 0.5f, 0.325f, w - 0.14f, 0.62f, 0.006f, Wood.Scaled(0.93f));
+        }
+        return m.Box(0.3f, 0.92f, 0.335f, 0.025f, 0.16f, 0.02f, Gold).As(Surface.Metal).Box(0.345f, 0.92f, 0.335f, 0.025f, 0.16f, 0.02f, Gold).As(Surface.Metal)
+            .LockMount(0f, 1.15f, 0.3225f, new Vector2(0.57f, 0.19f));
     }
 
     /// <summary>The red metal tool box: a tray with a handle bracket and a lock plate on its front.</summary>
     public static Model ToolBox() => new Model("Tool box")
         .Tray(0f, 0f, 0f, 0.5f, 0.2f, 0.26f, 0.015f, Red, Rgba.Hex(0x4a1a18))
-        .LockPlate(0f, 0.12f, 0.131f, 0.42f, 0.06f, 6);
+        .LockMount(0f, 0.12f, 0.13f, new Vector2(0.63f, 0.15f), 0.6f, 0.004f);
 
     public static Model ToolBoxLid(bool open)
     {
@@ -169,7 +186,7 @@ public static class ResortArtCottage
     public static Model Cupboard() => new Model("Cupboard")
         .Cabinet(-0.35f, 0f, 0f, 0.7f, 0.95f, 0.5f, 0.03f, Teak)
         .Cabinet(0.35f, 0f, 0f, 0.7f, 0.95f, 0.5f, 0.03f, Teak)
-        .Box(0f, 0.965f, 0f, 1.44f, 0.03f, 0.54f, Wood)
+        .Bevelled(0f, 0.965f, 0f, 1.44f, 0.03f, 0.54f, 0.01f, Wood)
         .Tube(-0.45f, 1.05f, -0.05f, 0.16f, 0.14f, Teal)
         .Spike(-0.45f, 1.3f, -0.05f, 0.34f, 0.22f, White)
         .Tube(-0.45f, 1.16f, -0.05f, 0.015f, 0.1f, Ink)
@@ -177,11 +194,8 @@ public static class ResortArtCottage
 
     public static readonly Swing CupboardLeftDoorSwing = DoorSwing(-0.68f, 0.255f, true);
 
-    public static Model CupboardLeftDoor(bool open)
-    {
-        var m = new Model("Cupboard left door " + (open ? "open" : "shut")).Door(-0.68f, 0.48f, 0.255f, 0.66f, 0.86f, 0.02f, Wood, true, open);
-        return open ? m : m.LockPlate(-0.35f, 0.62f, 0.267f, 0.56f, 0.08f, 8);
-    }
+    public static Model CupboardLeftDoor(bool open) =>
+        new Model("Cupboard left door " + (open ? "open" : "shut")).Door(-0.68f, 0.48f, 0.255f, 0.66f, 0.86f, 0.02f, Wood, true, open);
 
     public static Model CupboardRightDoor(bool open) =>
         new Model("Cupboard right door " + (open ? "open" : "shut")).Door(0.68f, 0.48f, 0.255f, 0.66f, 0.86f, 0.02f, Wood, false, open);
@@ -199,7 +213,7 @@ public static class ResortArtCottage
 
     /// <summary>A rolled pool towel lying with its end to the front, showing its colour mark.</summary>
     public static Model TowelRoll(Rgba colour, Picture mark) => new Model("Towel roll")
-        .Tube(0f, 0.05f, 0f, 0.1f, 0.36f, colour, Pitch(90f))
+        .Tube(0f, 0.05f, 0f, 0.1f, 0.36f, colour, Pitch(90f)).As(Surface.Fabric)
         .Sheet(0f, 0.05f, 0.181f, 0.09f, 0.09f, mark, White);
 
     /// <summary>The glass door to the balcony, shut in its frame.</summary>
@@ -208,7 +222,7 @@ public static class ResortArtCottage
         .Box(0.72f, 1.1f, 0f, 0.06f, 2.2f, 0.24f, White)
         .Box(0f, 2.22f, 0f, 1.5f, 0.06f, 0.24f, White)
         .Box(0f, 0.01f, 0f, 1.5f, 0.02f, 0.24f, Stone)
-        .LockPlate(-1.05f, 1.25f, 0.11f, 0.26f, 0.08f, 5);
+        .LockMount(-1.05f, 1.25f, 0.1f, new Vector2(0.57f, 0.33f), thickness: 0.005f);
 
     public static Model BalconyDoorLeaf(bool open)
     {
@@ -228,7 +242,7 @@ public static class ResortArtCottage
         .Box(1.22f, 1.2f, 0f, 0.06f, 2.4f, 0.24f, White)
         .Box(0f, 2.42f, 0f, 2.5f, 0.06f, 0.24f, White)
         .Box(0f, 0.01f, 0f, 2.5f, 0.02f, 0.24f, Metal)
-        .Box(1.65f, 1.25f, 0.11f, 0.3f, 0.22f, 0.012f, Rgba.Hex(0xc9a24a));
+        .LockMount(1.65f, 1.25f, 0.1f, new Vector2(0.39f, 0.19f), thickness: 0.005f);
 
     public static Model PoolDoorPanes(bool open)
     {
@@ -245,9 +259,9 @@ public static class ResortArtCottage
 
     /// <summary>The frame of the back-room door.</summary>
     public static Model CottageDoorFrame() => new Model("Back-room door frame")
-        .Box(-0.53f, 1.05f, 0f, 0.06f, 2.1f, 0.24f, DarkWood)
-        .Box(0.53f, 1.05f, 0f, 0.06f, 2.1f, 0.24f, DarkWood)
-        .Box(0f, 2.12f, 0f, 1.12f, 0.06f, 0.24f, DarkWood);
+        .Bevelled(-0.525f, 1.05f, 0f, 0.09f, 2.1f, 0.24f, 0.01f, DarkWood)
+        .Bevelled(0.525f, 1.05f, 0f, 0.09f, 2.1f, 0.24f, 0.01f, DarkWood)
+        .Bevelled(0f, 2.125f, 0f, 1.14f, 0.09f, 0.24f, 0.01f, DarkWood);
 
     public static Model CottageDoorLeaf(bool open)
     {
@@ -299,16 +313,16 @@ public static class ResortArtCottage
 
     /// <summary>The painting in its place: the arrow picture on a low cabinet's wall, with the cabinet below.</summary>
     public static Model ArrowPainting() => new Model("Painting")
-        .Box(0f, 1.4f, -0.005f, 1.01f, 0.68f, 0.02f, Gold)
+        .Bevelled(0f, 1.4f, -0.005f, 1.01f, 0.68f, 0.02f, 0.006f, Gold, surface: Surface.Wood)
         .Sheet(0f, 1.4f, 0.008f, 0.95f, 0.62f, ClueArt.ArrowPainting, White)
         .Cabinet(0f, 0f, 0.18f, 0.9f, 0.7f, 0.38f, 0.03f, Teak)
-        .Box(0f, 0.36f, 0.37f, 0.84f, 0.64f, 0.02f, Wood)
+        .Bevelled(0f, 0.36f, 0.37f, 0.84f, 0.64f, 0.02f, 0.006f, Wood)
         .Blob(0.25f, 0.78f, 0.18f, 0.16f, 0.12f, 0.16f, Rgba.Hex(0xf3d2c1));
 
     /// <summary>A potted palm for the corner.</summary>
     public static Model PottedPalm()
     {
-        var m = new Model("Potted palm").Tube(0f, 0.2f, 0f, 0.4f, 0.4f, Coral).Tube(0f, 0.7f, 0f, 0.05f, 0.7f, Trunk);
+        var m = new Model("Potted palm").Tube(0f, 0.2f, 0f, 0.4f, 0.4f, Coral).As(Surface.Plastic).Tube(0f, 0.7f, 0f, 0.05f, 0.7f, Trunk);
         for (var i = 0; i < 6; i++) m.Box(0f, 1.05f, 0f, 0.08f, 0.02f, 0.8f, i % 2 == 0 ? Leaf : DarkLeaf, Yaw(i * 30f) * Pitch(-20f));
         return m;
     }
@@ -336,9 +350,9 @@ public static class ResortArtCottage
 
     /// <summary>An old crate in the store room, with a fishing rod and a net beside it.</summary>
     public static Model Crate() => new Model("Crate")
-        .Box(0f, 0.25f, 0f, 0.6f, 0.5f, 0.5f, Driftwood)
+        .Bevelled(0f, 0.25f, 0f, 0.6f, 0.5f, 0.5f, 0.015f, Driftwood)
         .Box(0f, 0.25f, 0.255f, 0.6f, 0.06f, 0.01f, DarkWood)
         .Box(0f, 0.1f, 0.255f, 0.6f, 0.06f, 0.01f, DarkWood)
         .Box(0f, 0.4f, 0.255f, 0.6f, 0.06f, 0.01f, DarkWood)
-        .Blob(-0.55f, 0.2f, 0.1f, 0.4f, 0.4f, 0.4f, Rgba.Hex(0x9fb59a));
+        .Blob(-0.55f, 0.2f, 0.1f, 0.4f, 0.4f, 0.4f, Rgba.Hex(0x9fb59a)).As(Surface.Fabric);
 }

@@ -20,11 +20,14 @@ public static class ResortArtProps
         .Box(0.46f, 0.2f, 0f, 0.04f, 0.06f, 0.2f, Ink)
         .LockPlate(0f, 0.32f, 0.257f, 0.36f, 0.07f, 5);
 
+    /// <summary>The chest's lid, its edges rounded, with the two white straps over it; opened, it stands back on its hinges.</summary>
     public static Model ChestLid(bool open)
     {
-        var m = new Model("Chest lid " + (open ? "open" : "shut")).Lid(0.38f, 0f, 0.92f, 0.52f, 0.17f, ChestGreen.Scaled(1.08f), open);
-        if (open) return m;
-        return m.Box(-0.3f, 0.465f, 0f, 0.05f, 0.175f, 0.53f, White).Box(0.3f, 0.465f, 0f, 0.05f, 0.175f, 0.53f, White);
+        var shut = new Model("Chest lid")
+            .RoundBox(0f, 0.465f, 0f, 0.92f, 0.17f, 0.52f, 0.035f, ChestGreen.Scaled(1.08f), Surface.Wood)
+            .Box(-0.3f, 0.467f, 0f, 0.05f, 0.175f, 0.53f, White).As(Surface.Fabric)
+            .Box(0.3f, 0.467f, 0f, 0.05f, 0.175f, 0.53f, White).As(Surface.Fabric);
+        return Turned(new Model("Chest lid " + (open ? "open" : "shut")), shut, new Vector3(0f, 0.465f, -0.26f), open ? Pitch(-105f) : Quaternion.Identity);
     }
 
     /// <summary>A round café table on one foot, with a folding chair.</summary>
@@ -32,8 +35,8 @@ public static class ResortArtProps
         .Tube(0f, 0.705f, 0f, 0.8f, 0.03f, White)
         .Tube(0f, 0.36f, 0f, 0.06f, 0.7f, Metal)
         .Tube(0f, 0.02f, 0f, 0.4f, 0.04f, Metal)
-        .Box(0f, 0.45f, -0.7f, 0.42f, 0.04f, 0.42f, Teal)
-        .Box(0f, 0.72f, -0.9f, 0.42f, 0.5f, 0.04f, Teal)
+        .RoundBox(0f, 0.45f, -0.7f, 0.42f, 0.04f, 0.42f, 0.015f, Teal, Surface.Metal)
+        .RoundBox(0f, 0.72f, -0.9f, 0.42f, 0.5f, 0.04f, 0.015f, Teal, Surface.Metal)
         .Tube(0f, 0.22f, -0.7f, 0.04f, 0.44f, Metal);
 
     /// <summary>Five towers of toy blocks, 3, 2, 3, 1 and 2 storeys, each with a pointed roof.</summary>
@@ -121,31 +124,87 @@ public static class ResortArtProps
         for (var i = 0; i < towels.Length; i++)
         {
             var x = places[i];
-            m.Box(x, 0.3f, 0.15f, 0.62f, 0.08f, 1.5f, White)
+            m.RoundBox(x, 0.3f, 0.15f, 0.62f, 0.08f, 1.5f, 0.03f, White, Surface.Plastic)
+             .RoundBox(x, 0.36f, 0.22f, 0.56f, 0.05f, 1.3f, 0.022f, Rgba.Hex(0x8fd3dc), Surface.Fabric)
              .Box(x - 0.27f, 0.14f, 0.8f, 0.05f, 0.28f, 0.05f, Metal)
              .Box(x + 0.27f, 0.14f, 0.8f, 0.05f, 0.28f, 0.05f, Metal)
              .Box(x - 0.27f, 0.14f, -0.5f, 0.05f, 0.28f, 0.05f, Metal)
              .Box(x + 0.27f, 0.14f, -0.5f, 0.05f, 0.28f, 0.05f, Metal)
-             .Box(x, 0.62f, -0.72f, 0.62f, 0.7f, 0.07f, White, Pitch(-25f))
+             .RoundBox(x, 0.62f, -0.72f, 0.62f, 0.7f, 0.07f, 0.03f, White, Surface.Plastic, Pitch(-25f))
              .Sheet(x, 0.66f, -0.66f, 0.5f, 0.56f, ClueArt.Towel((StrokeMark)(towels[i] - 1)), White, Pitch(-25f));
         }
         return m;
     }
 
-    /// <summary>The suitcase on its luggage stand: the bottom shell with the lock plate; the lid is separate.</summary>
-    public static Model Suitcase() => new Model("Suitcase")
-        .Box(-0.3f, 0.22f, 0.18f, 0.03f, 0.44f, 0.03f, DarkWood)
-        .Box(0.3f, 0.22f, 0.18f, 0.03f, 0.44f, 0.03f, DarkWood)
-        .Box(-0.3f, 0.22f, -0.18f, 0.03f, 0.44f, 0.03f, DarkWood)
-        .Box(0.3f, 0.22f, -0.18f, 0.03f, 0.44f, 0.03f, DarkWood)
-        .Box(0f, 0.44f, 0f, 0.66f, 0.02f, 0.42f, Teak)
-        .Tray(0f, 0.45f, 0f, 0.75f, 0.12f, 0.5f, 0.012f, Rgba.Hex(0x8a4b2f), Rgba.Hex(0xc9b49a))
-        .LockPlate(0f, 0.51f, 0.257f, 0.42f, 0.06f, 6);
+    private static readonly Rgba Leather = Rgba.Hex(0x8a4b2f);
+    private static readonly Rgba Webbing = Rgba.Hex(0x3c4a5a);
 
+    /// <summary>
+    /// The suitcase on a folding luggage rack (crossed legs, webbing straps): the bottom shell with rounded
+    /// corners, brass corner caps, the lower halves of its two latches and the lock plate; the lid is separate.
+    /// </summary>
+    public static Model Suitcase()
+    {
+        var m = new Model("Suitcase");
+        foreach (var x in new[] { -0.3f, 0.3f })
+        {
+            m.Rod(new Vector3(x, 0f, 0.2f), new Vector3(x, 0.43f, -0.2f), 0.026f, Teak).As(Surface.Wood)
+             .Rod(new Vector3(x, 0f, -0.2f), new Vector3(x, 0.43f, 0.2f), 0.026f, Teak).As(Surface.Wood)
+             .Tube(x, 0.43f, 0f, 0.03f, 0.46f, Teak, Pitch(90f))
+             .Tube(x + MathF.Sign(x) * 0.018f, 0.215f, 0f, 0.03f, 0.012f, Gold, Roll(90f)).As(Surface.Metal);
+        }
+        foreach (var z in new[] { -0.2f, 0.2f }) m.Tube(0f, 0.02f, z, 0.024f, 0.6f, Teak, Roll(90f));
+        foreach (var z in new[] { -0.13f, 0.13f }) m.Box(0f, 0.438f, z, 0.63f, 0.008f, 0.06f, Webbing).As(Surface.Fabric);
+
+        const float bottom = 0.446f;
+        const float h = 0.124f;
+        const float r = 0.04f;
+        const float t = 0.012f;
+        m.Box(0f, bottom + t / 2f, 0f, 0.74f, t, 0.48f, Rgba.Hex(0xc9b49a)).As(Surface.Fabric);
+        m.Box(0f, bottom + h / 2f, 0.25f - t / 2f, 0.75f - 2f * r, h, t, Leather).As(Surface.Plastic)
+         .Box(0f, bottom + h / 2f, -0.25f + t / 2f, 0.75f - 2f * r, h, t, Leather).As(Surface.Plastic)
+         .Box(-0.375f + t / 2f, bottom + h / 2f, 0f, t, h, 0.5f - 2f * r, Leather).As(Surface.Plastic)
+         .Box(0.375f - t / 2f, bottom + h / 2f, 0f, t, h, 0.5f - 2f * r, Leather).As(Surface.Plastic);
+        foreach (var (x, z) in new[] { (-1f, -1f), (1f, -1f), (-1f, 1f), (1f, 1f) })
+        {
+            m.Tube(x * (0.375f - r), bottom + h / 2f, z * (0.25f - r), 2f * r, h, Leather).As(Surface.Plastic)
+             .Tube(x * (0.375f - r), bottom + 0.025f, z * (0.25f - r), 2f * r + 0.01f, 0.05f, Gold).As(Surface.Metal);
+        }
+        m.Box(0f, bottom + h - 0.006f, 0.251f, 0.67f, 0.012f, 0.006f, Leather.Scaled(0.7f)).As(Surface.Plastic);
+        foreach (var x in new[] { -0.3f, 0.3f }) m.Box(x, bottom + h - 0.03f, 0.254f, 0.05f, 0.06f, 0.012f, Gold).As(Surface.Metal);
+        return m.LockPlate(0f, 0.51f, 0.257f, 0.42f, 0.06f, 6);
+    }
+
+    /// <summary>The suitcase's lid: a rounded shell with the carrying handle, the latches' hasps and two straps; opened, it stands back on its hinges.</summary>
     public static Model SuitcaseLid(bool open)
     {
-        var m = new Model("Suitcase lid " + (open ? "open" : "shut")).Lid(0.57f, 0f, 0.76f, 0.51f, 0.12f, Rgba.Hex(0x8a4b2f).Scaled(1.1f), open);
-        return open ? m : m.Box(0f, 0.63f, 0.258f, 0.2f, 0.03f, 0.03f, Ink).Box(-0.2f, 0.69f, 0f, 0.06f, 0.005f, 0.52f, Gold).Box(0.2f, 0.69f, 0f, 0.06f, 0.005f, 0.52f, Gold);
+        const float y = 0.57f;
+        var shut = new Model("Suitcase lid")
+            .RoundBox(0f, y + 0.06f, 0f, 0.76f, 0.12f, 0.51f, 0.04f, Leather.Scaled(1.1f), Surface.Plastic)
+            .Box(0f, y + 0.001f, 0f, 0.7f, 0.01f, 0.45f, Rgba.Hex(0xc9b49a)).As(Surface.Fabric);
+        foreach (var x in new[] { -0.2f, 0.2f })
+        {
+            shut.Box(x, y + 0.122f, -0.01f, 0.06f, 0.006f, 0.44f, Rgba.Hex(0x5a3420)).As(Surface.Fabric)
+                .Box(x, y + 0.085f, 0.257f, 0.06f, 0.07f, 0.006f, Rgba.Hex(0x5a3420)).As(Surface.Fabric)
+                .Box(x, y + 0.07f, 0.262f, 0.04f, 0.03f, 0.006f, Gold).As(Surface.Metal);
+        }
+        foreach (var x in new[] { -0.3f, 0.3f }) shut.Box(x, y + 0.02f, 0.258f, 0.04f, 0.05f, 0.012f, Gold).As(Surface.Metal);
+        foreach (var x in new[] { -0.08f, 0.08f }) shut.Box(x, y + 0.06f, 0.262f, 0.03f, 0.03f, 0.03f, Gold).As(Surface.Metal);
+        shut.Tube(0f, y + 0.06f, 0.285f, 0.032f, 0.19f, Ink, Roll(90f)).As(Surface.Plastic)
+            .Box(-0.1f, y + 0.0f, 0.268f, 0.05f, 0.07f, 0.004f, Yellow, Roll(8f)).As(Surface.Plastic);
+        return open
+            ? Turned(new Model("Suitcase lid open"), shut, new Vector3(0f, y, -0.255f), Pitch(-105f))
+            : Turned(new Model("Suitcase lid shut"), shut, Vector3.Zero, Quaternion.Identity);
+    }
+
+    /// <summary>Copies every part of <paramref name="from"/> into <paramref name="into"/>, turned by <paramref name="turn"/> about <paramref name="pivot"/>: a lid with all its fittings swung open on its hinge.</summary>
+    private static Model Turned(Model into, Model from, Vector3 pivot, Quaternion turn)
+    {
+        foreach (var part in from.Parts)
+        {
+            into.Add(part with { Offset = pivot + Vector3.Transform(part.Offset - pivot, turn), Rotation = turn * part.Rotation });
+        }
+        return into;
     }
 
     /// <summary>The duralumin case inside the suitcase: a ribbed silver tray; its lid carries the lock plate.</summary>
@@ -182,54 +241,159 @@ public static class ResortArtProps
         .Blob(0.35f, 0.25f, 0.2f, 0.5f, 0.5f, 0.5f, Rock.Scaled(0.9f))
         .Blob(-0.3f, 0.2f, -0.2f, 0.5f, 0.4f, 0.5f, Rock.Scaled(1.1f));
 
-    /// <summary>The open clam: the lower half with the four pearls lying in it, seen once the closed clam is gone.</summary>
-    public static Model OpenClam() => new Model("Open clam")
-        .Blob(0f, 0.93f, 0f, 0.8f, 0.2f, 0.6f, Rgba.Hex(0xd9b8a8))
-        .Sheet(0f, 1.033f, 0f, 0.62f, 0.44f, ClueArt.ShellPearls, White, FaceUp)
-        .Blob(0f, 1.2f, -0.36f, 0.8f, 0.5f, 0.14f, Rgba.Hex(0xd9b8a8));
-
-    /// <summary>The clam shut tight around the pearls.</summary>
-    public static Model ClosedClam()
+    /// <summary>
+    /// The open clam: the lower valve with the four pearls lying in its pearly bowl, the upper valve stood up on
+    /// its hinge behind, its inside to the viewer; seen once the closed clam is gone.
+    /// </summary>
+    public static Model OpenClam()
     {
-        var m = new Model("Closed clam").Blob(0f, 1.0f, 0f, 0.86f, 0.38f, 0.66f, Rgba.Hex(0xc9a898));
-        for (var i = -2; i <= 2; i++) m.Box(i * 0.15f, 1.02f, 0.05f, 0.05f, 0.36f, 0.58f, Rgba.Hex(0xb8968a), Roll(i * 8f));
-        return m.Box(0f, 1.0f, 0.33f, 0.8f, 0.02f, 0.02f, Ink);
+        var m = new Model("Open clam");
+        Valve(m, upper: false, Vector3.Zero, Quaternion.Identity);
+        m.Sheet(0f, ClamLip + 0.025f, 0f, 0.62f, 0.44f, ClueArt.ShellPearls, White, FaceUp);
+        Valve(m, upper: true, new Vector3(0f, ClamLip, ClamHinge), Pitch(-100f));
+        return m;
     }
 
-    /// <summary>The guitar case on a bench: the black case body with the guitar in it; the lid is separate.</summary>
-    public static Model GuitarCase()
+    /// <summary>The giant clam shut tight around the pearls: two fluted valves whose scalloped lips interlock over a line of blue mantle.</summary>
+    public static Model ClosedClam()
     {
-        var m = new Model("Guitar case")
-            .Box(0f, 0.42f, 0f, 1.3f, 0.06f, 0.45f, Teak)
-            .Box(-0.55f, 0.2f, 0f, 0.06f, 0.4f, 0.4f, Teak)
-            .Box(0.55f, 0.2f, 0f, 0.06f, 0.4f, 0.4f, Teak)
-            .Tray(0f, 0.45f, 0f, 1.1f, 0.1f, 0.42f, 0.015f, Ink, Rgba.Hex(0x7a2a4a))
-            .Blob(-0.22f, 0.5f, 0f, 0.42f, 0.06f, 0.34f, Rgba.Hex(0xe08a2a))
-            .Blob(0.06f, 0.5f, 0f, 0.3f, 0.06f, 0.27f, Rgba.Hex(0xe08a2a))
-            .Tube(-0.15f, 0.534f, 0f, 0.08f, 0.005f, Ink)
-            .Box(0.35f, 0.51f, 0f, 0.4f, 0.03f, 0.06f, DarkWood)
-            .Box(0.5f, 0.515f, 0f, 0.1f, 0.03f, 0.09f, Ink)
-            .LockPlate(0f, 0.5f, 0.218f, 0.3f, 0.06f, 4);
-        var stickers = Clues.GuitarStickers;
-        for (var i = 0; i < stickers.Length; i++)
+        var m = new Model("Closed clam").Blob(0f, ClamLip, 0.02f, 1.02f, 0.1f, 0.7f, Rgba.Hex(0x2c8fb0)).As(Surface.Plastic);
+        for (var i = 0; i < 6; i++)
         {
-            var x = -0.36f + i * 0.12f;
-            m.Sheet(x, 0.534f, 0.08f, 0.1f, 0.1f, ClueArt.ColourSticker(ClueArtMarks.StudioColours[stickers[i]]), White, FaceUp);
+            var spot = Vector3.Transform(new Vector3(0f, 0f, 1f), Yaw(-60f + i * 24f));
+            m.Blob(spot.X * 0.51f, ClamLip, 0.02f + spot.Z * 0.35f, 0.05f, 0.045f, 0.05f, Rgba.Hex(0x6a4fa8)).As(Surface.Plastic);
+        }
+        Valve(m, upper: false, Vector3.Zero, Quaternion.Identity);
+        return Valve(m, upper: true, Vector3.Zero, Quaternion.Identity);
+    }
+
+    private const float ClamLip = 1.0f;
+    private const float ClamHinge = -0.36f;
+    private static readonly Rgba ShellWhite = Rgba.Hex(0xeae0cc);
+    private static readonly Rgba Nacre = Rgba.Hex(0xf6e9e2);
+
+    /// <summary>Where the shell's rim lies, seen from above, in the direction <paramref name="degrees"/> from the hinge (0: straight ahead).</summary>
+    private static Vector3 ClamOutline(float degrees)
+    {
+        // The rim is an ellipse round the shell's middle; the hinge sits just inside its back.
+        const float a = 0.56f;
+        const float b = 0.38f;
+        var dir = Vector3.Transform(Vector3.UnitZ, Yaw(degrees));
+        var qa = dir.X * dir.X / (a * a) + dir.Z * dir.Z / (b * b);
+        var qb = 2f * ClamHinge * dir.Z / (b * b);
+        var qc = ClamHinge * ClamHinge / (b * b) - 1f;
+        var length = (-qb + MathF.Sqrt(qb * qb - 4f * qa * qc)) / (2f * qa);
+        return new Vector3(0f, 0f, ClamHinge) + dir * length;
+    }
+
+    /// <summary>
+    /// One valve of the giant clam: seven ribs fanning out from the hinge, the upper valve's offset by half a rib
+    /// so the scallops of the two lips interlock, and its pearly inside. The valve is turned by <paramref name="turn"/>
+    /// about <paramref name="pivot"/> (the upper valve of the open clam stands up on its hinge).
+    /// </summary>
+    private static Model Valve(Model m, bool upper, Vector3 pivot, Quaternion turn)
+    {
+        var side = upper ? 1f : -1f;
+        // The lower valve's ribs stay under its pearly bowl, where the pearls lie.
+        var rise = upper ? 0.1f : -0.08f;
+        var shift = upper ? 10.5f : 0f;
+        void Add(Shape shape, Vector3 centre, Vector3 size, Rgba colour, Quaternion rotation, Surface surface) =>
+            m.Add(new ModelPart(shape, pivot + Vector3.Transform(centre - pivot, turn), size, colour) { Rotation = turn * rotation, Surface = surface });
+
+        var hinge = new Vector3(0f, ClamLip, ClamHinge);
+        Add(Shape.Sphere, new Vector3(0f, ClamLip + side * 0.05f, 0f), new Vector3(1.0f, 0.1f, 0.7f), Nacre, Quaternion.Identity, Surface.Plastic);
+        for (var i = 0; i < 7; i++)
+        {
+            var degrees = -63f + i * 21f + shift;
+            if (degrees > 66f) continue;
+            var tip = ClamOutline(degrees) with { Y = ClamLip };
+            var length = Vector3.Distance(hinge, tip);
+            var colour = i % 2 == 0 ? ShellWhite : ShellWhite.Scaled(0.9f);
+            // A rib widens from the hinge to the rim, where it overlaps its neighbours in a scalloped edge.
+            var up = new Vector3(0f, rise, 0f);
+            Add(Shape.Sphere, Vector3.Lerp(hinge, tip, 0.3f) + up * 0.8f, new Vector3(0.13f, 0.18f, length * 0.6f), colour, Yaw(degrees), Surface.Plaster);
+            Add(Shape.Sphere, Vector3.Lerp(hinge, tip, 0.7f) + up, new Vector3(0.27f, 0.2f, length * 0.62f), colour, Yaw(degrees), Surface.Plaster);
         }
         return m;
     }
 
-    public static Model GuitarCaseLid(bool open) =>
-        new Model("Guitar case lid " + (open ? "open" : "shut")).Lid(0.55f, 0f, 1.12f, 0.43f, 0.07f, Ink.Scaled(1.3f), open);
+    private static readonly Rgba CaseBlack = Rgba.Hex(0x23252c);
+    private static readonly Rgba Plush = Rgba.Hex(0x7a2a4a);
+    private static readonly Rgba GuitarWood = Rgba.Hex(0xe08a2a);
+
+    /// <summary>
+    /// The guitar case on a bench: the black case body in a guitar's outline, lined with plush, the guitar
+    /// lying in it with the four colour stickers on its body; the lid is separate. The lock sits in a latch
+    /// block on the front of the wide end.
+    /// </summary>
+    public static Model GuitarCase()
+    {
+        var m = new Model("Guitar case")
+            .RoundBox(0f, 0.42f, 0f, 1.32f, 0.06f, 0.46f, 0.02f, Teak, Surface.Wood)
+            .RoundBox(-0.55f, 0.2f, 0f, 0.06f, 0.4f, 0.4f, 0.015f, Teak, Surface.Wood)
+            .RoundBox(0.55f, 0.2f, 0f, 0.06f, 0.4f, 0.4f, 0.015f, Teak, Surface.Wood)
+            .Box(0f, 0.12f, 0f, 1.04f, 0.04f, 0.04f, Teak);
+        GuitarOutline(m, 0.45f, 0.1f, 0f, CaseBlack, Surface.Plastic);
+        GuitarOutline(m, 0.5f, 0.052f, -0.02f, Plush, Surface.Fabric);
+        m.Blob(-0.34f, 0.555f, 0f, 0.42f, 0.05f, 0.36f, GuitarWood).As(Surface.Wood)
+         .Blob(0.0f, 0.555f, 0f, 0.31f, 0.05f, 0.28f, GuitarWood).As(Surface.Wood)
+         .Box(-0.17f, 0.553f, 0f, 0.1f, 0.045f, 0.19f, GuitarWood).As(Surface.Wood)
+         .Tube(0.02f, 0.579f, 0f, 0.09f, 0.004f, Ink)
+         .Box(-0.42f, 0.58f, 0f, 0.03f, 0.012f, 0.12f, DarkWood)
+         .Box(0.33f, 0.565f, 0f, 0.42f, 0.025f, 0.06f, DarkWood)
+         .Box(0.6f, 0.568f, 0f, 0.12f, 0.025f, 0.085f, Ink).As(Surface.Wood);
+        for (var s = -1; s <= 1; s += 2) m.Box(0.11f, 0.583f, s * 0.012f, 0.95f, 0.003f, 0.003f, Metal);
+        m.Box(-0.36f, 0.5f, 0.18f, 0.34f, 0.09f, 0.08f, CaseBlack.Scaled(1.3f)).As(Surface.Plastic)
+         .Box(0.36f, 0.52f, 0.075f, 0.06f, 0.05f, 0.02f, Metal)
+         .LockPlate(-0.36f, 0.5f, 0.223f, 0.3f, 0.06f, 4);
+        var stickers = Clues.GuitarStickers;
+        for (var i = 0; i < stickers.Length; i++)
+        {
+            var x = -0.5f + i * 0.095f;
+            m.Sheet(x, 0.582f, 0.07f, 0.08f, 0.08f, ClueArt.ColourSticker(ClueArtMarks.StudioColours[stickers[i]]), White, FaceUp);
+        }
+        return m;
+    }
+
+    /// <summary>The case's lid in the same outline, with its carrying handle; opened, it stands back on its hinges.</summary>
+    public static Model GuitarCaseLid(bool open)
+    {
+        var shut = new Model("Guitar case lid");
+        GuitarOutline(shut, 0.55f, 0.07f, 0f, CaseBlack.Scaled(1.15f), Surface.Plastic);
+        GuitarOutline(shut, 0.551f, 0.004f, -0.02f, Plush, Surface.Fabric);
+        GuitarOutline(shut, 0.62f, 0.006f, -0.03f, CaseBlack.Scaled(1.35f), Surface.Plastic);
+        foreach (var x in new[] { -0.06f, 0.1f }) shut.Box(x, 0.585f, 0.175f, 0.03f, 0.03f, 0.03f, Metal);
+        shut.Tube(0.02f, 0.585f, 0.2f, 0.03f, 0.2f, Ink, Roll(90f)).As(Surface.Plastic)
+            .Box(0.36f, 0.565f, 0.075f, 0.05f, 0.03f, 0.02f, Metal);
+        return open
+            ? Turned(new Model("Guitar case lid open"), shut, new Vector3(0f, 0.55f, -0.22f), Pitch(-100f))
+            : Turned(new Model("Guitar case lid shut"), shut, Vector3.Zero, Quaternion.Identity);
+    }
+
+    /// <summary>
+    /// A guitar's outline as a slab from <paramref name="y"/> up by <paramref name="h"/>: the wide lower bout on
+    /// the left, the waist, the upper bout, the neck and the head on the right; <paramref name="grow"/> widens or
+    /// narrows it all round (the lining sits inside the shell).
+    /// </summary>
+    private static void GuitarOutline(Model m, float y, float h, float grow, Rgba c, Surface surface)
+    {
+        var mid = y + h / 2f;
+        var g = 2f * grow;
+        m.Cylinder(new Vector3(-0.36f, mid, 0f), new Vector3(0.52f + g, h, 0.44f + g), c).As(surface)
+         .Cylinder(new Vector3(0.02f, mid, 0f), new Vector3(0.38f + g, h, 0.36f + g), c).As(surface)
+         .Cube(new Vector3(-0.16f, mid, 0f), new Vector3(0.2f, h, 0.32f + g), c).As(surface)
+         .Cube(new Vector3(0.34f, mid, 0f), new Vector3(0.42f, h, 0.14f + g), c).As(surface)
+         .Cylinder(new Vector3(0.6f, mid, 0f), new Vector3(0.14f + g, h, 0.19f + g), c).As(surface);
+    }
 
     /// <summary>The studio's door frame with a sign above and the lock plate of four buttons on the wall.</summary>
     public static Model StudioDoorFrame() => new Model("Studio door frame")
-        .Box(-0.58f, 1.1f, 0f, 0.06f, 2.2f, 0.26f, White)
-        .Box(0.58f, 1.1f, 0f, 0.06f, 2.2f, 0.26f, White)
-        .Box(0f, 2.22f, 0f, 1.22f, 0.06f, 0.26f, White)
+        .Bevelled(-0.57f, 1.1f, 0f, 0.09f, 2.2f, 0.26f, 0.01f, White)
+        .Bevelled(0.57f, 1.1f, 0f, 0.09f, 2.2f, 0.26f, 0.01f, White)
+        .Bevelled(0f, 2.225f, 0f, 1.23f, 0.09f, 0.26f, 0.01f, White)
         .Sheet(0f, 2.55f, 0.11f, 1.1f, 0.35f, StudioSign, White)
         .Lettering("STUDIO", 0f, 2.55f, 0.12f, 0.2f, Yellow, Rgba.Hex(0x24204a))
-        .LockPlate(0.9f, 1.3f, 0.11f, 0.3f, 0.09f, 4);
+        .LockMount(0.9f, 1.3f, 0.1f, new Vector2(0.47f, 0.31f), thickness: 0.005f);
 
     public static readonly Picture StudioSign = new Picture("Studio sign").RoundedRect(0, 0, 1, 1, 0.3f, Rgba.Hex(0x24204a));
 
@@ -245,10 +409,10 @@ public static class ResortArtProps
     {
         var m = new Model("Commode")
             .Box(0f, 0.265f, 0f, 1.0f, 0.45f, 0.5f, Teak)
-            .Cabinet(0f, 0.49f, 0f, 1.0f, 0.32f, 0.5f, 0.03f, Teak)
-            .Box(0f, 0.83f, 0f, 1.04f, 0.04f, 0.54f, Wood)
-            .Tube(0.3f, 0.93f, -0.05f, 0.14f, 0.16f, Teal)
-            .Blob(-0.25f, 0.9f, 0f, 0.2f, 0.1f, 0.15f, Yellow);
+            .Cabinet(0f, 0.49f, 0f, 1.0f, 0.35f, 0.5f, 0.03f, Teak)
+            .Bevelled(0f, 0.86f, 0f, 1.04f, 0.04f, 0.54f, 0.01f, Wood)
+            .Tube(0.3f, 0.96f, -0.05f, 0.14f, 0.16f, Teal).As(Surface.Plastic)
+            .Blob(-0.25f, 0.93f, 0f, 0.2f, 0.1f, 0.15f, Yellow);
         for (var i = 0; i < 3; i++)
         {
             var y = 0.11f + i * 0.14f;
@@ -257,40 +421,77 @@ public static class ResortArtProps
         return m.Box(-0.45f, 0.02f, 0.2f, 0.05f, 0.04f, 0.05f, DarkWood).Box(0.45f, 0.02f, 0.2f, 0.05f, 0.04f, 0.05f, DarkWood);
     }
 
-    public static readonly Swing CommodeFlapSwing = FlapSwing(0f, 0.5f, 0.252f);
+    /// <summary>The flap sits a little inside the front, so the dial lock's face on it stands clear of its wood.</summary>
+    public static readonly Swing CommodeFlapSwing = FlapSwing(0f, 0.5f, 0.24f);
 
-    public static Model CommodeFlap(bool open)
+    public static Model CommodeFlap(bool open) =>
+        new Model("Commode flap " + (open ? "open" : "shut")).Flap(0f, 0.5f, 0.24f, 0.94f, 0.33f, 0.02f, Wood, open, pull: false);
+
+    private static readonly Rgba PianoRed = Rgba.Hex(0x7a2130);
+
+    /// <summary>The key bed's colour: the piano lock's housing, which sits in the middle of the bed.</summary>
+    private static readonly Rgba KeyBed = Rgba.Hex(0x7a2e2e);
+
+    /// <summary>
+    /// The electric piano on an X-stand, with its music stand; the hood over its back is separate. Its keyboard
+    /// runs the whole width: the seven keys in the middle are the lock's own (drawn by the lock on its place),
+    /// the white and black keys either side are laid in the lock's frame at the same pitch and height, so the
+    /// seven read as part of one keyboard.
+    /// </summary>
+    public static Model Piano()
     {
-        var m = new Model("Commode flap " + (open ? "open" : "shut")).Flap(0f, 0.5f, 0.252f, 0.94f, 0.29f, 0.02f, Wood, open);
-        return open ? m : m.LockPlate(0f, 0.66f, 0.264f, 0.5f, 0.1f, 5);
+        var m = new Model("Electric piano")
+            .Rod(new Vector3(-0.45f, 0f, 0.15f), new Vector3(-0.45f, 0.78f, -0.15f), 0.04f, Ink)
+            .Rod(new Vector3(-0.45f, 0f, -0.15f), new Vector3(-0.45f, 0.78f, 0.15f), 0.04f, Ink)
+            .Rod(new Vector3(0.45f, 0f, 0.15f), new Vector3(0.45f, 0.78f, -0.15f), 0.04f, Ink)
+            .Rod(new Vector3(0.45f, 0f, -0.15f), new Vector3(0.45f, 0.78f, 0.15f), 0.04f, Ink)
+            .Bevelled(0f, 0.815f, 0.01f, 1.3f, 0.07f, 0.4f, 0.012f, PianoRed, surface: Surface.Plastic)
+            .Bevelled(-0.62f, 0.88f, 0.01f, 0.06f, 0.13f, 0.4f, 0.012f, PianoRed, surface: Surface.Plastic)
+            .Bevelled(0.62f, 0.88f, 0.01f, 0.06f, 0.13f, 0.4f, 0.012f, PianoRed, surface: Surface.Plastic)
+            .Bevelled(0f, 0.87f, -0.13f, 1.18f, 0.06f, 0.14f, 0.01f, PianoRed, surface: Surface.Plastic)
+            .Box(0f, 0.95f, -0.2f, 0.02f, 0.3f, 0.02f, Ink).As(Surface.Metal)
+            .Box(0f, 1.2f, -0.15f, 0.52f, 0.34f, 0.02f, Ink, Pitch(-15f)).As(Surface.Plastic);
+        var frame = ResortLayout.Studio.PianoLock;
+        void InFrame(Vector3 local, Vector3 size, Rgba colour, Surface surface) =>
+            m.Cube(frame.Offset + Vector3.Transform(local, frame.Rotation), size, colour, frame.Rotation).As(surface);
+        const float pitch = 0.06f;
+        const float keyLength = 0.22f;
+        const float relief = 0.03f;
+        // The bed either side of the lock's housing, shaped like the housing (a face on a darker rim) so the two run on as one.
+        foreach (var side in new[] { -1f, 1f })
+        {
+            InFrame(new Vector3(side * 0.42f, 0f, -0.025f), new Vector3(0.33f, 0.28f, 0.05f), KeyBed, Surface.Plastic);
+            InFrame(new Vector3(side * 0.42f, 0f, -0.029f), new Vector3(0.33f, 0.31f, 0.05f), KeyBed.Scaled(0.6f), Surface.Plastic);
+        }
+        for (var k = -6; k <= 12; k++)
+        {
+            var x = (k - 3) * pitch;
+            if (k is < 0 or > 6) InFrame(new Vector3(x, 0f, relief / 2f), new Vector3(pitch - 0.006f, keyLength, relief), Rgba.Hex(0xf7f5ee), Surface.Plastic);
+            // A black key after C, D, F, G and A of every octave.
+            var note = ((k % 7) + 7) % 7;
+            if (k < 12 && note is 0 or 1 or 3 or 4 or 5)
+            {
+                InFrame(new Vector3(x + pitch / 2f, keyLength / 2f - 0.065f, relief + 0.012f), new Vector3(0.034f, 0.13f, 0.024f), Rgba.Hex(0x1c1c20), Surface.Plastic);
+            }
+        }
+        return m;
     }
-
-    /// <summary>The electric piano on an X-stand, with its music stand; the hood over its back is separate.</summary>
-    public static Model Piano() => new Model("Electric piano")
-        .Rod(new Vector3(-0.45f, 0f, 0.15f), new Vector3(-0.45f, 0.78f, -0.15f), 0.04f, Ink)
-        .Rod(new Vector3(-0.45f, 0f, -0.15f), new Vector3(-0.45f, 0.78f, 0.15f), 0.04f, Ink)
-        .Rod(new Vector3(0.45f, 0f, 0.15f), new Vector3(0.45f, 0.78f, -0.15f), 0.04f, Ink)
-        .Rod(new Vector3(0.45f, 0f, -0.15f), new Vector3(0.45f, 0.78f, 0.15f), 0.04f, Ink)
-        .Box(0f, 0.84f, 0f, 1.3f, 0.12f, 0.38f, Rgba.Hex(0x7a2130))
-        .Box(0f, 0.905f, 0.11f, 1.2f, 0.015f, 0.14f, White)
-        .Box(0f, 0.95f, -0.2f, 0.02f, 0.3f, 0.02f, Ink)
-        .Box(0f, 1.2f, -0.15f, 0.52f, 0.34f, 0.02f, Ink, Pitch(-15f));
 
     public static Model PianoHood(bool open) =>
         open
-            ? new Model("Piano hood open").Box(0f, 1.02f, -0.2f, 1.22f, 0.22f, 0.03f, Rgba.Hex(0x7a2130).Scaled(0.85f), Pitch(-8f))
-            : new Model("Piano hood shut").Box(0f, 0.96f, -0.07f, 1.22f, 0.12f, 0.24f, Rgba.Hex(0x7a2130).Scaled(0.85f));
+            ? new Model("Piano hood open").Bevelled(0f, 1.02f, -0.2f, 1.22f, 0.22f, 0.03f, 0.008f, PianoRed.Scaled(0.85f), Pitch(-8f), Surface.Plastic)
+            : new Model("Piano hood shut").Bevelled(0f, 0.96f, -0.07f, 1.22f, 0.12f, 0.24f, 0.012f, PianoRed.Scaled(0.85f), surface: Surface.Plastic);
 
     /// <summary>The desk: a top on legs, a pedestal cabinet on the right, monitor speakers and a laptop.</summary>
     public static Model Desk() => new Model("Desk")
-        .Box(0f, 0.735f, 0f, 1.5f, 0.04f, 0.7f, Wood)
+        .Bevelled(0f, 0.735f, 0f, 1.5f, 0.04f, 0.7f, 0.012f, Wood)
         .Box(-0.7f, 0.36f, 0.3f, 0.05f, 0.72f, 0.05f, Ink)
         .Box(-0.7f, 0.36f, -0.3f, 0.05f, 0.72f, 0.05f, Ink)
         .Cabinet(0.45f, 0.05f, 0f, 0.5f, 0.66f, 0.7f, 0.03f, Teak)
         .Box(0.45f, 0.025f, 0f, 0.5f, 0.05f, 0.66f, Ink)
-        .Box(-0.65f, 0.88f, -0.2f, 0.16f, 0.25f, 0.16f, Ink)
+        .Bevelled(-0.65f, 0.88f, -0.2f, 0.16f, 0.25f, 0.16f, 0.012f, Ink, surface: Surface.Plastic)
         .Tube(-0.65f, 0.9f, -0.115f, 0.1f, 0.01f, Metal, Pitch(90f))
-        .Box(0.55f, 0.88f, -0.2f, 0.16f, 0.25f, 0.16f, Ink)
+        .Bevelled(0.55f, 0.88f, -0.2f, 0.16f, 0.25f, 0.16f, 0.012f, Ink, surface: Surface.Plastic)
         .Tube(0.55f, 0.9f, -0.115f, 0.1f, 0.01f, Metal, Pitch(90f));
 
     public static readonly Swing DeskDoorSwing = DoorSwing(0.7f, 0.355f, false);
@@ -298,13 +499,13 @@ public static class ResortArtProps
     public static Model DeskDoor(bool open)
     {
         var m = new Model("Desk door " + (open ? "open" : "shut")).Door(0.7f, 0.38f, 0.355f, 0.5f, 0.62f, 0.02f, Wood, false, open);
-        return open ? m : m.LockPlate(0.45f, 0.62f, 0.367f, 0.4f, 0.08f, 5);
+        return open ? m : m.LockMount(0.45f, 0.62f, 0.365f, new Vector2(0.53f, 0.15f), 0.8f, 0.004f);
     }
 
     /// <summary>The mixing console: a sloped desk of six empty fader slots and a row of knobs.</summary>
     public static Model FaderConsole()
     {
-        var m = new Model("Fader console").Box(0f, 0.04f, 0f, 0.9f, 0.08f, 0.45f, Rgba.Hex(0x3a3f4a));
+        var m = new Model("Fader console").Bevelled(0f, 0.04f, 0f, 0.9f, 0.08f, 0.45f, 0.01f, Rgba.Hex(0x3a3f4a), surface: Surface.Plastic);
         for (var i = 0; i < 6; i++)
         {
             var x = -0.3f + i * 0.12f;
@@ -318,30 +519,55 @@ public static class ResortArtProps
 
     /// <summary>The whiteboard of takes with its marker tray.</summary>
     public static Model Whiteboard() => new Model("Whiteboard")
-        .Box(0f, 1.75f, 0f, 1.14f, 0.79f, 0.03f, Metal)
+        .Bevelled(0f, 1.75f, 0f, 1.14f, 0.79f, 0.03f, 0.008f, Metal)
         .Sheet(0f, 1.75f, 0.017f, 1.1f, 0.75f, ClueArt.TakesWhiteboard, White)
         .Box(0f, 1.34f, 0.04f, 0.6f, 0.03f, 0.06f, Metal)
         .Box(-0.1f, 1.36f, 0.04f, 0.12f, 0.02f, 0.02f, Blue)
         .Box(0.1f, 1.36f, 0.04f, 0.12f, 0.02f, 0.02f, Red);
 
-    /// <summary>The record player on its cabinet of records, with the lock plate on the turntable's front.</summary>
+    /// <summary>
+    /// The record player on its cabinet of records: a wooden plinth with the lock on its front, the platter with
+    /// its rubber mat and spindle, the tone arm resting beside it on its post, and the speed and volume knobs.
+    /// </summary>
     public static Model RecordPlayer()
     {
         var m = new Model("Record player")
-            .Cabinet(0f, 0f, 0f, 0.7f, 0.6f, 0.45f, 0.03f, Teak)
-            .Box(0f, 0.65f, 0f, 0.48f, 0.1f, 0.38f, Wood)
-            .Tube(-0.04f, 0.71f, 0f, 0.32f, 0.02f, Ink)
-            .Tube(0.17f, 0.72f, -0.12f, 0.05f, 0.03f, Metal)
-            .Box(0.16f, 0.73f, 0.0f, 0.015f, 0.01f, 0.22f, Metal, Yaw(12f))
-            .LockPlate(0f, 0.65f, 0.197f, 0.4f, 0.05f, 6);
+            .Cabinet(0f, 0f, 0f, 0.72f, 0.55f, 0.38f, 0.03f, Teak)
+            .Bevelled(0f, 0.655f, 0f, 0.72f, 0.21f, 0.38f, 0.012f, Wood)
+            .Box(0f, 0.762f, 0f, 0.7f, 0.004f, 0.36f, Rgba.Hex(0x2e2a28)).As(Surface.Plastic)
+            .Tube(-0.04f, 0.768f, 0f, 0.33f, 0.012f, Metal)
+            .Tube(-0.04f, 0.7755f, 0f, 0.31f, 0.003f, Ink).As(Surface.Fabric)
+            .Tube(-0.04f, 0.7745f, 0f, 0.012f, 0.007f, Metal)
+            .Tube(0.22f, 0.78f, -0.11f, 0.07f, 0.03f, Metal)
+            .Tube(0.22f, 0.8f, -0.11f, 0.03f, 0.03f, Ink).As(Surface.Metal);
+        var pivot = new Vector3(0.22f, 0.81f, -0.11f);
+        var elbow = new Vector3(0.2f, 0.8f, 0.06f);
+        var head = new Vector3(0.13f, 0.795f, 0.12f);
+        m.Rod(pivot, elbow, 0.012f, Metal).As(Surface.Metal).Rod(elbow, head, 0.012f, Metal).As(Surface.Metal)
+         .Box(head.X - 0.01f, head.Y - 0.005f, head.Z + 0.01f, 0.03f, 0.012f, 0.045f, Ink, Yaw(-35f)).As(Surface.Plastic)
+         .Box(0.22f, 0.81f, -0.17f, 0.04f, 0.03f, 0.04f, Ink).As(Surface.Metal)
+         .Tube(0.24f, 0.78f, 0.1f, 0.03f, 0.012f, Metal).As(Surface.Metal)
+         .Tube(0.3f, 0.777f, 0.13f, 0.04f, 0.025f, Metal).Tube(0.3f, 0.777f, 0.05f, 0.04f, 0.025f, Metal);
         Rgba[] spines = { Red, Yellow, Blue, Teal, Orange, White, Coral, Navy };
-        for (var i = 0; i < spines.Length; i++) m.Box(-0.28f + i * 0.075f, 0.3f, 0.02f, 0.02f, 0.48f, 0.36f, spines[i]);
+        for (var i = 0; i < spines.Length; i++) m.Box(-0.28f + i * 0.075f, 0.28f, 0f, 0.02f, 0.46f, 0.32f, spines[i]);
         return m;
     }
 
-    /// <summary>The smoked dust cover of the turntable.</summary>
-    public static Model DustCover(bool open) =>
-        new Model("Dust cover " + (open ? "open" : "shut")).Lid(0.7f, 0f, 0.49f, 0.39f, 0.12f, Rgba.Hex(0x3a3f4a), open);
+    /// <summary>The smoked dust cover over the turntable, shut or tipped back on its hinges.</summary>
+    public static Model DustCover(bool open)
+    {
+        var m = new Model("Dust cover " + (open ? "open" : "shut"));
+        var hinge = new Vector3(0f, 0.764f, -0.19f);
+        var turn = open ? Pitch(-100f) : Quaternion.Identity;
+        var smoke = Rgba.Hex(0x5a5f6a);
+        void Pane(Vector3 centre, Vector3 size) => m.Cube(hinge + Vector3.Transform(centre - hinge, turn), size, smoke, turn).As(Surface.Glass);
+        Pane(new Vector3(0f, 0.904f, 0f), new Vector3(0.7f, 0.008f, 0.37f));
+        Pane(new Vector3(0f, 0.834f, 0.181f), new Vector3(0.7f, 0.132f, 0.008f));
+        Pane(new Vector3(0f, 0.834f, -0.181f), new Vector3(0.7f, 0.132f, 0.008f));
+        Pane(new Vector3(-0.346f, 0.834f, 0f), new Vector3(0.008f, 0.132f, 0.354f));
+        Pane(new Vector3(0.346f, 0.834f, 0f), new Vector3(0.008f, 0.132f, 0.354f));
+        return m;
+    }
 
     /// <summary>The record's sleeve lying on the platter.</summary>
     public static Model RecordSleeve() => new Model("Record sleeve").Sheet(0f, 0f, 0f, 0.3f, 0.3f, ClueArt.RecordSleeve, White);
@@ -367,7 +593,7 @@ public static class ResortArtProps
     {
         var m = new Model("Rack case").Cabinet(0f, 0f, 0f, 0.6f, 0.5f, 0.45f, 0.03f, Ink, Rgba.Hex(0x34373f));
         foreach (var (x, y) in new[] { (-0.29f, 0.02f), (0.29f, 0.02f), (-0.29f, 0.48f), (0.29f, 0.48f) }) m.Box(x, y, 0.2f, 0.05f, 0.05f, 0.08f, Metal);
-        return m.LockPlate(0f, 0.506f, 0.05f, 0.4f, 0.1f, 4, FaceUp);
+        return m.Bevelled(0f, 0.5015f, 0.05f, 0.51f, 0.003f, 0.35f, 0.001f, Rgba.Hex(0xc9a24a), surface: Surface.Metal);
     }
 
     /// <summary>The front cover that shuts the rack case until its lock is solved.</summary>

@@ -50,21 +50,54 @@ public static class ResortArtShore
         .Spike(0f, 2.15f, 0f, 2.2f, 0.5f, canopy)
         .Box(0.6f, 0.02f, 0.9f, 0.8f, 0.02f, 1.7f, Teal);
 
-    /// <summary>The dune grass: a dense mat of tall tufts that hides what lies in the sand under it.</summary>
+    /// <summary>
+    /// The dune grass: a hummock of sand, heaped over what lies under it, with tufts of long thin blades growing
+    /// out of it, green and sun-bleached, each tuft fanning out from its root.
+    /// </summary>
     public static Model Grass()
     {
-        var m = new Model("Dune grass").Box(0f, 0.06f, 0f, 1.36f, 0.1f, 0.8f, DarkLeaf);
-        for (var ix = 0; ix < 9; ix++)
+        var sketch = new ModelSketch("Dune grass");
+        var m = sketch.Model.Blob(0f, 0f, 0f, 1.9f, 0.22f, 1.3f, Sand);
+        Rgba[] blades = { Leaf, Rgba.Hex(0x8cbf4a), Rgba.Hex(0x6fa34a), Rgba.Hex(0xc9c07a), DarkLeaf };
+        var tuft = 0;
+        for (var row = 0; row < 4; row++)
         {
-            for (var iz = 0; iz < 5; iz++)
+            var columns = row % 2 == 0 ? 6 : 5;
+            for (var col = 0; col < columns; col++, tuft++)
             {
-                var x = -0.6f + ix * 0.15f;
-                var z = -0.3f + iz * 0.15f;
-                var h = 0.5f + 0.15f * ((ix * 7 + iz * 3) % 4) / 3f;
-                m.Spike(x, 0.1f + h / 2f, z, 0.2f, h, (ix + iz) % 2 == 0 ? Leaf : Rgba.Hex(0x8cbf4a));
+                var root = new Vector2(-0.6f + col * 0.24f + (row % 2) * 0.12f + Jitter(tuft, 1) * 0.05f, -0.33f + row * 0.22f + Jitter(tuft, 2) * 0.04f);
+                var ground = Hummock(root) - 0.02f;
+                const int count = 11;
+                for (var i = 0; i < count; i++)
+                {
+                    var turn = i * 360f / count + Jitter(tuft * 13 + i, 3) * 20f;
+                    var lean = 0.08f + 0.1f * Jitter01(tuft * 7 + i, 4);
+                    var height = 0.3f + 0.28f * Jitter01(tuft * 5 + i, 5);
+                    var dir = Vector3.Transform(Vector3.UnitZ, Yaw(turn));
+                    var from = new Vector3(root.X, ground, root.Y) + dir * 0.02f;
+                    sketch.Point(from, from + dir * lean + new Vector3(0f, height, 0f), 0.04f, blades[(tuft + i) % blades.Length], 0.01f);
+                    m.As(Surface.Foliage);
+                }
             }
         }
         return m;
+    }
+
+    /// <summary>The height of the grass's sand hummock at a point of the ground.</summary>
+    private static float Hummock(Vector2 at)
+    {
+        var q = 1f - at.X * at.X / (0.95f * 0.95f) - at.Y * at.Y / (0.65f * 0.65f);
+        return q <= 0f ? 0f : 0.11f * MathF.Sqrt(q);
+    }
+
+    /// <summary>A fixed scatter from -1 to 1, so the tufts do not stand in rows like a crop.</summary>
+    private static float Jitter(int n, int salt) => Jitter01(n, salt) * 2f - 1f;
+
+    private static float Jitter01(int n, int salt)
+    {
+        var h = (uint)(n * 374761393 + salt * 668265263);
+        h = (h ^ (h >> 13)) * 1274126177u;
+        return (h ^ (h >> 16)) % 1000 / 999f;
     }
 
     /// <summary>The sand mound under the grass with five starfish of 6, 4, 5, 6 and 5 arms lying in a row.</summary>
@@ -98,8 +131,10 @@ public static class ResortArtShore
     /// <summary>The cooler's white lid with the sticker that says which button a high bird and a low bird stand for.</summary>
     public static Model CoolerLid(bool open)
     {
-        var m = new Model("Cooler lid " + (open ? "open" : "shut")).Lid(0.3f, 0f, 0.64f, 0.42f, 0.1f, White, open);
-        return open ? m : m.Sheet(0f, 0.401f, 0.02f, 0.34f, 0.24f, ClueArt.CoolerLegend, White, FaceUp);
+        var m = new Model("Cooler lid " + (open ? "open" : "shut"));
+        if (open) return m.Lid(0.3f, 0f, 0.64f, 0.42f, 0.1f, White, open).As(Surface.Plastic);
+        return m.RoundBox(0f, 0.35f, 0f, 0.64f, 0.1f, 0.42f, 0.03f, White, Surface.Plastic)
+            .Sheet(0f, 0.401f, 0.02f, 0.34f, 0.24f, ClueArt.CoolerLegend, White, FaceUp);
     }
 
     /// <summary>A lifebuoy hung on the tower's rail.</summary>
@@ -215,29 +250,50 @@ public static class ResortArtShore
         .Box(0f, 0f, 0.075f, 0.1f, 0.02f, 0.004f, Ink);
 
     /// <summary>
-    /// The sea-plane, nose to +Z: two floats, a high wing, a tail, a propeller and the cockpit door on its
-    /// +X side, where the gangway meets it.
+    /// The sea-plane, nose to +Z: a high-wing cabin on two floats joined to it by struts, the tail boom rising to
+    /// the fin and tailplane, wing struts, the engine cowling with its spinner and two-bladed propeller, and the
+    /// cockpit door on its +X side, where the gangway meets it.
     /// </summary>
-    public static Model SeaPlane() => new Model("Sea-plane")
-        .Blob(-1.1f, 0.3f, 0f, 0.55f, 0.45f, 5.2f, White)
-        .Blob(1.1f, 0.3f, 0f, 0.55f, 0.45f, 5.2f, White)
-        .Rod(new Vector3(-1.1f, 0.45f, 0.8f), new Vector3(-0.45f, 1.1f, 0.8f), 0.07f, Metal)
-        .Rod(new Vector3(1.1f, 0.45f, 0.8f), new Vector3(0.45f, 1.1f, 0.8f), 0.07f, Metal)
-        .Rod(new Vector3(-1.1f, 0.45f, -0.8f), new Vector3(-0.45f, 1.1f, -0.8f), 0.07f, Metal)
-        .Rod(new Vector3(1.1f, 0.45f, -0.8f), new Vector3(0.45f, 1.1f, -0.8f), 0.07f, Metal)
-        .Box(0f, 1.6f, 0.3f, 1.2f, 1.1f, 3.2f, White)
-        .Blob(0f, 1.55f, 1.9f, 1.15f, 1.0f, 1.2f, White)
-        .Spike(0f, 1.75f, -2.2f, 0.9f, 2.2f, White, Pitch(-90f))
-        .Box(0f, 2.45f, -3.0f, 0.08f, 1.2f, 0.8f, Red)
-        .Box(0f, 1.9f, -3.0f, 2.2f, 0.06f, 0.6f, White)
-        .Box(0f, 2.28f, 0.4f, 9.0f, 0.12f, 1.4f, White)
-        .Box(0f, 2.34f, 0.4f, 9.0f, 0.01f, 0.3f, Red)
-        .Box(0f, 1.35f, 0.3f, 1.22f, 0.12f, 3.2f, Red)
-        .Tube(0f, 1.55f, 2.5f, 0.16f, 0.2f, Ink, Pitch(90f))
-        .Box(0f, 1.55f, 2.62f, 0.12f, 1.5f, 0.03f, Ink)
-        .Sheet(0.605f, 1.95f, 1.5f, 0.7f, 0.4f, WindowPane, White, Yaw(90f))
-        .Sheet(-0.605f, 1.95f, 1.5f, 0.7f, 0.4f, WindowPane, White, Yaw(-90f))
-        .Sheet(0.605f, 1.95f, -0.3f, 1.0f, 0.35f, WindowPane, White, Yaw(90f));
+    public static Model SeaPlane()
+    {
+        var stripe = Red;
+        var m = new Model("Sea-plane");
+        foreach (var x in new[] { -1.1f, 1.1f })
+        {
+            m.Blob(x, 0.3f, -0.2f, 0.5f, 0.44f, 4.8f, White).As(Surface.Plastic)
+             .Blob(x, 0.36f, 2.1f, 0.42f, 0.34f, 1.2f, White).As(Surface.Plastic)
+             .Box(x, 0.3f, -0.2f, 0.51f, 0.04f, 3.6f, Navy).As(Surface.Plastic)
+             .Rod(new Vector3(x, 0.45f, 1.0f), new Vector3(x * 0.4f, 1.12f, 1.0f), 0.07f, Metal).As(Surface.Metal)
+             .Rod(new Vector3(x, 0.45f, -0.7f), new Vector3(x * 0.4f, 1.12f, -0.7f), 0.07f, Metal).As(Surface.Metal)
+             .Rod(new Vector3(x, 0.45f, 1.0f), new Vector3(x * 0.4f, 1.12f, -0.7f), 0.05f, Metal).As(Surface.Metal)
+             .Rod(new Vector3(x * 0.45f, 1.35f, 0.5f), new Vector3(x * 2.3f, 2.18f, 0.4f), 0.06f, Metal).As(Surface.Metal);
+        }
+        m.RoundBox(0f, 1.6f, 0.3f, 1.2f, 1.1f, 3.2f, 0.12f, White, Surface.Plastic)
+         .Blob(0f, 1.55f, 1.9f, 1.15f, 1.0f, 1.2f, White).As(Surface.Plastic)
+         .Box(0f, 1.35f, 0.3f, 1.22f, 0.12f, 3.0f, stripe).As(Surface.Plastic)
+         .Cone(new Vector3(0f, 1.8f, -2.2f), new Vector3(0.95f, 2.6f, 0.95f), White, Tail()).As(Surface.Plastic)
+         .Blob(0f, 1.95f, -3.2f, 0.2f, 0.24f, 0.7f, White).As(Surface.Plastic);
+        // The fin stands on the tail boom's top, swept back; the tailplane runs through the boom.
+        m.Box(0f, 2.45f, -3.15f, 0.08f, 1.1f, 0.75f, stripe, Pitch(-18f)).As(Surface.Plastic)
+         .Box(0f, 1.98f, -3.0f, 0.09f, 0.2f, 1.2f, White).As(Surface.Plastic)
+         .Box(0f, 1.97f, -3.1f, 2.4f, 0.05f, 0.6f, White).As(Surface.Plastic)
+         .Box(0f, 2.2f, 0.4f, 8.6f, 0.12f, 1.4f, White).As(Surface.Plastic)
+         .Cylinder(new Vector3(-4.3f, 2.2f, 0.4f), new Vector3(0.5f, 0.12f, 1.4f), White).As(Surface.Plastic)
+         .Cylinder(new Vector3(4.3f, 2.2f, 0.4f), new Vector3(0.5f, 0.12f, 1.4f), White).As(Surface.Plastic)
+         .Box(0f, 2.265f, 0.4f, 8.6f, 0.01f, 0.3f, stripe).As(Surface.Plastic)
+         .Cylinder(new Vector3(0f, 1.55f, 2.45f), new Vector3(0.8f, 0.3f, 0.8f), Ink, Pitch(90f)).As(Surface.Metal)
+         .Cone(new Vector3(0f, 1.55f, 2.72f), new Vector3(0.24f, 0.25f, 0.24f), stripe, Pitch(90f)).As(Surface.Plastic)
+         .Box(0f, 1.55f, 2.66f, 0.13f, 1.5f, 0.03f, Ink, Roll(20f)).As(Surface.Metal);
+        var blade = Vector3.Transform(Vector3.UnitY, Roll(20f)) * 0.7f;
+        foreach (var tip in new[] { blade, -blade }) m.Box(tip.X, 1.55f + tip.Y, 2.66f, 0.135f, 0.1f, 0.034f, Yellow, Roll(20f)).As(Surface.Plastic);
+        return m
+            .Sheet(0.605f, 1.95f, 1.5f, 0.7f, 0.4f, WindowPane, White, Yaw(90f))
+            .Sheet(-0.605f, 1.95f, 1.5f, 0.7f, 0.4f, WindowPane, White, Yaw(-90f))
+            .Sheet(0.605f, 1.95f, -0.3f, 1.0f, 0.35f, WindowPane, White, Yaw(90f));
+    }
+
+    /// <summary>The tail boom's turn: laid along -Z and rising a little towards the tail, as a plane's underside sweeps up.</summary>
+    private static Quaternion Tail() => Pitch(-90f + 8f);
 
     /// <summary>The cockpit door on the plane's side, in the cockpit's place (facing out of the plane).</summary>
     public static Model CockpitDoor() => new Model("Cockpit door")

@@ -9,11 +9,14 @@ public static class SymbolArtButtons
     private static readonly Rgba Ink = Rgba.Hex(0x2b2b33);
     private static readonly Rgba Paper = Rgba.Hex(0xf4efe2);
 
-    /// <summary>The cooler box's two buttons, by button number: left, right.</summary>
+    /// <summary>
+    /// The cooler box's two buttons, by button number: left, right. Each shows what the sticker on the lid pairs
+    /// it with: "L" a bird on the lower bar, "R" a bird on the upper bar.
+    /// </summary>
     public static readonly Picture[] CoolerButtons =
     [
-        Arrow("cooler left", new Vector2(-1, 0), Rgba.Hex(0x1d4e89)),
-        Arrow("cooler right", new Vector2(1, 0), Rgba.Hex(0xd63a3a)),
+        Perched("cooler left", "L", high: false),
+        Perched("cooler right", "R", high: true),
     ];
 
     /// <summary>The game console's four buttons, by button number: A, B, X, Y.</summary>
@@ -35,15 +38,14 @@ public static class SymbolArtButtons
     private static Picture Tile(string name) =>
         new Picture(name).RoundedRect(0.02f, 0.02f, 0.96f, 0.96f, 0.2f, Ink).RoundedRect(0.06f, 0.06f, 0.88f, 0.88f, 0.2f, Paper);
 
-    private static Picture Arrow(string name, Vector2 direction, Rgba color)
+    /// <summary>A cooler button: its letter on the left, on the right two perch bars with the bird on the upper or lower one.</summary>
+    private static Picture Perched(string name, string letter, bool high)
     {
-        var p = Tile(name);
-        var centre = new Vector2(0.5f, 0.5f);
-        var side = new Vector2(-direction.Y, direction.X);
-        var tip = centre + direction * 0.32f;
-        var neck = centre + direction * 0.06f;
-        p.Line(centre - direction * 0.3f, neck, 0.1f, color);
-        return p.Triangle(tip, neck + side * 0.2f, neck - side * 0.2f, color);
+        var p = Tile(name).RoundedRect(0.1f, 0.26f, 0.38f, 0.48f, 0.3f, Rgba.Hex(0x2f6fd6)).Label(letter, 0.29f, 0.5f, 0.36f, Rgba.White);
+        var bird = high ? 0.36f : 0.66f;
+        p.Rect(0.54f, 0.44f, 0.36f, 0.04f, Rgba.Hex(0x7a4e2d)).Rect(0.54f, 0.74f, 0.36f, 0.04f, Rgba.Hex(0x7a4e2d));
+        p.Circle(0.7f, bird, 0.075f, Ink).Circle(0.765f, bird - 0.045f, 0.04f, Ink);
+        return p.Triangle(new Vector2(0.8f, bird - 0.055f), new Vector2(0.85f, bird - 0.04f), new Vector2(0.8f, bird - 0.025f), Rgba.Hex(0xf28a24));
     }
 
     private static Picture Lettered(string name, string letter, Rgba color) =>

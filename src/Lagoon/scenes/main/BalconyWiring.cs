@@ -34,7 +34,11 @@ internal static class BalconyWiring
         return chest.AddComponent<ChestProp>();
     }
 
-    /// <summary>A gag: each tap lifts the cloche off the cake or puts it back.</summary>
+    /// <summary>
+    /// A gag: each tap lifts the cloche off the cake or puts it back. Only in the table's own close-up: the plate
+    /// is seen from the balcony and, through the open balcony door, from the living room, and a tap there must
+    /// go to the table's close-up or to what stands in front, not lift a cover the player can hardly see.
+    /// </summary>
     private static void CoveredPlate(MainWiring m)
     {
         var place = m[B.Plate];
@@ -51,6 +55,6 @@ internal static class BalconyWiring
         var plate = place.AddComponent<PlateProp>();
         plate.animator = animator;
         var (center, size) = MainWiring.Extent(cloche);
-        SceneKit.Tappable(place, size, plate.OnClickObj, center);
+        m.OnlyIn(SceneKit.Tappable(place, size, plate.OnClickObj, center), B.TableView);
     }
 }

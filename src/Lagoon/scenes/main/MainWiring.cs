@@ -96,6 +96,12 @@ internal sealed class MainWiring(ResortWorld resort, Hint hint, SceneTransitionM
         return panel;
     }
 
+    /// <summary>
+    /// Keeps a collider on a drawn thing taking taps only while <paramref name="closeUp"/> is the screen shown:
+    /// the resort's walls take no taps, so from the living room it would be marked and reached through them.
+    /// </summary>
+    public void OnlyIn(BoxCollider collider, CloseUp closeUp) => resort.Scopes.colliders.Add((collider, resort.View(closeUp).Camera));
+
     /// <summary>Keeps a tap target's object live only while <paramref name="closeUp"/> is the screen shown.</summary>
     public void OnlyIn(SceneObject tap, CloseUp closeUp) => resort.Scopes.taps.Add((tap, resort.View(closeUp).Camera));
 

@@ -41,6 +41,6 @@ internal static class PoolWiring
         var bottles = new SceneObject[BarBottles];
         for (var i = 0; i < bottles.Length; i++) bottles[i] = m.Part(ResortParts.BarBottle(i));
         panel.towelNumber = bottles;
-        SceneKit.Tappable(hat, new Vector3(0.42f, 0.2f, 0.42f), panel.BottlesDisappear, new Vector3(0f, 0.08f, 0f));
+        m.OnlyIn(SceneKit.Tappable(hat, new Vector3(0.42f, 0.2f, 0.42f), panel.BottlesDisappear, new Vector3(0f, 0.08f, 0f)), P.BarView);
     }
 }

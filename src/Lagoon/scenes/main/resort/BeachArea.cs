@@ -27,7 +27,7 @@ internal static class BeachArea
         b.Scenery("Beach palm 2", Palm(5.5f, 1.0f), new Vector3(11.5f, 0f, 20.5f), ResortArt.Yaw(-30f));
         b.Scenery("Beach palm 3", Palm(7f, 1.6f), new Vector3(-9f, 0f, 25f), ResortArt.Yaw(100f));
         b.Scenery("Beach umbrella", BeachUmbrella(ResortArt.Coral), new Vector3(6.8f, 0f, 27.2f));
-        b.Scenery("Beach boulder", Boulder(1.2f), new Vector3(-4.5f, 0f, 29f));
+        b.Scenery("Beach boulder", Boulder(1.2f), new Vector3(-4.5f, -0.1f, 29f));
         b.Scenery("Beach boulder 2", Boulder(0.8f), new Vector3(12.8f, 0f, 28.4f));
 
         b.Put(E.Starfish, Starfish());

@@ -18,6 +18,7 @@ internal static class CottageArea
     public static void Build(ResortBuilder b)
     {
         b.Scenery("Cottage", ResortArtBuildings.Cottage(), Vector3.Zero);
+        b.Scenery("Cottage dressing", ResortArtDressing.Cottage(), Vector3.Zero);
         b.LightArea("Cottage light", LightMood.DaylitRoom, new Vector3(-1.5f, 2.7f, 0f), new Vector3(10f, 3f, 6f));
         b.Scenery("Potted palm", PottedPalm(), new Vector3(-2.55f, C.Floor, 2.5f));
         TVCorner(b);
@@ -144,6 +145,7 @@ internal static class CottageArea
     private static void BackRoom(ResortBuilder b)
     {
         b.Scenery("Back room", ResortArtBuildings.BackRoom(), Vector3.Zero);
+        b.Scenery("Back-room dressing", ResortArtDressing.BackRoom(), Vector3.Zero);
         b.Put(R.Shelf, BackRoomShelf());
         b.Put(R.Crate, Crate());
         b.Put(R.BottlePickup);

@@ -2,6 +2,7 @@ using System.Numerics;
 using Lagoon.Content.Models;
 using Lagoon.Content.Pictures;
 using Lagoon.Engine;
+using Lagoon.Gimmicks.Props;
 using Lagoon.Scenes.Shared;
 using static Lagoon.Content.Models.ResortArtProps;
 using P = Lagoon.Scenes.Main.Resort.ResortLayout.Pool;
@@ -73,8 +74,13 @@ internal static class PoolArea
     private static void Shell(ResortBuilder b)
     {
         b.Put(P.Shell, ShellRock());
-        b.Part(P.Shell, "Open clam", OpenClam());
-        b.Gate(ResortGates.Shell).Hides(b.NamedPart(P.Shell, ResortParts.ClosedClam, ClosedClam()));
+        var open = b.Part(P.Shell, "Open clam", OpenClam());
+        var closed = b.NamedPart(P.Shell, ResortParts.ClosedClam, ClosedClam());
+        b.Gate(ResortGates.Shell).Hides(closed);
+        // The open clam's upper valve stands up behind the closed clam, so it is drawn only once that is gone.
+        var swap = b.Put(P.Shell).AddComponent<InPlaceOf>();
+        swap.original = closed;
+        swap.standIn = open;
         b.View(P.ShellView);
     }
 

@@ -144,7 +144,7 @@ public static class ResortLayout
         public static readonly Place StudioDoor = new("StudioDoor", null, V(-4.6f, 0f, 11.8f), Yaw: 90f);
         public static readonly Place StudioDoorLock = new("StudioDoorLock", StudioDoor, V(0.9f, 1.3f, 0.11f));
         public static readonly Place GuitarCase = new("GuitarCase", null, V(-3.9f, 0f, 9.4f), Yaw: 125f);
-        public static readonly Place GuitarCaseLock = new("GuitarCaseLock", GuitarCase, V(0f, 0.5f, 0.218f));
+        public static readonly Place GuitarCaseLock = new("GuitarCaseLock", GuitarCase, V(-0.36f, 0.5f, 0.223f));
         public static readonly Place BeachGate = new("BeachGate", null, V(2.1f, 0f, 17.5f), Yaw: 180f);
         public static readonly Place BeachGateLock = new("BeachGateLock", BeachGate, V(1.0f, 0.8f, 0.166f));
 
@@ -180,7 +180,7 @@ public static class ResortLayout
         public static readonly Place Whiteboard = new("Whiteboard", null, V(-11.28f, 0f, 10.25f), Yaw: 90f);
         public static readonly Place RecordPlayer = new("RecordPlayer", null, V(-10.8f, 0f, 8.45f), Yaw: 90f);
         public static readonly Place RecordPlayerLock = new("RecordPlayerLock", RecordPlayer, V(0f, 0.65f, 0.197f));
-        public static readonly Place RecordSleeve = new("RecordSleeve", RecordPlayer, V(-0.04f, 0.722f, 0f), Tilt: 90f);
+        public static readonly Place RecordSleeve = new("RecordSleeve", RecordPlayer, V(-0.04f, 0.779f, 0f), Tilt: 90f);
         public static readonly Place Surfboards = new("Surfboards", null, V(-9.5f, 0f, 7.72f));
         public static readonly Place RackCase = new("RackCase", null, V(-9.4f, 0f, 13.95f), Yaw: 116f);
         public static readonly Place RackCaseLock = new("RackCaseLock", RackCase, V(0f, 0.506f, 0.05f), Tilt: 90f);

@@ -1,3 +1,5 @@
+using System.Numerics;
+using Lagoon.Content.Models;
 using static Lagoon.Content.Models.ResortArtProps;
 using S = Lagoon.Scenes.Main.Resort.ResortLayout.Studio;
 
@@ -11,6 +13,7 @@ internal static class StudioArea
 {
     public static void Build(ResortBuilder b)
     {
+        b.Scenery("Studio dressing", ResortArtDressing.Studio(), Vector3.Zero);
         b.Put(S.Commode, Commode());
         var flap = b.Part(S.Commode, "Commode flap", CommodeFlap(false));
         var flapOpen = b.Part(S.Commode, "Commode flap open", CommodeFlap(true));

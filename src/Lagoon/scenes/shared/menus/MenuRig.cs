@@ -71,6 +71,20 @@ public static class MenuRig
             ("OK", menu.OnBackHintFailedMenu, true));
         hintFailed.SetActive(false);
 
+        var keys = canvas.AddComponent<MenuKeys>();
+        keys.menuBGPanel = background;
+        keys.closeMenu = menu.OnBackMenu;
+        keys.panels = new (SceneObject, Action)[]
+        {
+            (howTo.Canvas, menu.OnDestroyHowToPanel),
+            (hintFailed, menu.OnBackHintFailedMenu),
+            (hintMessage, menu.OnBackHintMessage),
+            (notebook.panel!, notebook.OnBackNotebook),
+            (home, menu.OnBackHomeMenu),
+            (hintPanel, menu.OnBackHintMenu),
+            (settings, menu.OnBackSetting),
+        };
+
         menu.menuBGPanel = background;
         menu.menuPanel = mainPanel;
         menu.homePanel = home;
