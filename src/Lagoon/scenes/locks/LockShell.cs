@@ -131,10 +131,9 @@ internal sealed class LockShell
     /// <summary>
     /// A row of sockets centred at height <paramref name="y"/> on the face, one per press of
     /// <paramref name="panel"/>'s answer, filled with the presses of the attempt it holds. <paramref name="dress"/>
-    /// gives a socket's face (an object in front of it) what it draws and returns how it shows a press. The
-    /// sockets stand <paramref name="standOut"/> out of the face, level with controls that would hide them.
+    /// gives a socket's face (an object in front of it) what it draws and returns how it shows a press.
     /// </summary>
-    public PressMarks PressRow(SequenceLock panel, int count, float y, float size, Func<SceneObject, Action<int>> dress, float standOut = 0f)
+    public PressMarks PressRow(SequenceLock panel, int count, float y, float size, Func<SceneObject, Action<int>> dress)
     {
         var row = SceneKit.Object(world, Root.Name + " Presses", Root, new Vector3(0f, y, 0f));
         var pitch = size * 1.25f;
@@ -144,8 +143,8 @@ internal sealed class LockShell
         {
             var x = (i - (count - 1) / 2f) * pitch;
             var socket = SceneKit.Prop(world, $"{row.Name}{i}", new Model($"{row.Name}{i}")
-                .Cube(new Vector3(0f, 0f, (standOut + 0.004f) / 2f), new Vector3(size, size, standOut + 0.004f), SocketColor), row, new Vector3(x, 0f, 0f));
-            var markFace = SceneKit.Object(world, $"{row.Name}{i} Face", socket, new Vector3(0f, 0f, standOut + 0.0045f));
+                .Cube(new Vector3(0f, 0f, 0.002f), new Vector3(size, size, 0.004f), SocketColor), row, new Vector3(x, 0f, 0f));
+            var markFace = SceneKit.Object(world, $"{row.Name}{i} Face", socket, new Vector3(0f, 0f, 0.0045f));
             faces[i] = markFace.AddComponent<Renderer>();
             shows[i] = dress(markFace);
         }

@@ -74,15 +74,16 @@ public static partial class LockBuilds
             pads[n] = shell.Pad(keyObject, new Vector3(KeyWidth - 0.006f, KeyHeight, LockShell.Relief), press.Press, key.PushKeyboard,
                 () => panel.OnContinuosInputButton(number));
         }
-        // The notes played so far, by letter, in the strip above the keys.
-        shell.PressRow(panel, entry.Answer.Count, (KeyHeight + 0.06f) / 2f - 0.015f, 0.0225f, markFace =>
+        // The notes played so far, by letter, low in the strip under the keys, where the keys standing out of
+        // the face do not hide them; the instrument's black keys cover the strip above.
+        shell.PressRow(panel, entry.Answer.Count, -(KeyHeight + 0.06f) / 2f + 0.012f, 0.02f, markFace =>
         {
             var letter = markFace.AddComponent<TextMesh>();
-            letter.Size = new Vector2(0.02f);
+            letter.Size = new Vector2(0.018f);
             letter.LetterHeight = 0.8f;
             letter.Background = Rgba.Hex(0xf7f5ee);
             return press => letter.Text = KeyLetters[press].ToString();
-        }, LockShell.Relief);
+        });
         shell.AnswerWrongTries(panel);
         return new LockBuild(panel, shell.Root, shell.OwnCollider, shell.ZoomCamera, pads, null);
     }
