@@ -37,7 +37,7 @@ public static partial class LockBuilds
             }
             // The presses so far fill a row of sockets in the band under the lowest button.
             var band = layout.Min(at => at.Y) - PressSize / 2f + face.Y / 2f;
-            var markSize = MathF.Min(MarkSize, band * 0.75f);
+            var markSize = MathF.Min(MarkSize, band * 0.6f);
             shell.PressRow(panel, entry.Answer.Count, -face.Y / 2f + band / 2f, markSize, markFace =>
             {
                 var picture = markFace.AddComponent<SpriteRenderer>();
