@@ -36,6 +36,7 @@ internal sealed partial class TourScript
         foreach (var step in MainScene()) yield return step;
         foreach (var step in MenuPanels()) yield return step;
         foreach (var step in Advertisements()) yield return step;
+        foreach (var step in Presses()) yield return step;
         foreach (var step in OpenedStates()) yield return step;
         foreach (var step in ClearScreen()) yield return step;
     }
