@@ -1,6 +1,7 @@
 using Lagoon.Advertising.House;
 using Lagoon.Engine;
 using Lagoon.Save;
+using Lagoon.Scenes.Clear;
 using Lagoon.Scenes.Shared;
 using static Lagoon.Desktop.Tour.TourStep;
 
@@ -35,8 +36,27 @@ internal sealed partial class TourScript
         foreach (var step in MainScene()) yield return step;
         foreach (var step in MenuPanels()) yield return step;
         foreach (var step in Advertisements()) yield return step;
+        foreach (var step in Presses()) yield return step;
         foreach (var step in OpenedStates()) yield return step;
+        foreach (var step in ClearScreen()) yield return step;
+    }
+
+    /// <summary>
+    /// The clear screen's celebration at its moments: the sea-plane taxiing, lifting off and climbing away, then
+    /// the words; the review request that follows it is pictured and declined before the last picture.
+    /// </summary>
+    private IEnumerable<TourStep> ClearScreen()
+    {
         foreach (var step in Scene(GameScenes.Clear)) yield return step;
+        var at = SettleSeconds;
+        foreach (var (name, seconds) in new[] { ("clear-taxi", 2.2), ("clear-lift-off", 4.4), ("clear-climb", 6.4) })
+        {
+            if (seconds > at) yield return Seconds(seconds - at);
+            at = Math.Max(at, seconds);
+            yield return Shoot(name);
+        }
+        yield return Seconds(SeaPlaneTakeOff.ReviewAt + 0.5 - at);
+        foreach (var step in DeclineReview()) yield return step;
         yield return Shoot("clear");
     }
 
@@ -50,13 +70,7 @@ internal sealed partial class TourScript
         world.Log.Write($"Tour: scene {name}.");
         world.LoadScene(name);
         yield return Seconds(SettleSeconds);
-        var review = world.Find(ReviewDialogDecline);
-        if (review is { IsDestroyed: false } && review.ActiveInHierarchy)
-        {
-            if (shot.Add("review-request")) yield return Shoot("review-request");
-            Tap(review);
-            yield return Frames(ShowFrames);
-        }
+        foreach (var step in DeclineReview()) yield return step;
         var howTo = SaveManager.instance?.HowToCanvas;
         // A test room's stand-in card shows nothing and covers nothing.
         if (howTo is { IsDestroyed: false } && howTo.ActiveInHierarchy && howTo.GetComponentInChildren<UiElement>() != null)
@@ -66,6 +80,16 @@ internal sealed partial class TourScript
             TapLastButton(howTo);
             yield return Frames(ShowFrames);
         }
+    }
+
+    /// <summary>Pictures the review request the first time it shows and declines it.</summary>
+    private IEnumerable<TourStep> DeclineReview()
+    {
+        var review = world.Find(ReviewDialogDecline);
+        if (review is not { IsDestroyed: false } || !review.ActiveInHierarchy) yield break;
+        if (shot.Add("review-request")) yield return Shoot("review-request");
+        Tap(review);
+        yield return Frames(ShowFrames);
     }
 
     /// <summary>The review dialog's "Not now" button, as the platform's review service names it.</summary>

@@ -12,8 +12,16 @@ namespace Lagoon.Desktop.Window;
 /// </summary>
 internal sealed class PointerFeedback
 {
+    /// <summary>
+    /// For how many frames a button still shows pressed after it is let go, so a click quicker than a frame
+    /// (a touchpad tap, a scripted click) is seen too; a few frames, so the picture soon shows it at rest.
+    /// </summary>
+    private const long PressShownFrames = 3;
+
     private readonly List<Tappable> marks = new();
     private MouseCursor cursor = MouseCursor.Default;
+    private Button? lastPressed;
+    private long pressedUntil;
 
     /// <summary>The spots to mark this frame; empty unless marking is on.</summary>
     public IReadOnlyList<Tappable> Marks => marks;
@@ -25,7 +33,7 @@ internal sealed class PointerFeedback
 
     public System.Numerics.Vector2 Pointer { get; private set; }
 
-    /// <summary>The button held down under the pointer, drawn pressed; null when none is.</summary>
+    /// <summary>The button held down under the pointer, or let go of a moment ago, drawn pressed; null when none is.</summary>
     public Button? Pressed { get; private set; }
 
     /// <summary>The spot the keyboard or gamepad focus is on, if any.</summary>
@@ -39,13 +47,26 @@ internal sealed class PointerFeedback
         var hover = pointerInWindow ? world.Picking.Pick(Pointer) : default;
         var takesTap = hover.Button is { Interactable: true } || (hover.Button == null && hover.Collider != null);
         SetCursor(takesTap ? MouseCursor.PointingHand : MouseCursor.Default);
-        Pressed = hover.Button is { Interactable: true } && world.Input.GetMouseButton(0) ? hover.Button : null;
+        var held = hover.Button is { Interactable: true } && world.Input.GetMouseButton(0) ? hover.Button : null;
+        if (held != null)
+        {
+            lastPressed = held;
+            pressedUntil = world.FrameCount + PressShownFrames;
+        }
+        Pressed = held ?? (world.FrameCount <= pressedUntil ? lastPressed : null);
 
         MarksShown = alwaysMark || world.Input.GetKey(Key.Tab);
         if (MarksShown) world.Picking.CollectTappables(marks);
         else marks.Clear();
 
         Focus = FocusRing.Of(world)?.Focused;
+        // A button clicked with Enter shows pressed just as one clicked with the mouse.
+        if (world.Input.GetKeyDown(Key.Enter) && Focus?.Button is { Interactable: true } clicked)
+        {
+            lastPressed = clicked;
+            pressedUntil = world.FrameCount + PressShownFrames;
+            Pressed = clicked;
+        }
 
         var overRoom = pointerInWindow && hover.Element == null && InPicture(world, Pointer);
         CarriedPicture = overRoom ? SelectedPicture() : null;

@@ -46,9 +46,13 @@ public sealed partial class Picking
         return collider == null ? default : new PickResult(null, null, collider);
     }
 
+    /// <summary>Where the last tap was delivered, in window pixels: a mouse click's point or the spot a key clicked.</summary>
+    public Vector2 LastTap { get; private set; }
+
     /// <summary>Delivers a tap: the hit button's handlers or the hit collider's, if any.</summary>
     public PickResult Tap(Vector2 screen)
     {
+        LastTap = screen;
         var result = Pick(screen);
         if (result.Button != null)
         {

@@ -40,6 +40,12 @@ public abstract class LockPanel : Component
     /// <summary>Fired by the opening and, where the restore order says so, at every scene start once open; null on a lock that fires none.</summary>
     public EventList? ClearedAction { get; }
 
+    /// <summary>
+    /// Raised when a try does not open the lock: a check that finds the controls off the answer, or a press
+    /// that starts an ordered attempt over. It only tells; the lock's own steps are done by then.
+    /// </summary>
+    public event Action? TriedWrong;
+
     /// <summary>How many values the lock's answer has; none until its builder gives it one.</summary>
     protected abstract int AnswerLength { get; }
 
@@ -56,6 +62,8 @@ public abstract class LockPanel : Component
     {
         if (AnswerLength > 0) Run(opening);
     }
+
+    protected void ReportWrongTry() => TriedWrong?.Invoke();
 
     /// <summary>Stops the lock's controls from answering; only orders with <see cref="OpeningStep.ControlsStop"/> call it.</summary>
     protected virtual void StopControls()

@@ -70,14 +70,18 @@ public sealed class ItemBox : Component
         }
     }
 
+    /// <summary>Raised when an item has gone into a slot, with the slot's place; it only tells.</summary>
+    public event Action<int>? ItemPlaced;
+
     public void SetItem(Item? item)
     {
         if (item == null) return;
-        foreach (var slot in slots)
+        for (var i = 0; i < slots.Length; i++)
         {
-            if (slot.IsEmpty())
+            if (slots[i].IsEmpty())
             {
-                slot.Set(item);
+                slots[i].Set(item);
+                ItemPlaced?.Invoke(i);
                 break;
             }
         }

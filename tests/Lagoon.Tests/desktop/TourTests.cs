@@ -14,9 +14,9 @@ public sealed class TourTests : IDisposable
     /// <summary>One pattern per kind of screen the tour must picture; the content decides how many of each.</summary>
     private static readonly string[] Kinds =
     [
-        "title", "clear", @"main-view-\d\d", @"main-view-\d\d-taps", @"main-zoom-[a-z0-9-]+",
+        "title", "clear", "clear-taxi", "clear-lift-off", "clear-climb", @"main-view-\d\d", @"main-view-\d\d-taps", @"main-zoom-[a-z0-9-]+",
         "menu", "menu-settings", "menu-hint", "menu-home", "ad-interstitial", "ad-rewarded", @"ad-app-open-[a-z]+", "ad-native", "ad-banners",
-        @"opened-\d\d-[a-z-]+", @"opened-view-\d\d",
+        @"opened-\d\d-[a-z-]+", @"opened-view-\d\d", @"press-[a-z-]+",
     ];
 
     [SkippableFact]

@@ -25,7 +25,7 @@ public sealed class PlayStatsTests
         game.Host.Advance(63);
         game.World.Settings.SetString(ProgressExtras.HintsUsedKey, "2");
         game.Host.Load(GameScenes.Clear);
-        Assert.Equal("Time played: 1 min 15 s   ·   Hints used: 2", game.Find("ClearSummary").GetComponent<Text>()!.Value);
+        Assert.Equal("Time played: 1 min 15 s   ·   Hints used: 2", game.Find("Summary").GetComponent<Text>()!.Value);
     }
 
     [Theory]

@@ -26,6 +26,7 @@ public abstract class DialPanel<TWheel> : LockPanel where TWheel : DialWheel
     public void OnClickButton()
     {
         if (CheckClear()) Open();
+        else ReportWrongTry();
     }
 
     private bool CheckClear()

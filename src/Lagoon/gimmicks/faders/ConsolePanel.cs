@@ -38,6 +38,7 @@ public sealed class ConsolePanel : LockPanel
     public void OnClickButton()
     {
         if (CheckClear()) Open();
+        else ReportWrongTry();
     }
 
     public bool CheckClear()

@@ -22,6 +22,7 @@ public sealed class DoorBalconyPanel : LockPanel
     public void OnClickButton()
     {
         if (CheckClear()) Open();
+        else ReportWrongTry();
     }
 
     /// <summary>True when each dial reads exactly its one letter of the answer (case counts).</summary>

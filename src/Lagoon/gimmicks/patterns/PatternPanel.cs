@@ -24,6 +24,7 @@ public abstract class PatternPanel<TButton, TMark> : LockPanel where TButton : P
     public void OnClickButton()
     {
         if (CheckClear()) Open();
+        else ReportWrongTry();
     }
 
     private bool CheckClear()

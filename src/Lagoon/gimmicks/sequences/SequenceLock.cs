@@ -31,6 +31,12 @@ public abstract class SequenceLock : LockPanel
     {
     }
 
+    /// <summary>Raised after every press the lock takes (not those it ignores), with the press's button number.</summary>
+    public event Action<int>? Pressed;
+
+    /// <summary>How many presses the current attempt holds: after a wrong press none, or one where it counts as a new first press.</summary>
+    public int Entered => currentInputPosition;
+
     protected sealed override int AnswerLength => correctAnswer.Length;
 
     /// <summary>Gives the lock its answer, one button number per press, when it is built.</summary>
@@ -52,10 +58,13 @@ public abstract class SequenceLock : LockPanel
             var restart = inputType == correctAnswer[0] ? 1 : 0;
             currentInputPosition = restart;
             m = restart;
+            Pressed?.Invoke(inputType);
+            ReportWrongTry();
             return;
         }
         m++;
         if (m == correctAnswer.Length) Open();
+        Pressed?.Invoke(inputType);
     }
 
     protected sealed override void StopControls() => doesContinuousInput = true;

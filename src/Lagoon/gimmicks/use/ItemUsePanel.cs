@@ -30,10 +30,17 @@ public abstract class ItemUsePanel : Component
     /// <summary>Shows the not-used state, then the used state if the record says the item was used here.</summary>
     protected abstract void Restore();
 
+    /// <summary>Raised when a tap arrives without the needed item selected, which does nothing else; it only tells.</summary>
+    public event Action? TappedWithoutItem;
+
     public void OnClick()
     {
         var box = ItemBox.instance!;
-        if (!box.CheckSelectItem(ItemNeeded)) return;
+        if (!box.CheckSelectItem(ItemNeeded))
+        {
+            TappedWithoutItem?.Invoke();
+            return;
+        }
         box.UseSelectItem();
         Use();
         if (RecordsUse) SaveManager.instance!.SetUsedFlag(ItemNeeded, true);

@@ -5,19 +5,24 @@ using Lagoon.Engine;
 using Lagoon.Scenes.Shared;
 using Lagoon.UI;
 using Lagoon.View;
+using J = Lagoon.Scenes.Main.Resort.ResortLayout.Jetty;
 
 namespace Lagoon.Scenes.Clear;
 
-/// <summary>The "Clear" scene: the seaplane climbing away from the island, and the way back to the title.</summary>
+/// <summary>
+/// The "Clear" scene: the sea-plane takes off from the jetty and climbs away over the lagoon, then the words
+/// come in: the heading, the thanks and the line that sums up the game played. The way back to the title is
+/// there from the start, low on the screen where the flight never goes.
+/// </summary>
 public static class ClearSceneContent
 {
+    private static readonly Rgba WordsCard = new(255, 250, 238, 215);
+
     public static void Build(World world)
     {
-        var island = IslandSet.Build(world);
-        island.Seaplane.Transform.LocalPosition = new Vector3(-6f, 7f, 3f);
-        // Nose to the west and climbing.
-        island.Seaplane.Transform.LocalRotation = Quaternion.CreateFromYawPitchRoll(-MathF.PI / 2f, -0.15f, 0.1f);
-        SceneKit.CameraAt(world, "Main Camera", new Vector3(6f, 2f, 16f), new Vector3(-4f, 4.5f, 0f));
+        var resort = ResortBackdrop.Build(world, solved: true);
+        // Low over the water south of the jetty, looking north: the plane crosses to the right and climbs out of the picture.
+        SceneKit.CameraAt(world, "Main Camera", new Vector3(22f, 2.6f, 68f), new Vector3(22f, 3f, 44f));
 
         var manager = SceneKit.Object(world, "SceneTransitionManager");
         SceneKit.Sound(manager);
@@ -25,17 +30,25 @@ public static class ClearSceneContent
         transitions.pushButton = Sounds.Click;
 
         var canvas = SceneKit.Canvas(world, "ClearCanvas", SortOrders.Menu).SceneObject;
-        SceneKit.Label(world, "ClearLabel", canvas, new RectF(0, 90, Screen.ReferenceWidth, 100), "You got off the island!", ScreenArt.HeadingSize, ScreenArt.TitleText);
-        SceneKit.Button(world, "TitleButton", canvas, ScreenArt.WideButton(580), transitions.OnTransitionToTitleScene,
+        var words = SceneKit.Object(world, "ClearWords", canvas);
+        var group = words.AddComponent<CanvasGroup>();
+        group.BlocksRaycasts = false;
+        // A sunny card under the words, so they read over the sky and the sea alike.
+        SceneKit.Panel(world, "ClearCard", words, new RectF(250, 52, 780, 226), WordsCard, roundness: 0.18f).RaycastTarget = false;
+        SceneKit.Panel(world, "ClearCard Sun", words, new RectF(180, 12, 124, 124), Rgba.White, LogoArt.Sun).RaycastTarget = false;
+        SceneKit.Label(world, "ClearLabel", words, new RectF(0, 62, Screen.ReferenceWidth, 96), "You got off the island!", ScreenArt.HeadingSize, ScreenArt.TitleText);
+        SceneKit.Label(world, "ClearThanks", words, new RectF(0, 156, Screen.ReferenceWidth, 54), "The sea-plane takes you home. Thank you for playing.", 30, ScreenArt.TitleText);
+        ClearSummary.Build(world, words, new RectF(0, 212, Screen.ReferenceWidth, 54));
+        SceneKit.Button(world, "TitleButton", canvas, ScreenArt.WideButton(600), transitions.OnTransitionToTitleScene,
             caption: "Back to title", color: ScreenArt.ButtonFace, fontSize: ScreenArt.CaptionSize, captionColor: ScreenArt.Caption);
 
-        SceneKit.Label(world, "ClearThanks", canvas, new RectF(0, 190, Screen.ReferenceWidth, 60), "The sea-plane takes you home. Thank you for playing.", 30, ScreenArt.TitleText);
-        ClearSummary.Build(world, canvas, new RectF(0, 250, Screen.ReferenceWidth, 50));
+        var takeOff = SceneKit.Object(world, "SeaPlaneTakeOff").AddComponent<SeaPlaneTakeOff>();
+        takeOff.plane = resort[J.SeaPlane];
+        takeOff.words = group;
+
         BackgroundMusic.Build(world);
         SceneKit.Object(world, "ScreenShotCapturer").AddComponent<ScreenShotCapturer>();
         SceneKit.Object(world, "FocusRing").AddComponent<FocusRing>();
-        // The end of the game is the one moment a player may like to rate it; the review service keeps its own quota.
-        SceneKit.Object(world, nameof(StoreReviewManager)).AddComponent<StoreReviewManager>();
         FadeRig.Build(world);
     }
 }

@@ -12,7 +12,7 @@ public static class ClearSummary
     {
         var seconds = ProgressExtras.ReadNumber(world, ProgressExtras.PlaySecondsKey);
         var hints = (long)ProgressExtras.ReadNumber(world, ProgressExtras.HintsUsedKey);
-        return SceneKit.Label(world, "ClearSummary", canvas, rect, Line(seconds, hints), 30, ScreenArt.TitleText);
+        return SceneKit.Label(world, "Summary", canvas, rect, Line(seconds, hints), 26, ScreenArt.TitleText);
     }
 
     public static string Line(double seconds, long hints) =>

@@ -32,6 +32,7 @@ public static partial class LockBuilds
         });
         panel.Wheels = wheels;
         var tryPad = shell.TryButton(new Vector2(0f, -0.09f), 0.07f, panel.OnClickButton);
+        shell.AnswerWrongTries(panel);
         return new LockBuild(panel, shell.Root, shell.OwnCollider, shell.ZoomCamera, pads, tryPad);
     }
 
@@ -49,7 +50,7 @@ public static partial class LockBuilds
             var at = new Vector2((i - (count - 1) / 2f) * WheelPitch, 0.05f);
             var (control, label) = shell.TextControl($"{name}{i}", at, WheelSize, "", face);
             SceneKit.Sound(control);
-            pads[i] = shell.Pad(control, new Vector3(WheelSize, WheelSize * 1.3f, LockShell.Relief), wheel(i, control, label));
+            pads[i] = shell.Pad(control, new Vector3(WheelSize, WheelSize * 1.3f, LockShell.Relief), control.GetComponent<KeyPress>()!.Press, wheel(i, control, label));
         }
         return pads;
     }

@@ -48,6 +48,7 @@ public static partial class LockBuilds
         (panel.fader, panel.fader2, panel.fader3, panel.fader4, panel.fader5, panel.fader6) =
             (pads[0].SceneObject, pads[1].SceneObject, pads[2].SceneObject, pads[3].SceneObject, pads[4].SceneObject, pads[5].SceneObject);
         var tryPad = shell.TryButton(new Vector2(0.36f, 0f), 0.07f, panel.OnClickButton);
+        shell.AnswerWrongTries(panel);
         return new LockBuild(panel, shell.Root, shell.OwnCollider, shell.ZoomCamera, pads, tryPad);
     }
 }

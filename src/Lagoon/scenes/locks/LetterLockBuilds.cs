@@ -30,6 +30,7 @@ public static partial class LockBuilds
         });
         panel.texts = dials;
         var tryPad = shell.TryButton(new Vector2(0f, -0.09f), 0.07f, panel.OnClickButton);
+        shell.AnswerWrongTries(panel);
         return new LockBuild(panel, shell.Root, shell.OwnCollider, shell.ZoomCamera, pads, tryPad);
     }
 }

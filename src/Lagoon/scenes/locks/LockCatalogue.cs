@@ -90,9 +90,9 @@ public static class LockCatalogue
         LockBuilds.Sequence<DoorPoolCorvanePanel>(new Vector2(0.36f, 0.16f), [new(-0.1f, 0f), new(0f, 0f), new(0.1f, 0f)]), Clues.PoolTowels,
         Rgba.Hex(0xd8d2c4), Sounds.OpenDoor, ClueArtMarks.PoolDoor, new Way(P.View), new(C.PoolDoorLock, null, ResortGates.PoolDoor));
 
-    /// <summary>The game console, its buttons laid out like a game pad's: Y above, X left, B right, A below.</summary>
+    /// <summary>The game console, its buttons laid out like a game pad's: Y above, X left, B right, A below, and the presses so far under them.</summary>
     public static readonly LockEntry GameConsole = new("GameConsoleLock",
-        LockBuilds.Sequence<GameConsoleCorvanePanel>(new Vector2(0.34f, 0.3f), [new(0f, -0.09f), new(0.09f, 0f), new(-0.09f, 0f), new(0f, 0.09f)]), Clues.TvCombo,
+        LockBuilds.Sequence<GameConsoleCorvanePanel>(new Vector2(0.34f, 0.3f), [new(0f, -0.05f), new(0.09f, 0.025f), new(-0.09f, 0.025f), new(0f, 0.1f)]), Clues.TvCombo,
         Rgba.Hex(0x3a3f4a), Sounds.OpenBox, SymbolArtButtons.ConsoleButtons, new Shown(ResortParts.ConsoleWinScreen), new(C.GameConsoleLock, C.TVBoardView, null));
 
     public static readonly LockEntry Rhodes = new("RhodesLock", LockBuilds.Piano, Clues.Melody,

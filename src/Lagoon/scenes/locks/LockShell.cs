@@ -1,6 +1,9 @@
 using System.Numerics;
 using Lagoon.Content.Pictures;
 using Lagoon.Engine;
+using Lagoon.Gimmicks;
+using Lagoon.Gimmicks.Sequences;
+using Lagoon.Scenes.Feedback;
 using Lagoon.Scenes.Shared;
 using Lagoon.View;
 
@@ -28,9 +31,16 @@ internal sealed class LockShell
 
     private const float FieldOfView = 60f;
 
+    /// <summary>How wide the housing's frame shows round the face, on each side.</summary>
+    private const float Frame = 0.015f;
+
+    private static readonly Rgba WrongRimColor = Rgba.Hex(0xff3b30);
+    private static readonly Rgba SocketColor = Rgba.Hex(0x15181c);
+
     private readonly World world;
     private Camera? zoomCamera;
     private BoxCollider? ownCollider;
+    private Vector2 face;
 
     private LockShell(World world, SceneObject root)
     {
@@ -53,6 +63,7 @@ internal sealed class LockShell
     /// <summary>The housing, its tap target, the zoom view and the pane in front of the face.</summary>
     public void Housing(Vector2 face, Rgba colour)
     {
+        this.face = face;
         Root.AddComponent<Renderer>().Model = new Model(Root.Name)
             .Cube(new Vector3(0f, 0f, -Depth / 2f - 0.004f), new Vector3(face.X + 0.03f, face.Y + 0.03f, Depth), colour.Scaled(0.6f))
             .Cube(new Vector3(0f, 0f, -Depth / 2f), new Vector3(face.X, face.Y, Depth), colour);
@@ -90,7 +101,7 @@ internal sealed class LockShell
         return (button, sprite);
     }
 
-    /// <summary>A square control with a text face: a wheel's number, a dial's letter.</summary>
+    /// <summary>A square control with a text face that sinks when pressed: a wheel's number, a dial's letter.</summary>
     public (SceneObject Control, TextMesh Face) TextControl(string name, Vector2 at, float size, string text, Rgba body)
     {
         var control = Control(name, at, ButtonModel(name, size, size * 1.3f, body));
@@ -99,7 +110,47 @@ internal sealed class LockShell
         mesh.Size = new Vector2(size * 0.9f);
         mesh.LetterHeight = 0.62f;
         mesh.Text = text;
+        control.AddComponent<KeyPress>();
         return (control, mesh);
+    }
+
+    /// <summary>Shakes the zoom view and lights a red rim on the housing's frame at every wrong try of <paramref name="panel"/>.</summary>
+    public void AnswerWrongTries(LockPanel panel)
+    {
+        var (w, h) = (face.X + 2f * Frame, face.Y + 2f * Frame);
+        // Four bars over the frame, clear of the face, so they cover no control.
+        var rim = new Model(Root.Name + " WrongRim")
+            .Cube(new Vector3(0f, (face.Y + Frame) / 2f, -0.001f), new Vector3(w, Frame, 0.004f), WrongRimColor)
+            .Cube(new Vector3(0f, -(face.Y + Frame) / 2f, -0.001f), new Vector3(w, Frame, 0.004f), WrongRimColor)
+            .Cube(new Vector3((face.X + Frame) / 2f, 0f, -0.001f), new Vector3(Frame, h, 0.004f), WrongRimColor)
+            .Cube(new Vector3(-(face.X + Frame) / 2f, 0f, -0.001f), new Vector3(Frame, h, 0.004f), WrongRimColor);
+        var light = Control(Root.Name + " WrongRim", Vector2.Zero, rim).GetComponent<Renderer>()!;
+        WrongTryShake.Attach(panel, ZoomCamera, light);
+    }
+
+    /// <summary>
+    /// A row of sockets centred at height <paramref name="y"/> on the face, one per press of
+    /// <paramref name="panel"/>'s answer, filled with the presses of the attempt it holds. <paramref name="dress"/>
+    /// gives a socket's face (an object in front of it) what it draws and returns how it shows a press.
+    /// </summary>
+    public PressMarks PressRow(SequenceLock panel, int count, float y, float size, Func<SceneObject, Action<int>> dress)
+    {
+        var row = SceneKit.Object(world, Root.Name + " Presses", Root, new Vector3(0f, y, 0f));
+        var pitch = size * 1.25f;
+        var faces = new Renderer[count];
+        var shows = new Action<int>[count];
+        for (var i = 0; i < count; i++)
+        {
+            var x = (i - (count - 1) / 2f) * pitch;
+            var socket = SceneKit.Prop(world, $"{row.Name}{i}", new Model($"{row.Name}{i}")
+                .Cube(new Vector3(0f, 0f, 0.002f), new Vector3(size, size, 0.004f), SocketColor), row, new Vector3(x, 0f, 0f));
+            var markFace = SceneKit.Object(world, $"{row.Name}{i} Face", socket, new Vector3(0f, 0f, 0.0045f));
+            faces[i] = markFace.AddComponent<Renderer>();
+            shows[i] = dress(markFace);
+        }
+        var marks = row.AddComponent<PressMarks>();
+        marks.Watch(panel, faces, (i, press) => shows[i](press));
+        return marks;
     }
 
     public BoxCollider TryButton(Vector2 at, float size, Action onTap)

@@ -36,6 +36,7 @@ public static partial class LockBuilds
         }
         panel.washingButton = buttons;
         var tryPad = shell.TryButton(new Vector2(0f, -0.08f), 0.07f, panel.OnClickButton);
+        shell.AnswerWrongTries(panel);
         return new LockBuild(panel, shell.Root, shell.OwnCollider, shell.ZoomCamera, pads, tryPad);
     }
 }

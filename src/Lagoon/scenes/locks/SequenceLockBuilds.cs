@@ -10,6 +10,7 @@ namespace Lagoon.Scenes.Locks;
 public static partial class LockBuilds
 {
     private const float PressSize = 0.08f;
+    private const float MarkSize = 0.03f;
     private const float KeyWidth = 0.06f;
     private const float KeyHeight = 0.22f;
     private const string KeyLetters = "CDEFGAB";
@@ -34,6 +35,16 @@ public static partial class LockBuilds
                 pads[n] = shell.Pad(button, new Vector3(PressSize, PressSize, LockShell.Relief), button.GetComponent<KeyPress>()!.Press,
                     () => panel.OnContinuosInputButton(number));
             }
+            // The presses so far fill a row of sockets in the band under the lowest button.
+            var band = layout.Min(at => at.Y) - PressSize / 2f + face.Y / 2f;
+            var markSize = MathF.Min(MarkSize, band * 0.6f);
+            shell.PressRow(panel, entry.Answer.Count, -face.Y / 2f + band / 2f, markSize, markFace =>
+            {
+                var picture = markFace.AddComponent<SpriteRenderer>();
+                picture.Size = new Vector2(markSize * 0.9f);
+                return press => picture.Sprite = buttons[press];
+            });
+            shell.AnswerWrongTries(panel);
             return new LockBuild(panel, shell.Root, shell.OwnCollider, shell.ZoomCamera, pads, null);
         };
 
@@ -63,6 +74,17 @@ public static partial class LockBuilds
             pads[n] = shell.Pad(keyObject, new Vector3(KeyWidth - 0.006f, KeyHeight, LockShell.Relief), press.Press, key.PushKeyboard,
                 () => panel.OnContinuosInputButton(number));
         }
+        // The notes played so far, by letter, low in the strip under the keys, where the keys standing out of
+        // the face do not hide them; the instrument's black keys cover the strip above.
+        shell.PressRow(panel, entry.Answer.Count, -(KeyHeight + 0.06f) / 2f + 0.012f, 0.02f, markFace =>
+        {
+            var letter = markFace.AddComponent<TextMesh>();
+            letter.Size = new Vector2(0.018f);
+            letter.LetterHeight = 0.8f;
+            letter.Background = Rgba.Hex(0xf7f5ee);
+            return press => letter.Text = KeyLetters[press].ToString();
+        });
+        shell.AnswerWrongTries(panel);
         return new LockBuild(panel, shell.Root, shell.OwnCollider, shell.ZoomCamera, pads, null);
     }
 }

@@ -3,6 +3,7 @@ using Lagoon.Content.Sounds;
 using Lagoon.Engine;
 using Lagoon.Hints;
 using Lagoon.Items;
+using Lagoon.Scenes.Feedback;
 
 namespace Lagoon.Scenes.Shared;
 
@@ -42,6 +43,8 @@ public static class ItemBoxRig
         var slots = new Slot[SlotCount];
         for (var i = 0; i < SlotCount; i++) slots[i] = BuildSlot(world, boxObject, box, i);
         box.slots = slots;
+        ItemFlight.Attach(box);
+        WrongItemShake.Attach(box);
         return (box, canvas.SceneObject);
     }
 

@@ -1,5 +1,6 @@
 using Lagoon.Advertising.Placements;
 using Lagoon.Advertising.Rigs;
+using Lagoon.Content.Pictures;
 using Lagoon.Content.Sounds;
 using Lagoon.Engine;
 using Lagoon.Scenes.Shared;
@@ -24,9 +25,16 @@ public sealed record TitleScreen(
 /// </summary>
 public static class TitleMenuRig
 {
+    private const float MenuX = 92f;
+    private const float MenuWidth = 300f;
+    private const float ShelfRight = 1260f;
+
+    private static readonly Rgba Ribbon = Rgba.Hex(0xe8694a);
+
     public static TitleScreen Build(World world, Action newGame, Action loadGame)
     {
-        var native = AdPlacementRig.NativePanel(world, new RectF(40, 250, 400, 190), SortOrders.Menu);
+        // The advertisement sits in the sky at the top right, out of the way of the menu and of the resort.
+        var native = AdPlacementRig.NativePanel(world, new RectF(936, 20, 324, 150), SortOrders.Menu);
         var canvas = SceneKit.Canvas(world, "TitleCanvas", SortOrders.Menu).SceneObject;
         SceneKit.Sound(canvas);
         var menu = canvas.AddComponent<TitleMenu>();
@@ -37,12 +45,10 @@ public static class TitleMenuRig
         var continueAd = advertising.AddComponent<AdMobIntTitle>();
         continueAd.loadGame.Add(loadGame);
 
-        var shadow = new Rgba(20, 60, 80);
-        SceneKit.Label(world, "TitleLogo", canvas, new RectF(0, 50, 1280, 130), "Lagoon", 120, shadow);
-        SceneKit.Label(world, "TitleSubtitle", canvas, new RectF(0, 178, 1280, 44), "An island escape", 34, shadow);
+        Logo(world, canvas);
         SceneKit.Label(world, "TitleVersion", canvas, new RectF(1010, 680, 250, 30), "v" + GameVersion.Text, 20, MenuStyle.Ink, TextAlign.Right);
-        MenuStyle.Primary(world, "Title NewGame", canvas, new RectF(490, 260, 300, 76), menu.OnClickNewGame, "New game", 36);
-        menu.continueButton = MenuStyle.Primary(world, "Title Continue", canvas, new RectF(490, 352, 300, 76), continueAd.ShowInterstitialAd, "Continue", 36).SceneObject;
+        MenuStyle.Primary(world, "Title NewGame", canvas, new RectF(MenuX, 300, MenuWidth, 70), menu.OnClickNewGame, "New game", 34);
+        menu.continueButton = MenuStyle.Primary(world, "Title Continue", canvas, new RectF(MenuX, 384, MenuWidth, 70), continueAd.ShowInterstitialAd, "Continue", 34).SceneObject;
         menu.startNewGame = newGameAd.ShowInterstitialAd;
 
         var howTo = HowToRig.Build(world);
@@ -50,7 +56,7 @@ public static class TitleMenuRig
         howToPanel.HowToCanvas = howTo.Canvas;
         howTo.Close.OnClick.Add(howToPanel.OnDestroyHowToPanel);
         howTo.Canvas.SetActive(false);
-        MenuStyle.Secondary(world, "Title HowTo", canvas, new RectF(490, 444, 300, 64), howToPanel.OnClickHowTo, "How to play");
+        MenuStyle.Secondary(world, "Title HowTo", canvas, new RectF(MenuX, 468, MenuWidth, 60), howToPanel.OnClickHowTo, "How to play");
 
         var store = StoreButtons(world, canvas);
         menu.newGamePanel = NewGamePanel(world, canvas, menu, newGameAd);
@@ -60,24 +66,46 @@ public static class TitleMenuRig
         return new TitleScreen(menu, store, newGameAd, continueAd, native, canvas);
     }
 
+    /// <summary>
+    /// The logo over the sky at the top left: the sun rising behind the name, a palm leaning over its start,
+    /// waves under it and a ribbon with the subtitle.
+    /// </summary>
+    private static void Logo(World world, SceneObject canvas)
+    {
+        var logo = SceneKit.Object(world, "TitleLogo", canvas);
+        Decoration(world, "TitleLogo Sun", logo, new RectF(392, 6, 170, 170), LogoArt.Sun);
+        Decoration(world, "TitleLogo Palm", logo, new RectF(14, 8, 152, 190), LogoArt.Palm);
+        Decoration(world, "TitleLogo Lettering", logo, new RectF(56, 52, 540, 150), LogoArt.Lettering);
+        Decoration(world, "TitleLogo Waves", logo, new RectF(76, 196, 500, 36), LogoArt.Waves);
+        SceneKit.Panel(world, "TitleSubtitle Ribbon", logo, new RectF(176, 236, 300, 40), Ribbon, roundness: 0.6f).RaycastTarget = false;
+        SceneKit.Label(world, "TitleSubtitle", logo, new RectF(176, 236, 300, 40), "An island escape", 26, Rgba.White);
+    }
+
+    private static void Decoration(World world, string name, SceneObject parent, RectF rect, Picture picture) =>
+        SceneKit.Panel(world, name, parent, rect, Rgba.White, picture).RaycastTarget = false;
+
+    /// <summary>
+    /// The studio's other games as a small shelf at the bottom right: a "More games" button over one tile per
+    /// promoted game, each showing the game's picture.
+    /// </summary>
     private static OpenUrlButton StoreButtons(World world, SceneObject canvas)
     {
         var holder = SceneKit.Object(world, "StoreButtons", canvas);
         SceneKit.Sound(holder);
         var store = holder.AddComponent<OpenUrlButton>();
         store.pushButton = Sounds.Click;
-        MenuStyle.Primary(world, "Store Games", holder, new RectF(1010, 150, 240, 56), store.OnClickGames, "More games", 28);
         var promos = new Action[] { store.OnClickPromo1, store.OnClickPromo2, store.OnClickPromo3, store.OnClickPromo4, store.OnClickPromo5 };
+        const float tile = 58f;
+        const float gap = 8f;
+        var left = ShelfRight - promos.Length * tile - (promos.Length - 1) * gap;
+        MenuStyle.Primary(world, "Store Games", holder, new RectF(left, 566, ShelfRight - left, 40), store.OnClickGames, "More games", 22);
         for (var i = 0; i < promos.Length; i++)
         {
             var game = StudioGames.Promoted[i];
-            var rect = new RectF(1010, 220 + i * 80, 240, 70);
-            var tile = SceneKit.Button(world, $"Store Promo{i + 1}", holder, rect, promos[i], color: MenuStyle.CardColor);
-            SceneKit.Panel(world, $"Store Promo{i + 1} Icon", tile.SceneObject, new RectF(rect.X + 6, rect.Y + 5, 60, 60), Rgba.White, game.Art, 0.2f)
+            var rect = new RectF(left + i * (tile + gap), 612, tile, tile);
+            var button = SceneKit.Button(world, $"Store Promo{i + 1}", holder, rect, promos[i], color: MenuStyle.CardColor);
+            SceneKit.Panel(world, $"Store Promo{i + 1} Icon", button.SceneObject, new RectF(rect.X + 4, rect.Y + 4, tile - 8, tile - 8), Rgba.White, game.Art, 0.2f)
                 .RaycastTarget = false;
-            var name = SceneKit.Label(world, $"Store Promo{i + 1} Name", tile.SceneObject, new RectF(rect.X + 74, rect.Y + 5, rect.Width - 80, 60), game.Name, 22,
-                MenuStyle.Ink, TextAlign.Left);
-            name.Wrap = true;
         }
         return store;
     }

@@ -7,7 +7,7 @@ using Lagoon.View;
 namespace Lagoon.Scenes.Title;
 
 /// <summary>
-/// The "Title" scene: the island seen from the sea under the game's name. New game asks first, then
+/// The "Title" scene: the resort seen from the air under the game's logo. New game asks first, then
 /// passes the new-game advertisement on its way to a fresh main scene; continue passes the title
 /// advertisement on its way to the saved one.
 /// </summary>
@@ -15,8 +15,10 @@ public static class TitleSceneContent
 {
     public static void Build(World world)
     {
-        IslandSet.Build(world);
-        SceneKit.CameraAt(world, "Main Camera", new Vector3(-7f, 2.6f, 12f), new Vector3(0, 1.2f, -2f));
+        ResortBackdrop.Build(world, solved: false);
+        // From the air over the sea to the east: the sea-plane at the jetty in front, the cottage and the pool behind,
+        // all to the right of the menu.
+        SceneKit.CameraAt(world, "Main Camera", new Vector3(58f, 16f, 50f), new Vector3(-6f, 0f, 22f));
 
         var manager = SceneKit.Object(world, "SceneTransitionManager");
         SceneKit.Sound(manager);

@@ -79,16 +79,16 @@ public static class ResortLayout
         public static readonly Place Bookshelf = new("Bookshelf", null, V(-3.2f, Floor, -1.75f), Yaw: 90f);
         public static readonly Place ArrowPainting = new("ArrowPainting", null, V(-3.39f, Floor, 2.15f), Yaw: 90f);
 
-        public static readonly CloseUp TVBoardView = new("TV board", TVBoard, null, V(0f, 1.2f, 2.0f), V(0f, 0.75f, 0f), B(0f, 0.8f, 0.05f, 2.0f, 1.6f, 0.65f));
+        public static readonly CloseUp TVBoardView = new("TV board", TVBoard, null, V(0.15f, 1.09f, 1.88f), V(0.15f, 0.67f, 0.02f), B(0f, 0.8f, 0.05f, 2.0f, 1.6f, 0.65f));
         public static readonly CloseUp BasketView = new("Basket", Basket, null, V(0f, 1.05f, 1.05f), V(0f, 0.25f, 0f), B(0f, 0.27f, 0f, 0.72f, 0.56f, 0.72f));
-        public static readonly CloseUp SideTableView = new("Side table", SideTable, null, V(0f, 1.1f, 1.2f), V(0f, 0.5f, 0f), B(0f, 0.42f, 0f, 0.72f, 0.86f, 0.72f));
-        public static readonly CloseUp ClosetView = new("Closet", Closet, null, V(0f, 1.2f, 2.4f), V(0f, 0.85f, 0f), B(0f, 1.1f, 0.02f, 1.3f, 2.25f, 0.66f));
+        public static readonly CloseUp SideTableView = new("Side table", SideTable, null, V(0.07f, 0.86f, 1.08f), V(0.07f, 0.36f, 0.07f), B(0f, 0.42f, 0f, 0.72f, 0.86f, 0.72f));
+        public static readonly CloseUp ClosetView = new("Closet", Closet, null, V(0.22f, 1.49f, 2.98f), V(0.22f, 1.05f, -0.03f), B(0f, 1.1f, 0.02f, 1.3f, 2.25f, 0.66f));
         public static readonly CloseUp ToolBoxView = new("Tool box", ToolBox, ClosetView, V(0f, 0.6f, 0.8f), V(0f, 0.12f, 0f), B(0f, 0.14f, 0f, 0.56f, 0.32f, 0.32f));
-        public static readonly CloseUp CupboardView = new("Cupboard", Cupboard, null, V(0f, 1.0f, 1.75f), V(0f, 0.5f, 0f), B(0f, 0.5f, 0.02f, 1.5f, 1.05f, 0.6f));
-        public static readonly CloseUp CupboardRightDoorView = new("Cupboard right door", Cupboard, CupboardView, V(0.35f, 0.62f, 0.85f), V(0.35f, 0.5f, 0.25f), B(0.35f, 0.5f, 0.27f, 0.68f, 0.88f, 0.06f));
-        public static readonly CloseUp CupboardRightInsideView = new("Cupboard right compartment", Cupboard, CupboardView, V(0.35f, 0.6f, 0.8f), V(0.35f, 0.3f, 0f), B(0.35f, 0.48f, 0.02f, 0.66f, 0.86f, 0.5f));
-        public static readonly CloseUp CottageDoorView = new("Cottage door", CottageDoor, null, V(0f, 1.5f, 1.7f), V(0f, 1.05f, 0f), B(0f, 1.05f, 0.15f, 1.1f, 2.15f, 0.3f));
-        public static readonly CloseUp BookshelfView = new("Bookshelf", Bookshelf, null, V(0f, 1.15f, 2.1f), V(0f, 1.08f, 0f), B(0f, 1.0f, 0.02f, 1.36f, 2.04f, 0.44f));
+        public static readonly CloseUp CupboardView = new("Cupboard", Cupboard, null, V(0.14f, 1.15f, 1.85f), V(0.14f, 0.61f, -0.03f), B(0f, 0.5f, 0.02f, 1.5f, 1.05f, 0.6f));
+        public static readonly CloseUp CupboardRightDoorView = new("Cupboard right door", Cupboard, CupboardView, V(0.43f, 0.7f, 1.32f), V(0.43f, 0.49f, 0.25f), B(0.35f, 0.5f, 0.27f, 0.68f, 0.88f, 0.06f));
+        public static readonly CloseUp CupboardRightInsideView = new("Cupboard right compartment", Cupboard, CupboardView, V(0.42f, 0.85f, 1.18f), V(0.42f, 0.39f, -0.03f), B(0.35f, 0.48f, 0.02f, 0.66f, 0.86f, 0.5f));
+        public static readonly CloseUp CottageDoorView = new("Cottage door", CottageDoor, null, V(0.21f, 1.73f, 2.55f), V(0.21f, 1.06f, 0f), B(0f, 1.05f, 0.15f, 1.1f, 2.15f, 0.3f));
+        public static readonly CloseUp BookshelfView = new("Bookshelf", Bookshelf, null, V(0.21f, 1f, 2.58f), V(0.21f, 0.92f, 0.01f), B(0f, 1.0f, 0.02f, 1.36f, 2.04f, 0.44f));
         public static readonly CloseUp ArrowPaintingView = new("Painting", ArrowPainting, null, V(0f, 1.4f, 1.25f), V(0f, 1.4f, 0f), B(0f, 1.4f, 0.03f, 1.05f, 0.72f, 0.08f));
     }
 
@@ -102,7 +102,7 @@ public static class ResortLayout
         public static readonly CloseUp View = new("Back room", Cottage.CottageDoor, null,
             W(Cottage.CottageDoor, -3.7f, 2.8f, 0.8f), W(Cottage.CottageDoor, -6.4f, 1.9f, 0.5f), B(0f, 1.05f, 0f, 1.0f, 2.1f, 0.3f));
 
-        public static readonly CloseUp ShelfView = new("Back-room shelf", Shelf, View, V(0f, 1.25f, 1.2f), V(0f, 1.05f, 0f), B(0f, 0.95f, 0.02f, 1.66f, 1.95f, 0.46f));
+        public static readonly CloseUp ShelfView = new("Back-room shelf", Shelf, View, V(0.19f, 1.31f, 2.43f), V(0.19f, 0.9f, 0.03f), B(0f, 0.95f, 0.02f, 1.66f, 1.95f, 0.46f));
     }
 
     /// <summary>The wooden balcony off the living room's east side, above the garden.</summary>
@@ -121,9 +121,9 @@ public static class ResortLayout
             W(Cottage.BalconyDoor, 4.1f, 2.9f, 0.2f), W(Cottage.BalconyDoor, 9f, 1.5f, -0.1f), B(0f, 1.1f, 0f, 1.4f, 2.2f, 0.3f));
 
         public static readonly CloseUp ChestView = new("Chest", Chest, View, V(0f, 1.0f, 1.15f), V(0f, 0.33f, 0f), B(0f, 0.33f, 0f, 1.0f, 0.72f, 0.6f));
-        public static readonly CloseUp TableView = new("Balcony table", Table, View, V(0f, 1.25f, 0.95f), V(0f, 0.78f, 0f), B(0f, 0.5f, 0f, 0.9f, 1.0f, 0.9f));
-        public static readonly CloseUp LaundryView = new("Laundry line", LaundryLine, View, V(0f, 1.4f, 1.8f), V(0f, 1.3f, 0f), B(0f, 1.2f, 0f, 3.0f, 1.4f, 0.4f));
-        public static readonly CloseUp FenceView = new("Garden fence", GardenFence, View, W(GardenFence, 7.9f, 3.1f, 0f), V(0f, 1.0f, 0f), B(0f, 0.7f, 0f, 10.4f, 1.6f, 0.8f));
+        public static readonly CloseUp TableView = new("Balcony table", Table, View, V(0.07f, 1.04f, 1.17f), V(0.07f, 0.52f, 0.12f), B(0f, 0.5f, 0f, 0.9f, 1.0f, 0.9f));
+        public static readonly CloseUp LaundryView = new("Laundry line", LaundryLine, View, V(0.18f, 0.9f, 2.07f), V(0.18f, 0.79f, 0.03f), B(0f, 1.2f, 0f, 3.0f, 1.4f, 0.4f));
+        public static readonly CloseUp FenceView = new("Garden fence", GardenFence, View, V(0.48f, 3.6f, 4.8f), V(0.48f, 0.6f, 0.14f), B(0f, 0.7f, 0f, 10.4f, 1.6f, 0.8f), FieldOfView: 66f);
     }
 
     /// <summary>The pool terrace south of the cottage, with the bar, the studio and the gate to the beach.</summary>
@@ -151,14 +151,14 @@ public static class ResortLayout
         public static readonly CloseUp View = new("Pool", Cottage.PoolDoor, null,
             W(Cottage.PoolDoor, 0.4f, 2.9f, 4.3f), W(Cottage.PoolDoor, 0.6f, 0.2f, 13f), B(0f, 1.2f, 0f, 2.4f, 2.4f, 0.3f));
 
-        public static readonly CloseUp LoungersView = new("Sun loungers", Loungers, View, V(0f, 1.8f, 4.0f), V(0f, 0.55f, 0f), B(-2.45f, 0.45f, 0f, 2.7f, 0.9f, 2.0f));
+        public static readonly CloseUp LoungersView = new("Sun loungers", Loungers, View, V(0.36f, 1.68f, 4.77f), V(0.36f, 0.22f, 0.11f), B(-2.45f, 0.45f, 0f, 2.7f, 0.9f, 2.0f));
         public static readonly CloseUp SuitcaseView = new("Suitcase", Suitcase, View, V(0f, 1.3f, 1.3f), V(0f, 0.42f, 0f), B(0f, 0.42f, 0f, 0.95f, 0.9f, 0.7f));
         public static readonly CloseUp DuraluminView = new("Duralumin case", DuraluminCase, SuitcaseView, V(0f, 0.6f, 0.45f), V(0f, 0.05f, 0f), B(0f, 0.08f, 0f, 0.5f, 0.18f, 0.36f));
-        public static readonly CloseUp BarView = new("Pool bar", Bar, View, V(0f, 1.75f, 2.7f), V(0f, 1.25f, -0.4f), B(0f, 1.2f, -0.4f, 2.6f, 2.6f, 1.6f));
+        public static readonly CloseUp BarView = new("Pool bar", Bar, View, V(0.29f, 3.5f, 3.8f), V(0.29f, 1.15f, -0.39f), B(0f, 1.2f, -0.4f, 2.6f, 2.6f, 1.6f));
         public static readonly CloseUp PosterView = new("Parasol poster", ParasolPoster, BarView, V(0f, 0f, 1.0f), V(0f, 0f, 0f), B(0f, 0f, 0.02f, 0.95f, 0.7f, 0.06f));
-        public static readonly CloseUp ShellView = new("Giant clam", Shell, View, V(0f, 1.75f, 0.85f), V(0f, 1.0f, 0f), B(0f, 0.75f, 0f, 1.1f, 1.6f, 1.0f));
+        public static readonly CloseUp ShellView = new("Giant clam", Shell, View, V(0.17f, 2.04f, 1.54f), V(0.17f, 0.83f, 0.15f), B(0f, 0.75f, 0f, 1.1f, 1.6f, 1.0f));
         public static readonly CloseUp GuitarCaseView = new("Guitar case", GuitarCase, View, V(0f, 1.45f, 0.85f), V(0f, 0.5f, 0f), B(0f, 0.4f, 0f, 1.4f, 0.85f, 0.6f));
-        public static readonly CloseUp StudioDoorView = new("Studio door", StudioDoor, View, V(0.2f, 1.6f, 2.3f), V(0.3f, 1.15f, 0f), B(0.35f, 1.2f, 0.15f, 2.0f, 2.4f, 0.3f));
+        public static readonly CloseUp StudioDoorView = new("Studio door", StudioDoor, View, V(0.36f, 1.97f, 3.35f), V(0.51f, 1.3f, -0.02f), B(0.35f, 1.2f, 0.15f, 2.0f, 2.4f, 0.3f));
         public static readonly CloseUp BeachGateView = new("Beach gate", BeachGate, View, V(-0.3f, 1.7f, 2.6f), V(0.3f, 0.8f, 0f), B(0.3f, 0.8f, 0.1f, 2.4f, 1.8f, 0.4f));
     }
 
@@ -190,12 +190,12 @@ public static class ResortLayout
             W(Pool.StudioDoor, -5.0f, 1.65f, 11.8f), W(Pool.StudioDoor, -11.2f, 1.15f, 10.8f), B(0f, 1.1f, 0f, 1.1f, 2.2f, 0.3f));
 
         public static readonly CloseUp CommodeView = new("Commode", Commode, View, V(0f, 1.2f, 1.4f), V(0f, 0.55f, 0f), B(0f, 0.45f, 0.02f, 1.1f, 0.95f, 0.6f));
-        public static readonly CloseUp PianoView = new("Electric piano", Piano, View, V(0f, 1.5f, 1.1f), V(0f, 0.95f, 0f), B(0f, 0.75f, 0f, 1.4f, 1.5f, 0.7f));
-        public static readonly CloseUp DeskView = new("Desk", Desk, View, V(0f, 1.55f, 1.35f), V(0f, 0.8f, 0f), B(0f, 0.5f, 0.02f, 1.6f, 1.05f, 0.8f));
+        public static readonly CloseUp PianoView = new("Electric piano", Piano, View, V(0.12f, 1.42f, 1.48f), V(0.12f, 0.74f, 0.11f), B(0f, 0.75f, 0f, 1.4f, 1.5f, 0.7f));
+        public static readonly CloseUp DeskView = new("Desk", Desk, View, V(0.09f, 1.13f, 1.29f), V(0.09f, 0.51f, 0.17f), B(0f, 0.5f, 0.02f, 1.6f, 1.05f, 0.8f));
         public static readonly CloseUp WhiteboardView = new("Whiteboard", Whiteboard, View, V(0f, 1.75f, 1.3f), V(0f, 1.75f, 0f), B(0f, 1.75f, 0.03f, 1.2f, 0.85f, 0.08f));
-        public static readonly CloseUp RecordPlayerView = new("Record player", RecordPlayer, View, V(0f, 1.25f, 1.0f), V(0f, 0.6f, 0f), B(0f, 0.45f, 0.02f, 0.8f, 0.95f, 0.55f));
+        public static readonly CloseUp RecordPlayerView = new("Record player", RecordPlayer, View, V(0.07f, 1.08f, 1.12f), V(0.07f, 0.5f, 0.1f), B(0f, 0.45f, 0.02f, 0.8f, 0.95f, 0.55f));
         public static readonly CloseUp SleeveView = new("Record sleeve", RecordSleeve, RecordPlayerView, V(0f, -0.12f, 0.5f), V(0f, 0f, 0f), B(0f, 0f, 0.01f, 0.33f, 0.33f, 0.04f));
-        public static readonly CloseUp SurfboardsView = new("Surfboards", Surfboards, View, V(0f, 1.4f, 2.6f), V(0f, 1.05f, 0f), B(0f, 1.05f, 0.1f, 1.9f, 2.2f, 0.3f));
+        public static readonly CloseUp SurfboardsView = new("Surfboards", Surfboards, View, V(0.23f, 1.36f, 2.64f), V(0.23f, 1.01f, 0.01f), B(0f, 1.05f, 0.1f, 1.9f, 2.2f, 0.3f));
         public static readonly CloseUp RackCaseView = new("Rack case", RackCase, View, V(0f, 1.0f, 1.1f), V(0f, 0.3f, 0f), B(0f, 0.3f, 0.02f, 0.7f, 0.65f, 0.55f));
     }
 
@@ -216,11 +216,11 @@ public static class ResortLayout
         public static readonly CloseUp View = new("Beach", Pool.BeachGate, Pool.BeachGateView,
             W(Pool.BeachGate, 2.1f, 2.0f, 18.4f), W(Pool.BeachGate, 5f, 0.3f, 30f), B(0f, 0.8f, 0f, 1.4f, 1.6f, 0.3f));
 
-        public static readonly CloseUp GrassView = new("Dune grass", Grass, View, V(0f, 1.25f, 0.75f), V(0f, 0.02f, 0f), B(0f, 0.4f, 0f, 1.45f, 0.9f, 1.0f));
+        public static readonly CloseUp GrassView = new("Dune grass", Grass, View, V(0.09f, 1.8f, 0.98f), V(0.09f, -0.06f, -0.13f), B(0f, 0.4f, 0f, 1.45f, 0.9f, 1.0f));
         public static readonly CloseUp CoolerBoxView = new("Cooler box", CoolerBox, View, V(0f, 0.95f, 0.9f), V(0f, 0.25f, 0f), B(0f, 0.25f, 0f, 0.72f, 0.55f, 0.5f));
-        public static readonly CloseUp LifeguardView = new("Lifeguard tower", LifeguardTower, View, V(0f, 2.4f, 2.7f), V(0f, 2.3f, 0f), B(0f, 1.75f, 0.3f, 2.2f, 3.5f, 1.6f));
-        public static readonly CloseUp BirdsView = new("Birds through the binoculars", BirdRock, View, V(0f, 2.7f, 9.5f), V(0f, 2.6f, 0f), B(0f, 1.6f, 0f, 5.4f, 4.4f, 3.0f), FieldOfView: 28f);
-        public static readonly CloseUp OceanGateView = new("Ocean gate", OceanGate, View, V(-0.3f, 1.8f, 2.8f), V(0.4f, 1.0f, 0f), B(0.4f, 1.05f, 0.1f, 3.2f, 2.2f, 0.5f));
+        public static readonly CloseUp LifeguardView = new("Lifeguard tower", LifeguardTower, View, V(0.38f, 1.49f, 5.04f), V(0.38f, 1.3f, 0.04f), B(0f, 1.75f, 0.3f, 2.2f, 3.5f, 1.6f));
+        public static readonly CloseUp BirdsView = new("Birds through the binoculars", BirdRock, View, V(0.4f, 1.19f, 11.77f), V(0.4f, 1.07f, 0.02f), B(0f, 1.6f, 0f, 5.4f, 4.4f, 3.0f), FieldOfView: 28f);
+        public static readonly CloseUp OceanGateView = new("Ocean gate", OceanGate, View, V(-0.47f, 2.01f, 3.13f), V(0.32f, 1.1f, -0.05f), B(0.4f, 1.05f, 0.1f, 3.2f, 2.2f, 0.5f));
     }
 
     /// <summary>The jetty out into the sea and the sea-plane moored at its end.</summary>
@@ -240,8 +240,8 @@ public static class ResortLayout
             W(Beach.OceanGate, 9.2f, 2.15f, 26.6f), W(Beach.OceanGate, 9.7f, 0.9f, 40f), B(0f, 1.0f, 0f, 2.2f, 2.0f, 0.3f));
 
         public static readonly CloseUp BuoysView = new("Buoys", Buoys, View, V(0f, 2.2f, 3.5f), V(0f, 0.3f, 0f), B(0f, 0.4f, 0f, 6.6f, 1.3f, 1.0f));
-        public static readonly CloseUp ClearWaterView = new("Clear water", ClearWater, View, W(ClearWater, 10.3f, 2.3f, 34.6f), V(0f, 0f, 0f), B(0f, 0f, 0.05f, 4.2f, 1.6f, 0.2f));
-        public static readonly CloseUp BoltView = new("Jetty bolt", Barrier, View, V(0.4f, 1.4f, 1.5f), V(0.8f, 0.9f, 0f), B(0f, 0.75f, 0.1f, 2.6f, 1.3f, 0.4f));
-        public static readonly CloseUp SeaPlaneView = new("Sea-plane", SeaPlane, View, W(SeaPlane, 10.3f, 2.3f, 42f), W(SeaPlane, 12.6f, 1.6f, 44f), B(0f, 1.5f, 0f, 9f, 3.5f, 6f));
+        public static readonly CloseUp ClearWaterView = new("Clear water", ClearWater, View, V(0.46f, -1.73f, 2.45f), V(0.46f, -0.15f, -0.1f), B(0f, 0f, 0.05f, 4.2f, 1.6f, 0.2f));
+        public static readonly CloseUp BoltView = new("Jetty bolt", Barrier, View, V(-0.55f, 1.13f, 1.76f), V(-0.06f, 0.52f, -0.1f), B(0f, 0.75f, 0.1f, 2.6f, 1.3f, 0.4f));
+        public static readonly CloseUp SeaPlaneView = new("Sea-plane", SeaPlane, View, V(5.23f, 2.02f, 2.62f), V(1.71f, 0.95f, -0.45f), B(0f, 1.5f, 0f, 9f, 3.5f, 6f));
     }
 }
