@@ -51,20 +51,28 @@ internal sealed unsafe class PrimitiveMeshes : IDisposable
         return new Vector3(sin, 0f, cos);
     }
 
-    /// <summary>Six faces with flat normals, each face's texture coordinates spanning 0..1.</summary>
+    /// <summary>
+    /// Six faces with flat normals, corner for corner and split along the same diagonals as Raylib's own
+    /// cube (the scenes were laid out with it: thin slabs lying on larger ones show no seams).
+    /// </summary>
     private static Mesh Cube()
     {
         var t = new Triangles();
-        foreach (var n in new[] { Vector3.UnitX, -Vector3.UnitX, Vector3.UnitY, -Vector3.UnitY, Vector3.UnitZ, -Vector3.UnitZ })
-        {
-            // Two axes across the face, chosen so that u × v points out of it (counter-clockwise seen from outside).
-            var u = MathF.Abs(n.Y) > 0.5f ? new Vector3(n.Y, 0f, 0f) : Vector3.Cross(Vector3.UnitY, n);
-            var v = Vector3.Cross(n, u);
-            Vector3 centre = n * 0.5f, a = centre - u * 0.5f - v * 0.5f, b = centre + u * 0.5f - v * 0.5f, c = centre + u * 0.5f + v * 0.5f, d = centre - u * 0.5f + v * 0.5f;
-            t.Add(a, n, new Vector2(0f, 0f), b, n, new Vector2(1f, 0f), c, n, new Vector2(1f, 1f));
-            t.Add(a, n, new Vector2(0f, 0f), c, n, new Vector2(1f, 1f), d, n, new Vector2(0f, 1f));
-        }
+        // Each face's four corners, counter-clockwise seen from outside, as Raylib lists them.
+        Face(t, Vector3.UnitZ, new(-1, -1, 1), new(1, -1, 1), new(1, 1, 1), new(-1, 1, 1), new(0, 0), new(1, 0), new(1, 1), new(0, 1));
+        Face(t, -Vector3.UnitZ, new(-1, -1, -1), new(-1, 1, -1), new(1, 1, -1), new(1, -1, -1), new(1, 0), new(1, 1), new(0, 1), new(0, 0));
+        Face(t, Vector3.UnitY, new(-1, 1, -1), new(-1, 1, 1), new(1, 1, 1), new(1, 1, -1), new(0, 1), new(0, 0), new(1, 0), new(1, 1));
+        Face(t, -Vector3.UnitY, new(-1, -1, -1), new(1, -1, -1), new(1, -1, 1), new(-1, -1, 1), new(1, 1), new(0, 1), new(0, 0), new(1, 0));
+        Face(t, Vector3.UnitX, new(1, -1, -1), new(1, 1, -1), new(1, 1, 1), new(1, -1, 1), new(1, 0), new(1, 1), new(0, 1), new(0, 0));
+        Face(t, -Vector3.UnitX, new(-1, -1, -1), new(-1, -1, 1), new(-1, 1, 1), new(-1, 1, -1), new(0, 0), new(1, 0), new(1, 1), new(0, 1));
         return t.ToMesh();
+    }
+
+    /// <summary>A face from corners given in units of half the side, split along its first and third corner.</summary>
+    private static void Face(Triangles t, Vector3 n, Vector3 a, Vector3 b, Vector3 c, Vector3 d, Vector2 ta, Vector2 tb, Vector2 tc, Vector2 td)
+    {
+        t.Add(a * 0.5f, n, ta, b * 0.5f, n, tb, c * 0.5f, n, tc);
+        t.Add(a * 0.5f, n, ta, c * 0.5f, n, tc, d * 0.5f, n, td);
     }
 
     /// <summary>Sides in one storey with smooth normals, flat caps.</summary>
