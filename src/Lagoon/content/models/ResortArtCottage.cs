@@ -188,7 +188,7 @@ public static class ResortArtCottage
         .Cabinet(0.35f, 0f, 0f, 0.7f, 0.95f, 0.5f, 0.03f, Teak)
         .Bevelled(0f, 0.965f, 0f, 1.44f, 0.03f, 0.54f, 0.01f, Wood)
         .Tube(-0.45f, 1.05f, -0.05f, 0.16f, 0.14f, Teal)
-        .Spike(-0.45f, 1.3f, -0.05f, 0.34f, 0.22f, White)
+        .Spike(-0.45f, 1.3f, -0.05f, 0.34f, 0.22f, White).As(Surface.Lamp)
         .Tube(-0.45f, 1.16f, -0.05f, 0.015f, 0.1f, Ink)
         .Blob(0.4f, 1.02f, 0f, 0.16f, 0.08f, 0.12f, Rgba.Hex(0xf3d2c1));
 
