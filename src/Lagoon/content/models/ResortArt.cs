@@ -85,8 +85,8 @@ public static class ResortArt
 
     /// <summary>
     /// The brass plate a lock's housing is mounted on, lying on the surface at <paramref name="surface"/>: as wide
-    /// and high as the housing (<paramref name="housing"/>, times the lock's scale) and a margin all round, so it
-    /// frames the housing evenly instead of showing windows of its own beside the lock's.
+    /// and high as the housing (<paramref name="housing"/>, the lock's collider) and two centimetres more all round,
+    /// all at the lock's scale, so it frames the housing evenly instead of showing windows of its own beside the lock's.
     /// </summary>
     internal static Model LockMount(this Model m, float x, float y, float surface, Vector2 housing, float scale = 1f, float thickness = 0.006f) =>
         m.LockMount(new Vector3(x, y, surface), housing, scale, thickness, Quaternion.Identity);
@@ -95,7 +95,8 @@ public static class ResortArt
     internal static Model LockMount(this Model m, Vector3 face, Vector2 housing, float scale, float thickness, Quaternion turn)
     {
         var centre = face + Vector3.Transform(new Vector3(0f, 0f, thickness / 2f), turn);
-        return m.Bevelled(centre.X, centre.Y, centre.Z, housing.X * scale + 0.04f, housing.Y * scale + 0.04f, thickness, 0.002f, Rgba.Hex(0xc9a24a), turn, Surface.Metal);
+        var plate = (housing + new Vector2(0.04f)) * scale;
+        return m.Bevelled(centre.X, centre.Y, centre.Z, plate.X, plate.Y, thickness, 0.002f, Rgba.Hex(0xc9a24a), turn, Surface.Metal);
     }
 
     /// <summary>A cylinder; upright unless turned, <paramref name="diameter"/> across and <paramref name="height"/> long.</summary>

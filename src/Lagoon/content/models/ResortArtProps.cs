@@ -498,7 +498,7 @@ public static class ResortArtProps
     public static Model DeskDoor(bool open)
     {
         var m = new Model("Desk door " + (open ? "open" : "shut")).Door(0.7f, 0.38f, 0.355f, 0.5f, 0.62f, 0.02f, Wood, false, open);
-        return open ? m : m.LockMount(0.45f, 0.62f, 0.365f, new Vector2(0.53f, 0.15f), 0.8f, 0.004f);
+        return open ? m : m.LockMount(0.45f, 0.62f, 0.365f, new Vector2(0.57f, 0.19f), 0.8f, 0.004f);
     }
 
     /// <summary>The mixing console: a sloped desk of six empty fader slots and a row of knobs.</summary>
