@@ -29,8 +29,7 @@ public sealed class LockMountTests
     [MemberData(nameof(MountedLocks))]
     public void A_lock_sits_on_a_plate_that_frames_its_housing_evenly(string name)
     {
-        ResortWorld? built = null;
-        var host = new HeadlessHost(GameScenes.Create().Add(GameScenes.Main, w => built = MainSceneContent.BuildResort(w))).Load(GameScenes.Main);
+        var host = new HeadlessHost(GameScenes.Create().Add(GameScenes.Main, w => MainSceneContent.BuildResort(w))).Load(GameScenes.Main);
         var place = host.World.Find(name)!;
         var housing = place.Children.Single(c => c.GetComponent<ZoomCameraSetter>() != null);
         var m = housing.Transform.WorldMatrix;
