@@ -212,6 +212,13 @@ internal sealed class LitShader : IDisposable
                 shine = 0.06;
                 wrap = 0.7;
             }
+        #elif SURFACE == 12
+            {
+                // Lit from inside: its own colour, a little brighter where it faces the lamp's light.
+                float glow = 0.92 + 0.12 * clamp(dot(n, toSun), 0.0, 1.0);
+                finalColor = vec4(mix(albedo * glow, horizon, smoothstep(fog.x, fog.y, distance)), alpha);
+                return;
+            }
         #endif
 
             bool sea = SURFACE == 1 && n.y > 0.5;
@@ -228,9 +235,15 @@ internal sealed class LitShader : IDisposable
             // Tucked-in places see less of the fill: the foot of a wall, the underside of a shelf, what is in shadow.
             float nearFloor = smoothstep(0.0, 0.45, fragWorld.y - floorLevel) * 0.25 + 0.75;
             float tucked = mix(nearFloor, 1.0, axis.y * step(0.0, n.y));
-            float occlusion = tucked * mix(0.78, 1.0, lit) * (n.y < -0.5 ? 0.8 : 1.0);
-            vec3 ambient = mix(groundAmbient, skyAmbient, n.y * 0.5 + 0.5) * occlusion;
+            // Only a cast shadow takes fill away: a face turned from the light is dark for where it faces, not
+            // because something covers it from the sky.
+            float covered = mix(0.78, 1.0, max(lit, smoothstep(0.1, -0.1, dot(n, toSun))));
+            float occlusion = tucked * covered * (n.y < -0.5 ? 0.8 : 1.0);
             float wrapped = clamp((dot(n, toSun) + wrap) / (1.0 + wrap), 0.0, 1.0);
+            // An upright face the light does not reach still gets what the lit ground and walls in front of it
+            // throw back: without it the shaded side of a box, a close-up's whole picture, drops to half the lit side.
+            float bounce = (1.0 - axis.y) * (1.0 - wrapped * lit) * 0.4;
+            vec3 ambient = (mix(groundAmbient, skyAmbient, n.y * 0.5 + 0.5) + sunColor * sunStrength * bounce) * occlusion;
             vec3 color = albedo * (ambient + sunColor * sunStrength * wrapped * lit);
             vec3 halfway = normalize(toSun + view);
             // A plain part has no highlight; for it the compiler drops the highlight's cost with the branch.

@@ -298,8 +298,8 @@ internal sealed unsafe class SceneDrawer : IDisposable, IBatchDrawer
         var seeThrough = LitShader.SeeThrough(batch.Surface);
         if (pass == Pass.Shadow)
         {
-            // Glass and water let the light through.
-            if (seeThrough || batch.Surface == Surface.Water) return;
+            // Glass and water let the light through; a lamp is where it comes from.
+            if (seeThrough || batch.Surface == Surface.Water || batch.Surface == Surface.Lamp) return;
             shadow.Draw(batch.Mesh, transform);
             return;
         }

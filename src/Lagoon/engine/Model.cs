@@ -38,6 +38,8 @@ public enum Surface
     Glass,
     /// <summary>Leaves and grass.</summary>
     Foliage,
+    /// <summary>A lamp's shade and bulb, lit from within: bright whatever light the place has, and casting no shadow, since the light comes from it.</summary>
+    Lamp,
 }
 
 /// <summary>

@@ -78,49 +78,26 @@ public static class ResortArt
     };
 
     /// <summary>Gives the part added last the surface its palette colour stands for.</summary>
-    private static Model Made(this Model m, Rgba c) => Materials.TryGetValue(c, out var surface) ? m.As(surface) : m;
+    internal static Model Made(this Model m, Rgba c) => Materials.TryGetValue(c, out var surface) ? m.As(surface) : m;
 
     internal static Model Box(this Model m, float x, float y, float z, float w, float h, float d, Rgba c, Quaternion? rotation = null) =>
         m.Cube(new Vector3(x, y, z), new Vector3(w, h, d), c, rotation).Made(c);
 
     /// <summary>
-    /// A box with its twelve edges planed off by <paramref name="bevel"/>, so furniture catches the light along
-    /// its edges instead of ending in knife-sharp corners: three slabs, each short of the bevel on two sides, and
-    /// on every edge a square rod turned by 45 degrees whose faces are the bevels. Turned as a whole.
-    /// </summary>
-    internal static Model Bevelled(this Model m, float x, float y, float z, float w, float h, float d, float bevel, Rgba c, Quaternion? rotation = null,
-        Surface? surface = null)
-    {
-        var r = rotation ?? Quaternion.Identity;
-        var centre = new Vector3(x, y, z);
-        var b2 = 2f * bevel;
-        void Part(Vector3 local, Vector3 size, Quaternion turn)
-        {
-            m.Cube(centre + Vector3.Transform(local, r), size, c, r * turn);
-            if (surface is { } s) m.As(s);
-            else m.Made(c);
-        }
-        Part(Vector3.Zero, new Vector3(w, h - b2, d - b2), Quaternion.Identity);
-        Part(Vector3.Zero, new Vector3(w - b2, h, d - b2), Quaternion.Identity);
-        Part(Vector3.Zero, new Vector3(w - b2, h - b2, d), Quaternion.Identity);
-        var side = bevel * MathF.Sqrt(2f);
-        var (hx, hy, hz) = (w / 2f - bevel, h / 2f - bevel, d / 2f - bevel);
-        foreach (var (sa, sb) in new[] { (1f, 1f), (1f, -1f), (-1f, 1f), (-1f, -1f) })
-        {
-            Part(new Vector3(0f, sa * hy, sb * hz), new Vector3(w - b2, side, side), Pitch(45f));
-            Part(new Vector3(sa * hx, 0f, sb * hz), new Vector3(side, h - b2, side), Yaw(45f));
-            Part(new Vector3(sa * hx, sb * hy, 0f), new Vector3(side, side, d - b2), Roll(45f));
-        }
-        return m;
-    }
-
-    /// <summary>
     /// The brass plate a lock's housing is mounted on, lying on the surface at <paramref name="surface"/>: as wide
-    /// and high as the housing (<paramref name="housing"/>, times the lock's scale) and a margin all round, so it
-    /// frames the housing evenly instead of showing windows of its own beside the lock's.
+    /// and high as the housing (<paramref name="housing"/>, the lock's collider) and two centimetres more all round,
+    /// all at the lock's scale, so it frames the housing evenly instead of showing windows of its own beside the lock's.
     /// </summary>
     internal static Model LockMount(this Model m, float x, float y, float surface, Vector2 housing, float scale = 1f, float thickness = 0.006f) =>
-        m.Bevelled(x, y, surface + thickness / 2f, housing.X * scale + 0.04f, housing.Y * scale + 0.04f, thickness, 0.002f, Rgba.Hex(0xc9a24a), surface: Surface.Metal);
+        m.LockMount(new Vector3(x, y, surface), housing, scale, thickness, Quaternion.Identity);
+
+    /// <summary>The same plate on a surface turned by <paramref name="turn"/> (from facing +Z), under the lock's middle at <paramref name="face"/>: a lid's top.</summary>
+    internal static Model LockMount(this Model m, Vector3 face, Vector2 housing, float scale, float thickness, Quaternion turn)
+    {
+        var centre = face + Vector3.Transform(new Vector3(0f, 0f, thickness / 2f), turn);
+        var plate = (housing + new Vector2(0.04f)) * scale;
+        return m.Bevelled(centre.X, centre.Y, centre.Z, plate.X, plate.Y, thickness, 0.002f, Rgba.Hex(0xc9a24a), turn, Surface.Metal);
+    }
 
     /// <summary>A cylinder; upright unless turned, <paramref name="diameter"/> across and <paramref name="height"/> long.</summary>
     internal static Model Tube(this Model m, float x, float y, float z, float diameter, float height, Rgba c, Quaternion? rotation = null) =>
@@ -196,11 +173,13 @@ public static class ResortArt
     {
         var back = inside ?? c.Scaled(0.65f);
         var bevel = t * 0.25f;
-        return m.Box(x, y + t / 2f, z, w, t, d, c)
+        // The floor lies between the sides and the sides stand under the top: where two boards overlapped, their
+        // outer faces would lie in one plane along the edge and flicker through each other.
+        return m.Box(x, y + t / 2f, z, w - 2f * t, t, d, c)
             .Bevelled(x, y + h - t / 2f, z, w, t, d, bevel, c)
             .Box(x, y + h / 2f, z - d / 2f + t / 2f, w - 2f * t, h - 2f * t, t, back)
-            .Bevelled(x - w / 2f + t / 2f, y + h / 2f, z, t, h, d, bevel, c)
-            .Bevelled(x + w / 2f - t / 2f, y + h / 2f, z, t, h, d, bevel, c);
+            .Bevelled(x - w / 2f + t / 2f, y + (h - t) / 2f, z, t, h - t, d, bevel, c)
+            .Bevelled(x + w / 2f - t / 2f, y + (h - t) / 2f, z, t, h - t, d, bevel, c);
     }
 
     /// <summary>How a door, lid or flap turns open: about its hinge, in the frame of the model it belongs to.</summary>
@@ -251,20 +230,6 @@ public static class ResortArt
         if (open) return m.Bevelled(x, bottom, z + h / 2f, w, t, h, t * 0.3f, c);
         m.Bevelled(x, bottom + h / 2f, z, w, h, t, t * 0.3f, c);
         return pull ? m.Box(x, bottom + h - 0.05f, z + t / 2f + 0.01f, 0.08f, 0.025f, 0.02f, Gold).As(Surface.Metal) : m;
-    }
-
-    /// <summary>The plate a lock's controls sit on: a brass frame with one dark window per position, facing +Z.</summary>
-    internal static Model LockPlate(this Model m, float x, float y, float z, float w, float h, int positions, Quaternion? rotation = null)
-    {
-        var r = rotation ?? Quaternion.Identity;
-        m.Cube(new Vector3(x, y, z), new Vector3(w, h, 0.012f), Rgba.Hex(0xc9a24a), r);
-        var cell = w / positions;
-        for (var i = 0; i < positions; i++)
-        {
-            var local = new Vector3(-w / 2f + cell * (i + 0.5f), 0f, 0.007f);
-            m.Cube(new Vector3(x, y, z) + Vector3.Transform(local, r), new Vector3(cell * 0.7f, h * 0.66f, 0.004f), Ink, r);
-        }
-        return m;
     }
 
     /// <summary>A window pane picture: sky with two soft reflections.</summary>

@@ -61,7 +61,7 @@ public static class ResortArtBuildings
         m.Box(-6.5f, mid, 0f, 0.2f, height, 6.2f, WallShade);
         // A ceiling lamp.
         m.Tube(0f, 4.0f, 0f, 0.02f, 0.4f, Ink)
-         .Spike(0f, 3.72f, 0f, 0.5f, 0.22f, Wicker);
+         .Spike(0f, 3.72f, 0f, 0.5f, 0.22f, Wicker).As(Surface.Lamp);
         // A low roof over the plinth's edge, seen from the garden and the beach.
         m.Box(-1.5f, WallTop + 0.35f, 0f, 10.8f, 0.5f, 6.8f, Roof, Roll(0f))
          .Box(-1.5f, WallTop + 0.9f, -1.6f, 10.8f, 0.15f, 3.6f, Roof, Pitch(-18f))
@@ -126,18 +126,18 @@ public static class ResortArtBuildings
         .Box(-2.3f, 1.12f, 17.5f, 7.5f, 0.06f, 0.36f, Stone)
         .Box(6.4f, 1.12f, 17.5f, 7.3f, 0.06f, 0.36f, Stone);
 
-    /// <summary>The studio: a painted wooden house with a door in its east side; inside, dark walls and sound panels.</summary>
+    /// <summary>The studio: a painted wooden house with a door in its east side; inside, pale walls under its sound panels.</summary>
     public static Model Studio()
     {
         const float h = 3.2f;
         var outside = Rgba.Hex(0x3d7fa6);
-        var inside = Rgba.Hex(0x3b3552);
+        var inside = Rgba.Hex(0xb3a9c2);
         var m = new Model("Studio")
             .Box(-8f, 0.03f, 11f, 6.8f, 0.06f, 6.8f, Rgba.Hex(0x5a4632))
-            .Box(-8f, h + 0.1f, 11f, 7.2f, 0.2f, 7.2f, Rgba.Hex(0x2c3e50))
-            .Box(-11.4f, h / 2f, 11f, 0.2f, h, 7f, inside)
-            .Box(-8f, h / 2f, 7.6f, 7f, h, 0.2f, inside)
-            .Box(-8f, h / 2f, 14.4f, 7f, h, 0.2f, inside)
+            .Box(-8f, h + 0.1f, 11f, 7.2f, 0.2f, 7.2f, Rgba.Hex(0x6c7a89))
+            .Box(-11.4f, h / 2f, 11f, 0.2f, h, 7f, inside).As(Surface.Plaster)
+            .Box(-8f, h / 2f, 7.6f, 7f, h, 0.2f, inside).As(Surface.Plaster)
+            .Box(-8f, h / 2f, 14.4f, 7f, h, 0.2f, inside).As(Surface.Plaster)
             .Box(-4.6f, h / 2f, 9.35f, 0.2f, h, 3.7f, outside)
             .Box(-4.6f, h / 2f, 13.4f, 0.2f, h, 2.1f, outside)
             .Box(-4.6f, (2.2f + h) / 2f, 11.775f, 0.2f, h - 2.2f, 1.15f, outside)

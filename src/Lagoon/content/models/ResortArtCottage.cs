@@ -116,7 +116,7 @@ public static class ResortArtCottage
     public static Model SmallBox() => new Model("Small box")
         .Tray(0f, 0f, 0f, 0.32f, 0.12f, 0.22f, 0.012f, Lacquer, Rgba.Hex(0x5a1014))
         .Box(0f, 0.118f, 0f, 0.325f, 0.006f, 0.225f, Gold)
-        .LockMount(0f, 0.065f, 0.11f, new Vector2(0.53f, 0.17f), 0.5f, 0.004f);
+        .LockMount(0f, 0.065f, 0.11f, new Vector2(0.57f, 0.19f), 0.5f, 0.004f);
 
     public static Model SmallBoxLid(bool open)
     {
@@ -174,7 +174,7 @@ public static class ResortArtCottage
     /// <summary>The red metal tool box: a tray with a handle bracket and a lock plate on its front.</summary>
     public static Model ToolBox() => new Model("Tool box")
         .Tray(0f, 0f, 0f, 0.5f, 0.2f, 0.26f, 0.015f, Red, Rgba.Hex(0x4a1a18))
-        .LockMount(0f, 0.12f, 0.13f, new Vector2(0.63f, 0.15f), 0.6f, 0.004f);
+        .LockMount(0f, 0.12f, 0.13f, new Vector2(0.67f, 0.19f), 0.6f, 0.004f);
 
     public static Model ToolBoxLid(bool open)
     {
@@ -188,7 +188,7 @@ public static class ResortArtCottage
         .Cabinet(0.35f, 0f, 0f, 0.7f, 0.95f, 0.5f, 0.03f, Teak)
         .Bevelled(0f, 0.965f, 0f, 1.44f, 0.03f, 0.54f, 0.01f, Wood)
         .Tube(-0.45f, 1.05f, -0.05f, 0.16f, 0.14f, Teal)
-        .Spike(-0.45f, 1.3f, -0.05f, 0.34f, 0.22f, White)
+        .Spike(-0.45f, 1.3f, -0.05f, 0.34f, 0.22f, White).As(Surface.Lamp)
         .Tube(-0.45f, 1.16f, -0.05f, 0.015f, 0.1f, Ink)
         .Blob(0.4f, 1.02f, 0f, 0.16f, 0.08f, 0.12f, Rgba.Hex(0xf3d2c1));
 

@@ -53,7 +53,7 @@ public static class ResortArtDressing
         var m = new Model("Back-room dressing")
             .Tube(-5.2f, Ceiling - 0.3f, 0.3f, 0.01f, 0.6f, Ink)
             .Tube(-5.2f, Ceiling - 0.62f, 0.3f, 0.05f, 0.06f, Ink).As(Surface.Metal)
-            .Blob(-5.2f, Ceiling - 0.7f, 0.3f, 0.1f, 0.12f, 0.1f, LampGlow)
+            .Blob(-5.2f, Ceiling - 0.7f, 0.3f, 0.1f, 0.12f, 0.1f, LampGlow).As(Surface.Lamp)
             .Ring(new Vector2(-6.39f, 3.0f), 1.5f, Red, White);
         m.Tube(-5.95f, Floor + 0.35f, -1.55f, 0.5f, 0.7f, Rgba.Hex(0x8a6a44));
         foreach (var y in new[] { 0.1f, 0.6f }) m.Tube(-5.95f, Floor + y, -1.55f, 0.52f, 0.04f, Metal);
@@ -166,8 +166,8 @@ public static class ResortArtDressing
     {
         m.Tube(foot.X, foot.Y + 0.02f, foot.Z, 0.32f, 0.04f, Ink).As(Surface.Metal)
          .Tube(foot.X, foot.Y + 0.75f, foot.Z, 0.03f, 1.45f, Brass).As(Surface.Metal)
-         .Tube(foot.X, foot.Y + 1.6f, foot.Z, 0.2f, 0.06f, LampGlow)
-         .Tube(foot.X, foot.Y + 1.6f, foot.Z, 0.42f, 0.32f, Linen).As(Surface.Fabric);
+         .Tube(foot.X, foot.Y + 1.6f, foot.Z, 0.2f, 0.06f, LampGlow).As(Surface.Lamp)
+         .Tube(foot.X, foot.Y + 1.6f, foot.Z, 0.42f, 0.32f, Linen).As(Surface.Lamp);
     }
 
     /// <summary>A wall lamp: a brass back plate, an arm and a small shade.</summary>
@@ -179,8 +179,8 @@ public static class ResortArtDressing
         var shade = Out(0f, 0.1f, 0.14f);
         m.Box(plate.X, plate.Y, plate.Z, 0.08f, 0.14f, 0.02f, Brass, facing).As(Surface.Metal)
          .Box(arm.X, arm.Y, arm.Z, 0.02f, 0.02f, 0.14f, Brass, facing).As(Surface.Metal)
-         .Tube(shade.X, shade.Y - 0.02f, shade.Z, 0.05f, 0.05f, LampGlow)
-         .Tube(shade.X, shade.Y, shade.Z, 0.2f, 0.16f, Linen).As(Surface.Fabric);
+         .Tube(shade.X, shade.Y - 0.02f, shade.Z, 0.05f, 0.05f, LampGlow).As(Surface.Lamp)
+         .Tube(shade.X, shade.Y, shade.Z, 0.2f, 0.16f, Linen).As(Surface.Lamp);
     }
 
     /// <summary>A lamp hanging on its cord from the ceiling at <paramref name="ceiling"/>.</summary>
@@ -188,8 +188,8 @@ public static class ResortArtDressing
     {
         m.Tube(ceiling.X, ceiling.Y - 0.02f, ceiling.Z, 0.1f, 0.04f, Ink)
          .Tube(ceiling.X, ceiling.Y - drop / 2f, ceiling.Z, 0.012f, drop, Ink)
-         .Spike(ceiling.X, ceiling.Y - drop - 0.08f, ceiling.Z, 0.42f, 0.22f, Rgba.Hex(0xe0b43c)).As(Surface.Metal)
-         .Blob(ceiling.X, ceiling.Y - drop - 0.2f, ceiling.Z, 0.12f, 0.12f, 0.12f, LampGlow);
+         .Spike(ceiling.X, ceiling.Y - drop - 0.08f, ceiling.Z, 0.42f, 0.22f, Rgba.Hex(0xe0b43c)).As(Surface.Lamp)
+         .Blob(ceiling.X, ceiling.Y - drop - 0.2f, ceiling.Z, 0.12f, 0.12f, 0.12f, LampGlow).As(Surface.Lamp);
     }
 
     /// <summary>An electric guitar upright in a stand, its front to the room.</summary>

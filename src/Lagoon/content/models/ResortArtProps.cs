@@ -14,19 +14,19 @@ public static class ResortArtProps
 
     public static Model Chest() => new Model("Chest")
         .Tray(0f, 0f, 0f, 0.9f, 0.38f, 0.5f, 0.03f, ChestGreen, Rgba.Hex(0x24433e))
-        .Box(-0.3f, 0.19f, 0.252f, 0.05f, 0.38f, 0.01f, White)
-        .Box(0.3f, 0.19f, 0.252f, 0.05f, 0.38f, 0.01f, White)
+        .Box(-0.34f, 0.19f, 0.252f, 0.05f, 0.38f, 0.01f, White)
+        .Box(0.34f, 0.19f, 0.252f, 0.05f, 0.38f, 0.01f, White)
         .Box(-0.46f, 0.2f, 0f, 0.04f, 0.06f, 0.2f, Ink)
         .Box(0.46f, 0.2f, 0f, 0.04f, 0.06f, 0.2f, Ink)
-        .LockPlate(0f, 0.32f, 0.257f, 0.36f, 0.07f, 5);
+        .LockMount(0f, 0.26f, 0.25f, new Vector2(0.57f, 0.19f), thickness: 0.005f);
 
     /// <summary>The chest's lid, its edges rounded, with the two white straps over it; opened, it stands back on its hinges.</summary>
     public static Model ChestLid(bool open)
     {
         var shut = new Model("Chest lid")
-            .RoundBox(0f, 0.465f, 0f, 0.92f, 0.17f, 0.52f, 0.035f, ChestGreen.Scaled(1.08f), Surface.Wood)
-            .Box(-0.3f, 0.467f, 0f, 0.05f, 0.175f, 0.53f, White).As(Surface.Fabric)
-            .Box(0.3f, 0.467f, 0f, 0.05f, 0.175f, 0.53f, White).As(Surface.Fabric);
+            .Bevelled(0f, 0.465f, 0f, 0.92f, 0.17f, 0.52f, 0.035f, ChestGreen.Scaled(1.08f), surface: Surface.Wood, edge: Edge.Rounded)
+            .Box(-0.34f, 0.467f, 0f, 0.05f, 0.175f, 0.53f, White).As(Surface.Fabric)
+            .Box(0.34f, 0.467f, 0f, 0.05f, 0.175f, 0.53f, White).As(Surface.Fabric);
         return Turned(new Model("Chest lid " + (open ? "open" : "shut")), shut, new Vector3(0f, 0.465f, -0.26f), open ? Pitch(-105f) : Quaternion.Identity);
     }
 
@@ -35,8 +35,8 @@ public static class ResortArtProps
         .Tube(0f, 0.705f, 0f, 0.8f, 0.03f, White)
         .Tube(0f, 0.36f, 0f, 0.06f, 0.7f, Metal)
         .Tube(0f, 0.02f, 0f, 0.4f, 0.04f, Metal)
-        .RoundBox(0f, 0.45f, -0.7f, 0.42f, 0.04f, 0.42f, 0.015f, Teal, Surface.Metal)
-        .RoundBox(0f, 0.72f, -0.9f, 0.42f, 0.5f, 0.04f, 0.015f, Teal, Surface.Metal)
+        .Bevelled(0f, 0.45f, -0.7f, 0.42f, 0.04f, 0.42f, 0.015f, Teal, surface: Surface.Metal, edge: Edge.Rounded)
+        .Bevelled(0f, 0.72f, -0.9f, 0.42f, 0.5f, 0.04f, 0.015f, Teal, surface: Surface.Metal, edge: Edge.Rounded)
         .Tube(0f, 0.22f, -0.7f, 0.04f, 0.44f, Metal);
 
     /// <summary>Five towers of toy blocks, 3, 2, 3, 1 and 2 storeys, each with a pointed roof.</summary>
@@ -124,13 +124,13 @@ public static class ResortArtProps
         for (var i = 0; i < towels.Length; i++)
         {
             var x = places[i];
-            m.RoundBox(x, 0.3f, 0.15f, 0.62f, 0.08f, 1.5f, 0.03f, White, Surface.Plastic)
-             .RoundBox(x, 0.36f, 0.22f, 0.56f, 0.05f, 1.3f, 0.022f, Rgba.Hex(0x8fd3dc), Surface.Fabric)
+            m.Bevelled(x, 0.3f, 0.15f, 0.62f, 0.08f, 1.5f, 0.03f, White, surface: Surface.Plastic, edge: Edge.Rounded)
+             .Bevelled(x, 0.36f, 0.22f, 0.56f, 0.05f, 1.3f, 0.022f, Rgba.Hex(0x8fd3dc), surface: Surface.Fabric, edge: Edge.Rounded)
              .Box(x - 0.27f, 0.14f, 0.8f, 0.05f, 0.28f, 0.05f, Metal)
              .Box(x + 0.27f, 0.14f, 0.8f, 0.05f, 0.28f, 0.05f, Metal)
              .Box(x - 0.27f, 0.14f, -0.5f, 0.05f, 0.28f, 0.05f, Metal)
              .Box(x + 0.27f, 0.14f, -0.5f, 0.05f, 0.28f, 0.05f, Metal)
-             .RoundBox(x, 0.62f, -0.72f, 0.62f, 0.7f, 0.07f, 0.03f, White, Surface.Plastic, Pitch(-25f))
+             .Bevelled(x, 0.62f, -0.72f, 0.62f, 0.7f, 0.07f, 0.03f, White, Pitch(-25f), Surface.Plastic, Edge.Rounded)
              .Sheet(x, 0.66f, -0.66f, 0.5f, 0.56f, ClueArt.Towel((StrokeMark)(towels[i] - 1)), White, Pitch(-25f));
         }
         return m;
@@ -141,7 +141,7 @@ public static class ResortArtProps
 
     /// <summary>
     /// The suitcase on a folding luggage rack (crossed legs, webbing straps): the bottom shell with rounded
-    /// corners, brass corner caps, the lower halves of its two latches and the lock plate; the lid is separate.
+    /// corners, brass corner caps and the lock's brass mount, which leaves no room for latches on the front; the lid is separate.
     /// </summary>
     public static Model Suitcase()
     {
@@ -171,8 +171,7 @@ public static class ResortArtProps
              .Tube(x * (0.375f - r), bottom + 0.025f, z * (0.25f - r), 2f * r + 0.01f, 0.05f, Gold).As(Surface.Metal);
         }
         m.Box(0f, bottom + h - 0.006f, 0.251f, 0.67f, 0.012f, 0.006f, Leather.Scaled(0.7f)).As(Surface.Plastic);
-        foreach (var x in new[] { -0.3f, 0.3f }) m.Box(x, bottom + h - 0.03f, 0.254f, 0.05f, 0.06f, 0.012f, Gold).As(Surface.Metal);
-        return m.LockPlate(0f, 0.51f, 0.257f, 0.42f, 0.06f, 6);
+        return m.LockMount(0f, 0.51f, 0.25f, new Vector2(0.67f, 0.19f), thickness: 0.004f);
     }
 
     /// <summary>The suitcase's lid: a rounded shell with the carrying handle, the latches' hasps and two straps; opened, it stands back on its hinges.</summary>
@@ -180,7 +179,7 @@ public static class ResortArtProps
     {
         const float y = 0.57f;
         var shut = new Model("Suitcase lid")
-            .RoundBox(0f, y + 0.06f, 0f, 0.76f, 0.12f, 0.51f, 0.04f, Leather.Scaled(1.1f), Surface.Plastic)
+            .Bevelled(0f, y + 0.06f, 0f, 0.76f, 0.12f, 0.51f, 0.04f, Leather.Scaled(1.1f), surface: Surface.Plastic, edge: Edge.Rounded)
             .Box(0f, y + 0.001f, 0f, 0.7f, 0.01f, 0.45f, Rgba.Hex(0xc9b49a)).As(Surface.Fabric);
         foreach (var x in new[] { -0.2f, 0.2f })
         {
@@ -219,7 +218,7 @@ public static class ResortArtProps
         var m = new Model("Duralumin lid " + (open ? "open" : "shut")).Lid(0.1f, 0f, 0.47f, 0.33f, 0.04f, Duralumin.Scaled(1.02f), open);
         if (open) return m;
         for (var i = -2; i <= 2; i++) m.Box(i * 0.09f, 0.141f, 0.1f, 0.04f, 0.004f, 0.08f, Metal);
-        return m.LockPlate(0f, 0.146f, 0f, 0.36f, 0.07f, 5, FaceUp);
+        return m.LockMount(new Vector3(0f, 0.14f, 0f), new Vector2(0.57f, 0.19f), 0.7f, 0.004f, FaceUp);
     }
 
     /// <summary>A straw hat with a red band.</summary>
@@ -329,9 +328,9 @@ public static class ResortArtProps
     public static Model GuitarCase()
     {
         var m = new Model("Guitar case")
-            .RoundBox(0f, 0.42f, 0f, 1.32f, 0.06f, 0.46f, 0.02f, Teak, Surface.Wood)
-            .RoundBox(-0.55f, 0.2f, 0f, 0.06f, 0.4f, 0.4f, 0.015f, Teak, Surface.Wood)
-            .RoundBox(0.55f, 0.2f, 0f, 0.06f, 0.4f, 0.4f, 0.015f, Teak, Surface.Wood)
+            .Bevelled(0f, 0.42f, 0f, 1.32f, 0.06f, 0.46f, 0.02f, Teak, surface: Surface.Wood, edge: Edge.Rounded)
+            .Bevelled(-0.55f, 0.2f, 0f, 0.06f, 0.4f, 0.4f, 0.015f, Teak, surface: Surface.Wood, edge: Edge.Rounded)
+            .Bevelled(0.55f, 0.2f, 0f, 0.06f, 0.4f, 0.4f, 0.015f, Teak, surface: Surface.Wood, edge: Edge.Rounded)
             .Box(0f, 0.12f, 0f, 1.04f, 0.04f, 0.04f, Teak);
         GuitarOutline(m, 0.45f, 0.1f, 0f, CaseBlack, Surface.Plastic);
         GuitarOutline(m, 0.5f, 0.052f, -0.02f, Plush, Surface.Fabric);
@@ -345,7 +344,7 @@ public static class ResortArtProps
         for (var s = -1; s <= 1; s += 2) m.Box(0.11f, 0.583f, s * 0.012f, 0.95f, 0.003f, 0.003f, Metal);
         m.Box(-0.36f, 0.5f, 0.18f, 0.34f, 0.09f, 0.08f, CaseBlack.Scaled(1.3f)).As(Surface.Plastic)
          .Box(0.36f, 0.52f, 0.075f, 0.06f, 0.05f, 0.02f, Metal)
-         .LockPlate(-0.36f, 0.5f, 0.223f, 0.3f, 0.06f, 4);
+         .LockMount(-0.36f, 0.5f, 0.22f, new Vector2(0.47f, 0.19f), thickness: 0.002f);
         var stickers = Clues.GuitarStickers;
         for (var i = 0; i < stickers.Length; i++)
         {
@@ -499,7 +498,7 @@ public static class ResortArtProps
     public static Model DeskDoor(bool open)
     {
         var m = new Model("Desk door " + (open ? "open" : "shut")).Door(0.7f, 0.38f, 0.355f, 0.5f, 0.62f, 0.02f, Wood, false, open);
-        return open ? m : m.LockMount(0.45f, 0.62f, 0.365f, new Vector2(0.53f, 0.15f), 0.8f, 0.004f);
+        return open ? m : m.LockMount(0.45f, 0.62f, 0.365f, new Vector2(0.57f, 0.19f), 0.8f, 0.004f);
     }
 
     /// <summary>The mixing console: a sloped desk of six empty fader slots and a row of knobs.</summary>

@@ -126,14 +126,14 @@ public static class ResortArtShore
         .Tray(0f, 0f, 0f, 0.62f, 0.3f, 0.4f, 0.03f, Blue, Rgba.Hex(0xdcecf0))
         .Box(-0.33f, 0.2f, 0f, 0.04f, 0.05f, 0.16f, White)
         .Box(0.33f, 0.2f, 0f, 0.04f, 0.05f, 0.16f, White)
-        .LockPlate(0f, 0.18f, 0.207f, 0.24f, 0.09f, 2);
+        .LockMount(0f, 0.18f, 0.2f, new Vector2(0.33f, 0.19f), thickness: 0.004f);
 
     /// <summary>The cooler's white lid with the sticker that says which button a high bird and a low bird stand for.</summary>
     public static Model CoolerLid(bool open)
     {
         var m = new Model("Cooler lid " + (open ? "open" : "shut"));
         if (open) return m.Lid(0.3f, 0f, 0.64f, 0.42f, 0.1f, White, open).As(Surface.Plastic);
-        return m.RoundBox(0f, 0.35f, 0f, 0.64f, 0.1f, 0.42f, 0.03f, White, Surface.Plastic)
+        return m.Bevelled(0f, 0.35f, 0f, 0.64f, 0.1f, 0.42f, 0.03f, White, surface: Surface.Plastic, edge: Edge.Rounded)
             .Sheet(0f, 0.401f, 0.02f, 0.34f, 0.24f, ClueArt.CoolerLegend, White, FaceUp);
     }
 
@@ -169,8 +169,8 @@ public static class ResortArtShore
         .Box(0f, 2.3f, 0f, 2.7f, 0.3f, 0.1f, Navy)
         .Lettering("JETTY", 0f, 2.3f, 0.058f, 0.24f, White, Navy)
         .Lettering("JETTY", 0f, 2.3f, -0.058f, 0.24f, White, Navy, Yaw(180f))
-        .Box(1.6f, 0.65f, 0f, 0.36f, 1.3f, 0.3f, Stone)
-        .LockPlate(1.6f, 1.15f, 0.158f, 0.32f, 0.1f, 5);
+        .Box(1.6f, 0.7f, 0f, 0.64f, 1.4f, 0.3f, Stone)
+        .LockMount(1.6f, 1.15f, 0.15f, new Vector2(0.57f, 0.33f), thickness: 0.01f);
 
 
     public static Model OceanGateLeaves(bool open)
@@ -195,7 +195,7 @@ public static class ResortArtShore
         .Box(0.78f, 0.7f, 0f, 0.2f, 1.4f, 0.32f, White)
         .Spike(-0.78f, 1.5f, 0f, 0.26f, 0.2f, Teal)
         .Spike(0.78f, 1.5f, 0f, 0.26f, 0.2f, Teal)
-        .LockPlate(1.0f, 0.8f, 0.16f, 0.3f, 0.08f, 6);
+        .LockMount(1.0f, 0.8f, 0.15f, new Vector2(0.67f, 0.19f), thickness: 0.01f);
 
     public static Model BeachGateLeaf(bool open)
     {
@@ -268,7 +268,7 @@ public static class ResortArtShore
              .Rod(new Vector3(x, 0.45f, 1.0f), new Vector3(x * 0.4f, 1.12f, -0.7f), 0.05f, Metal).As(Surface.Metal)
              .Rod(new Vector3(x * 0.45f, 1.35f, 0.5f), new Vector3(x * 2.3f, 2.18f, 0.4f), 0.06f, Metal).As(Surface.Metal);
         }
-        m.RoundBox(0f, 1.6f, 0.3f, 1.2f, 1.1f, 3.2f, 0.12f, White, Surface.Plastic)
+        m.Bevelled(0f, 1.6f, 0.3f, 1.2f, 1.1f, 3.2f, 0.12f, White, surface: Surface.Plastic, edge: Edge.Rounded)
          .Blob(0f, 1.55f, 1.9f, 1.15f, 1.0f, 1.2f, White).As(Surface.Plastic)
          .Box(0f, 1.35f, 0.3f, 1.22f, 0.12f, 3.0f, stripe).As(Surface.Plastic)
          .Cone(new Vector3(0f, 1.8f, -2.2f), new Vector3(0.95f, 2.6f, 0.95f), White, Tail()).As(Surface.Plastic)

@@ -61,9 +61,11 @@ public static partial class LockBuilds
             var at = new Vector2((n - (KeyLetters.Length - 1) / 2f) * KeyWidth, 0f);
             var model = new Model(name).Cube(new Vector3(0f, 0f, LockShell.Relief / 2f), new Vector3(KeyWidth - 0.006f, KeyHeight, LockShell.Relief), Rgba.Hex(0xf7f5ee));
             var keyObject = shell.Control(name, at, model);
-            var label = SceneKit.Object(world, name + " Letter", keyObject, new Vector3(0f, -KeyHeight / 2f + 0.03f, LockShell.Relief + 0.001f));
+            // Black and nearly as wide as the key: the letters must read from the piano's close-up, not only from the keys'.
+            var label = SceneKit.Object(world, name + " Letter", keyObject, new Vector3(0f, -KeyHeight / 2f + 0.036f, LockShell.Relief + 0.001f));
             var letter = label.AddComponent<TextMesh>();
-            letter.Size = new Vector2(0.04f);
+            letter.Size = new Vector2(KeyWidth - 0.008f);
+            letter.LetterHeight = 0.85f;
             letter.Background = Rgba.Hex(0xf7f5ee);
             letter.Text = KeyLetters[n].ToString();
             var press = keyObject.AddComponent<KeyPress>();

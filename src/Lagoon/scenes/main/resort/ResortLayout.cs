@@ -109,7 +109,7 @@ public static class ResortLayout
     public static class Balcony
     {
         public static readonly Place Chest = new("Chest", null, V(6.1f, Cottage.Floor, -2.15f), Yaw: -41f);
-        public static readonly Place ChestLock = new("ChestLock", Chest, V(0f, 0.32f, 0.257f));
+        public static readonly Place ChestLock = new("ChestLock", Chest, V(0f, 0.26f, 0.257f));
         public static readonly Place ChestPickup = new("ChestPickup", Chest, V(0f, 0.04f, 0f));
         public static readonly Place Table = new("BalconyTable", null, V(6.3f, Cottage.Floor, 1.95f), Yaw: -129f);
         public static readonly Place BlockTowers = new("BlockTowers", Table, V(-0.1f, 0.72f, 0.1f));
