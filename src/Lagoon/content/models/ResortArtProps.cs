@@ -1,7 +1,6 @@
 using System.Numerics;
 using Lagoon.Content.Pictures;
 using Lagoon.Engine;
-using Lagoon.Scenes.Main.Resort;
 using static Lagoon.Content.Models.ResortArt;
 
 namespace Lagoon.Content.Models;
@@ -437,7 +436,8 @@ public static class ResortArtProps
     /// the white and black keys either side are laid in the lock's frame at the same pitch and height, so the
     /// seven read as part of one keyboard.
     /// </summary>
-    public static Model Piano()
+    /// <param name="lockAt">Where the piano's lock stands in the piano's frame, and its turn: the keys either side line up with it.</param>
+    public static Model Piano(Vector3 lockAt, Quaternion lockTurn)
     {
         var m = new Model("Electric piano")
             .Rod(new Vector3(-0.45f, 0f, 0.15f), new Vector3(-0.45f, 0.78f, -0.15f), 0.04f, Ink)
@@ -450,9 +450,8 @@ public static class ResortArtProps
             .Bevelled(0f, 0.87f, -0.13f, 1.18f, 0.06f, 0.14f, 0.01f, PianoRed, surface: Surface.Plastic)
             .Box(0f, 0.95f, -0.2f, 0.02f, 0.3f, 0.02f, Ink).As(Surface.Metal)
             .Box(0f, 1.2f, -0.15f, 0.52f, 0.34f, 0.02f, Ink, Pitch(-15f)).As(Surface.Plastic);
-        var frame = ResortLayout.Studio.PianoLock;
         void InFrame(Vector3 local, Vector3 size, Rgba colour, Surface surface) =>
-            m.Cube(frame.Offset + Vector3.Transform(local, frame.Rotation), size, colour, frame.Rotation).As(surface);
+            m.Cube(lockAt + Vector3.Transform(local, lockTurn), size, colour, lockTurn).As(surface);
         const float pitch = 0.06f;
         const float keyLength = 0.22f;
         const float relief = 0.03f;

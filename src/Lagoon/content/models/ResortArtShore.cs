@@ -1,7 +1,6 @@
 using System.Numerics;
 using Lagoon.Content.Pictures;
 using Lagoon.Engine;
-using Lagoon.Scenes.Main.Resort;
 using static Lagoon.Content.Models.ResortArt;
 
 namespace Lagoon.Content.Models;

@@ -1,6 +1,6 @@
+using System.Collections.Concurrent;
 using System.Numerics;
 using Lagoon.Engine;
-using Lagoon.Scenes.Main.Resort;
 using static Lagoon.Content.Pictures.ClueArtGlyphs;
 
 namespace Lagoon.Content.Pictures;
@@ -13,10 +13,10 @@ public static class ClueArt
 {
     // Static fields are set in the order they are written, so what the pictures are drawn from comes first.
     // The caches are filled as scenes are built, and worlds may be built on several threads at once (the
-    // tests run side by side), so each is read and filled under its own lock.
-    private static readonly Dictionary<StrokeMark, Picture> Towels = new();
-    private static readonly Dictionary<ColourMark, Picture> Colours = new();
-    private static readonly Dictionary<Heading, Picture> Lifebuoys = new();
+    // tests run side by side), so each is a concurrent map: every caller gets the one picture that was kept.
+    private static readonly ConcurrentDictionary<StrokeMark, Picture> Towels = new();
+    private static readonly ConcurrentDictionary<ColourMark, Picture> Colours = new();
+    private static readonly ConcurrentDictionary<Heading, Picture> Lifebuoys = new();
 
     private static readonly Rgba Paper = Rgba.Hex(0xfbf6e9);
     private static readonly Rgba Gold = Rgba.Hex(0xe0b43c);
@@ -75,55 +75,33 @@ public static class ClueArt
     public static Picture Fish(bool right) => right ? FishRight : FishLeft;
 
     /// <summary>A beach towel printed with one stroke mark.</summary>
-    public static Picture Towel(StrokeMark mark)
+    public static Picture Towel(StrokeMark mark) => Towels.GetOrAdd(mark, m =>
     {
-        lock (Towels)
-        {
-            if (!Towels.TryGetValue(mark, out var p))
-            {
-                p = new Picture("Towel " + mark).Rect(0, 0, 1, 1, Rgba.Hex(0xfdf1d8)).Rect(0, 0, 1, 0.08f, Rgba.Hex(0x2aa6b5)).Rect(0, 0.92f, 1, 0.08f, Rgba.Hex(0x2aa6b5));
-                Strokes(p, new RectF(0.12f, 0.14f, 0.76f, 0.72f), mark, Ink);
-                Towels[mark] = p;
-            }
-            return p;
-        }
-    }
+        var p = new Picture("Towel " + m).Rect(0, 0, 1, 1, Rgba.Hex(0xfdf1d8)).Rect(0, 0, 1, 0.08f, Rgba.Hex(0x2aa6b5)).Rect(0, 0.92f, 1, 0.08f, Rgba.Hex(0x2aa6b5));
+        Strokes(p, new RectF(0.12f, 0.14f, 0.76f, 0.72f), m, Ink);
+        return p;
+    });
 
     /// <summary>A round colour mark on its own: a sticker, a buoy's flag, the end of a rolled towel.</summary>
-    public static Picture ColourSticker(ColourMark mark)
+    public static Picture ColourSticker(ColourMark mark) => Colours.GetOrAdd(mark, m =>
     {
-        lock (Colours)
-        {
-            if (!Colours.TryGetValue(mark, out var p))
-            {
-                p = new Picture("Mark " + mark);
-                Colour(p, new RectF(0.02f, 0.02f, 0.96f, 0.96f), mark);
-                Colours[mark] = p;
-            }
-            return p;
-        }
-    }
+        var p = new Picture("Mark " + m);
+        Colour(p, new RectF(0.02f, 0.02f, 0.96f, 0.96f), m);
+        return p;
+    });
 
     /// <summary>A red-and-white lifebuoy with an arrow painted on it.</summary>
-    public static Picture Lifebuoy(Heading heading)
+    public static Picture Lifebuoy(Heading heading) => Lifebuoys.GetOrAdd(heading, h =>
     {
-        lock (Lifebuoys)
+        var p = new Picture("Lifebuoy " + h);
+        RingArrow(p, new RectF(0.02f, 0.02f, 0.96f, 0.96f), h, Rgba.Hex(0xe0412f), Ink);
+        foreach (var a in new[] { 0.25f, 0.75f, 1.25f, 1.75f })
         {
-            if (!Lifebuoys.TryGetValue(heading, out var p))
-            {
-                p = new Picture("Lifebuoy " + heading);
-                var r = new RectF(0.02f, 0.02f, 0.96f, 0.96f);
-                RingArrow(p, r, heading, Rgba.Hex(0xe0412f), Ink);
-                foreach (var a in new[] { 0.25f, 0.75f, 1.25f, 1.75f })
-                {
-                    var d = new Vector2(MathF.Cos(a * MathF.PI), MathF.Sin(a * MathF.PI));
-                    p.Line(new Vector2(0.5f, 0.5f) + d * 0.3f, new Vector2(0.5f, 0.5f) + d * 0.44f, 0.09f, Rgba.White);
-                }
-                Lifebuoys[heading] = p;
-            }
-            return p;
+            var d = new Vector2(MathF.Cos(a * MathF.PI), MathF.Sin(a * MathF.PI));
+            p.Line(new Vector2(0.5f, 0.5f) + d * 0.3f, new Vector2(0.5f, 0.5f) + d * 0.44f, 0.09f, Rgba.White);
         }
-    }
+        return p;
+    });
 
     private static Picture MakeArrowPainting()
     {

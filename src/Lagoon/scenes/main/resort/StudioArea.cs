@@ -20,7 +20,7 @@ internal static class StudioArea
         b.SwingsWith(b.Gate(ResortGates.Commode).Hides(flap).Shows(flapOpen), S.CommodeLock, CommodeFlapSwing);
         b.Put(S.CommodePickup);
 
-        b.Put(S.Piano, Piano());
+        b.Put(S.Piano, Piano(S.PianoLock.Offset, S.PianoLock.Rotation));
         var hood = b.Part(S.Piano, "Piano hood", PianoHood(false));
         var hoodOpen = b.Part(S.Piano, "Piano hood open", PianoHood(true));
         b.Gate(ResortGates.Piano).Hides(hood).Shows(hoodOpen);
