@@ -26,8 +26,9 @@ internal sealed record ExplorationCounts(int Records, int States, int Screens, i
 /// to them come out as a one-by-one breadth-first search would find them. The states of one record go to one
 /// world, in that same order, which keeps the sharing of screens (and so every count) the same on every run.
 /// </para>
+/// <para>The search starts from a new game, or from a stored record given (one that shows a dead end is found).</para>
 /// </summary>
-internal sealed class DeadEndExplorer
+internal sealed class DeadEndExplorer(string startRecord = "")
 {
     public const string ClearKey = "clear screen";
 
@@ -41,7 +42,7 @@ internal sealed class DeadEndExplorer
     public ExplorationCounts Run()
     {
         var first = Take();
-        var round = Merge(new[] { first.Start() });
+        var round = Merge(new[] { first.Start(startRecord) });
         idle.Add(first);
         while (round.Count > 0)
         {

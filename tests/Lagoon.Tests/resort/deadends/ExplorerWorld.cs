@@ -42,8 +42,8 @@ internal sealed class ExplorerWorld(ExplorationMaps maps)
     private ItemBox Box => itemBox ??= World.FindComponent<ItemBox>()!;
     private string Record => host.Settings.GetString(SaveManager.SAVE_KEY) ?? "";
 
-    /// <summary>The state of a new game, found with the states its rebuild registers.</summary>
-    public IReadOnlyList<State> Start() => Finding(() => FreshKey(""));
+    /// <summary>The state a stored record (none for a new game) is built to.</summary>
+    public IReadOnlyList<State> Start(string record) => Finding(() => FreshKey(record));
 
     /// <summary>Explores one state: its moves go into its <see cref="State.Next"/>; the states they lead to that were not known are returned, in the order found.</summary>
     public IReadOnlyList<State> Explore(State state) => Finding(() => ExploreState(state));
