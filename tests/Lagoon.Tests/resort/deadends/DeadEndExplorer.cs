@@ -1,12 +1,6 @@
-using System.Text;
-using Lagoon.Engine;
-using Lagoon.Gimmicks.Props;
-using Lagoon.Gimmicks.Use;
+using System.Collections.Concurrent;
+using System.Runtime.ExceptionServices;
 using Lagoon.Items;
-using Lagoon.Save;
-using Lagoon.Scenes.Main.Resort;
-using Lagoon.Scenes.Shared;
-using Lagoon.View;
 
 namespace Lagoon.Tests.Resort.DeadEnds;
 
@@ -15,627 +9,95 @@ internal sealed record ExplorationCounts(int Records, int States, int Screens, i
     int QuitsThroughMenu, int Unfinishable);
 
 /// <summary>
-/// Explores every state of the main scene a player can get into, breadth first, through the real scene in a
-/// headless host: every tap on every live target in view (with nothing or each held item selected), every
+/// Explores every state of the main scene a player can get into, breadth first, through the real scene in
+/// headless hosts: every tap on every live target in view (with nothing or each held item selected), every
 /// lock's answer, every fusion of two held items and a quit to the title and "Continue" at any point. It then
 /// works backwards from the clear screen and names every state from which the clear screen cannot be reached.
 /// <para>
 /// A state is the stored progress record together with what the scene shows apart from the camera: which tap
 /// targets are live anywhere in the resort and which items are held. States with the same key share their
-/// work; so do the screens (camera positions) of one state. A quit rebuilds the world from the stored record,
+/// work; so do the screens (camera positions) of one record. A quit rebuilds the world from the stored record,
 /// so a state whose key equals the one its record rebuilds to is replayed from that record; any other state
 /// (a lock opened but its prize not yet taken) is replayed from the record it was found from, move by move.
 /// </para>
+/// <para>
+/// The states of one round (one step further from the start) are explored side by side, one world per thread.
+/// What they find is merged after the round in the order the states were found, so the states and the paths
+/// to them come out as a one-by-one breadth-first search would find them. The states of one record go to one
+/// world, in that same order, which keeps the sharing of screens (and so every count) the same on every run.
+/// </para>
+/// <para>The search starts from a new game, or from a stored record given (one that shows a dead end is found).</para>
 /// </summary>
-internal sealed class DeadEndExplorer
+internal sealed class DeadEndExplorer(string startRecord = "")
 {
-    private const string ClearKey = "clear screen";
+    public const string ClearKey = "clear screen";
 
-    private readonly HeadlessHost host = new(GameScenes.Create());
-    private readonly Dictionary<string, State> states = new(StringComparer.Ordinal);
-    private readonly Dictionary<string, string> freshKeyOfRecord = new(StringComparer.Ordinal);
-    private readonly HashSet<string> quitThroughMenu = new(StringComparer.Ordinal);
-    private readonly Queue<State> queue = new();
-    private readonly List<Tappable> tappables = new();
-    private readonly List<System.Numerics.Vector2> probes = new();
-    private readonly HashSet<int> seen = new();
-    private readonly Dictionary<BoxCollider, ColliderKind> kindOfCollider = new();
-    private readonly Dictionary<string, ScreenMoves> screensSeen = new(StringComparer.Ordinal);
-    private int sharedScreens;
-    private int sharedActions;
-    private readonly Dictionary<string, SceneObject?> named = new(StringComparer.Ordinal);
-    private readonly Dictionary<string, List<BoxCollider>> collidersByName = new(StringComparer.Ordinal);
-    private readonly List<int> unread = new();
-    private bool menuLive;
-    private int screens;
-    private int actions;
-    private int rebuilds;
-
-    private World World => host.World;
-    private CameraManager? cameraManager;
-    private ItemBox? itemBox;
-    private CameraManager Cameras => cameraManager ??= World.FindComponent<CameraManager>()!;
-    private ItemBox Box => itemBox ??= World.FindComponent<ItemBox>()!;
-    private string Record => host.Settings.GetString(SaveManager.SAVE_KEY) ?? "";
+    private readonly ExplorationMaps maps = new();
+    private readonly ConcurrentBag<ExplorerWorld> idle = new();
+    private readonly List<ExplorerWorld> worlds = new();
 
     /// <summary>The states found that cannot reach the clear screen, by their record.</summary>
     public List<string> DeadEnds { get; } = new();
 
-
     public ExplorationCounts Run()
     {
-        Register(Rebuild(""), "", Array.Empty<Move>());
-        while (queue.Count > 0) Explore(queue.Dequeue());
-        var reaching = StatesReachingClear();
-        foreach (var s in states.Values.Where(s => !reaching.Contains(s.Key))) DeadEnds.Add(s.Record);
-        return new ExplorationCounts(states.Values.Select(s => s.Record).Distinct().Count(), states.Count, screens, sharedScreens, actions, sharedActions, rebuilds,
-            quitThroughMenu.Count, DeadEnds.Count);
-    }
-
-    private sealed class State(string key, string record, string root, IReadOnlyList<Move> path)
-    {
-        public string Key { get; } = key;
-        public string Record { get; } = record;
-
-        /// <summary>The record the world is rebuilt from to replay this state, and the moves from there.</summary>
-        public string Root { get; } = root;
-
-        public IReadOnlyList<Move> Path { get; } = path;
-        public HashSet<string> Next { get; } = new(StringComparer.Ordinal);
-    }
-
-    /// <summary>What the moves of a screen did: those that left the state as it was (with the camera they led to, if another), and the others.</summary>
-    private sealed class ScreenMoves
-    {
-        public List<(Move Move, string? To)> Quiet { get; } = new();
-        public List<Move> Loud { get; } = new();
-    }
-
-    /// <summary>A screen as the player sees it: the record, the camera, what in view takes a click, the items held and the one selected.</summary>
-    private string ScreenKey(string camera)
-    {
-        var key = new StringBuilder(Record).Append('#').Append(camera).Append('#');
-        foreach (var t in tappables) key.Append((t.Button?.SceneObject ?? t.Collider!.SceneObject).Name).Append('|');
-        key.Append('#').AppendJoin(',', Held()).Append('#').Append(Box.GetSelectItem()?.type.ToString() ?? "");
-        return key.ToString();
-    }
-
-    private enum MoveKind
-    {
-        Tap,
-        Answer,
-        Fuse,
-        ToStart,
-        QuitAndContinue,
-    }
-
-    /// <summary>One move: a tap on a named target with an item selected first (or the one already selected), a lock's answer, or a fusion.</summary>
-    private readonly record struct Move(MoveKind Kind, string Target = "", Item.Type? Select = null, Item.Type? Other = null, int Lock = -1);
-
-    private State Register(string key, string root, IReadOnlyList<Move> path)
-    {
-        if (states.TryGetValue(key, out var known)) return known;
-        var state = new State(key, Record, root, path);
-        states.Add(key, state);
-        queue.Enqueue(state);
-        return state;
-    }
-
-    private void Explore(State state)
-    {
-        Restore(state);
-        var visited = new Dictionary<string, List<Move>>(StringComparer.Ordinal) { [CameraKey()] = new List<Move>() };
-        var cameras = new Queue<(string Camera, List<Move> Way)>();
-        cameras.Enqueue((CameraKey(), new List<Move>()));
-        var first = true;
-        seen.Clear();
-        var withheld = new List<(string Camera, List<Move> Way, int Lock)>();
-        while (cameras.Count > 0)
+        var first = Take();
+        var round = Merge(new[] { first.Start(startRecord) });
+        idle.Add(first);
+        while (round.Count > 0)
         {
-            var (camera, way) = cameras.Dequeue();
-            GoTo(state, camera, way);
-            screens++;
-            unread.Clear();
-            var moves = MovesHere(first);
-            first = false;
-            foreach (var i in unread) withheld.Add((camera, way, i));
-            var screen = ScreenKey(camera);
-            var fresh = !screensSeen.TryGetValue(screen, out var known);
-            if (known != null)
+            var found = new IReadOnlyList<State>[round.Count];
+            // The records with the most states first, so the longest work starts early.
+            var byRecord = Enumerable.Range(0, round.Count).GroupBy(i => round[i].Record, StringComparer.Ordinal).OrderByDescending(g => g.Count()).ToList();
+            try
             {
-                // The same record and the same screen: what only moved the camera there moves it here too, so only the moves that changed the state are made again.
-                sharedScreens++;
-                foreach (var (move, to) in known.Quiet)
-                {
-                    sharedActions++;
-                    if (to != null && !visited.ContainsKey(to))
+                Parallel.ForEach(Partitioner.Create(byRecord, EnumerablePartitionerOptions.NoBuffering), new ParallelOptions { MaxDegreeOfParallelism = Environment.ProcessorCount },
+                    states =>
                     {
-                        var longer = new List<Move>(way) { move };
-                        visited[to] = longer;
-                        cameras.Enqueue((to, longer));
-                    }
-                }
-                moves = known.Loud;
+                        var world = Take();
+                        try
+                        {
+                            foreach (var i in states) found[i] = world.Explore(round[i]);
+                        }
+                        finally
+                        {
+                            idle.Add(world);
+                        }
+                    });
             }
-            else screensSeen[screen] = known = new ScreenMoves();
-            Play(state, camera, way, moves, visited, cameras, fresh ? known : null);
-            if (!IsLiveAfterCollect("MenuButton")) throw new InvalidOperationException($"the menu cannot be opened on {camera} of {state.Record}");
-        }
-        // A lock seen before its clue gets its answer once the clue has been seen on some screen of the state.
-        foreach (var (camera, way, i) in withheld)
-        {
-            if (!seen.Contains(i)) continue;
-            // The single taps tried on its controls have turned them; the lock is found as the state left it.
-            Restore(state);
-            Play(state, camera, way, new List<Move> { new(MoveKind.Answer, Lock: i) }, visited, cameras, null);
-        }
-        if (!freshKeyOfRecord.ContainsKey(state.Record)) throw new InvalidOperationException("a record was never rebuilt");
-        // Quitting and continuing rebuilds the world from the stored record, from any screen.
-        state.Next.Add(freshKeyOfRecord[state.Record]);
-    }
-
-    private void Play(State state, string camera, List<Move> way, List<Move> moves, Dictionary<string, List<Move>> visited,
-        Queue<(string Camera, List<Move> Way)> cameras, ScreenMoves? outcomes)
-    {
-        foreach (var planned in moves)
-        {
-            GoTo(state, camera, way);
-            // A tap made with whatever is selected is written down with that item, so a replay makes it the same way.
-            var move = planned is { Kind: MoveKind.Tap, Select: null } && Box.GetSelectItem() is { } selected ? planned with { Select = selected.type } : planned;
-            if (!Execute(move)) continue;
-            actions++;
-            if (World.CurrentSceneName == GameScenes.Clear)
+            catch (AggregateException e) when (e.InnerExceptions.Count == 1)
             {
-                state.Next.Add(ClearKey);
-                outcomes?.Loud.Add(planned);
-                continue;
+                ExceptionDispatchInfo.Capture(e.InnerExceptions[0]).Throw();
             }
-            if (move.Kind == MoveKind.QuitAndContinue) quitThroughMenu.Add(state.Record);
-            var key = StateKey();
-            if (key != state.Key)
+            round = Merge(found);
+        }
+        var reaching = StatesReachingClear();
+        foreach (var s in maps.States.Values.Where(s => !reaching.Contains(s.Key))) DeadEnds.Add(s.Record);
+        return new ExplorationCounts(maps.States.Values.Select(s => s.Record).Distinct().Count(), maps.States.Count, worlds.Sum(w => w.Screens),
+            worlds.Sum(w => w.SharedScreens), worlds.Sum(w => w.Actions), worlds.Sum(w => w.SharedActions), worlds.Sum(w => w.Rebuilds), maps.QuitThroughMenu.Count,
+            DeadEnds.Count);
+    }
+
+    private ExplorerWorld Take()
+    {
+        if (idle.TryTake(out var world)) return world;
+        world = new ExplorerWorld(maps);
+        lock (worlds) worlds.Add(world);
+        return world;
+    }
+
+    /// <summary>The states found in a round, in the order of the states they were found from; the first way found to a state is kept.</summary>
+    private List<State> Merge(IEnumerable<IReadOnlyList<State>> found)
+    {
+        var next = new List<State>();
+        foreach (var list in found)
+        {
+            foreach (var s in list)
             {
-                outcomes?.Loud.Add(planned);
-                state.Next.Add(Discover(key, state, way, move));
-                continue;
-            }
-            var here = CameraKey();
-            outcomes?.Quiet.Add((move, here == camera ? null : here));
-            if (here != camera && !visited.ContainsKey(here))
-            {
-                var longer = new List<Move>(way) { move };
-                visited[here] = longer;
-                cameras.Enqueue((here, longer));
+                if (maps.States.TryAdd(s.Key, s)) next.Add(s);
             }
         }
-    }
-
-    /// <summary>A state reached by a move: keyed, and replayed from its own record when a rebuild from that record looks the same.</summary>
-    private string Discover(string key, State from, List<Move> way, Move move)
-    {
-        if (states.ContainsKey(key)) return key;
-        var record = Record;
-        var fresh = FreshKey(record);
-        if (fresh == key)
-        {
-            // A quit and continue from here would look the same, so the rebuild is this state.
-            Register(key, record, Array.Empty<Move>());
-            return key;
-        }
-        var path = new List<Move>(from.Path) { new(MoveKind.ToStart) };
-        path.AddRange(way);
-        path.Add(move);
-        // Registered while the world still shows the state, so the key's record is its own.
-        ReplayTo(from.Root, path);
-        var state = Register(key, from.Root, path);
-        if (StateKey() != key) throw new InvalidOperationException($"replaying a path does not lead to the same state from {from.Record}");
-        return state.Key;
-    }
-
-    /// <summary>The key of the state the world is rebuilt to from a record, found once per record and registered as a state of its own.</summary>
-    private string FreshKey(string record)
-    {
-        if (freshKeyOfRecord.TryGetValue(record, out var known)) return known;
-        var key = Rebuild(record);
-        Register(key, record, Array.Empty<Move>());
-        return key;
-    }
-
-    private List<Move> MovesHere(bool atStart)
-    {
-        var moves = new List<Move>();
-        World.Picking.CollectTappables(tappables);
-        menuLive = IsLive("MenuButton");
-        for (var i = 0; i < LockAnswers.ClueOf.Length; i++)
-        {
-            if (SeesClue(i)) seen.Add(i);
-        }
-        var held = Held();
-        // Answers come before single taps on a lock's controls, which would leave its dials turned.
-        // A wide target mostly covered by nearer ones may be missed by the outline's probes; a finer search finds it.
-        var camera = Cameras.CurrentCamera!;
-        foreach (var c in World.Registry.Colliders)
-        {
-            if (!c.TakesTaps || tappables.Exists(t => t.Collider == c) || NearestTapPoint(camera, c) is not { } point) continue;
-            tappables.Add(new Tappable(null, c, default, point));
-        }
-        for (var i = 0; i < LockAnswers.All.Length; i++)
-        {
-            if (IsLive(LockAnswers.All[i].FirstControl) && seen.Contains(i)) moves.Add(new Move(MoveKind.Answer, Lock: i));
-            else if (IsLive(LockAnswers.All[i].FirstControl)) unread.Add(i);
-        }
-        foreach (var t in tappables)
-        {
-            if (t.Button != null)
-            {
-                var name = t.Button.SceneObject.Name;
-                // The menu is the quit move; the slots are the selections of every other move.
-                if (name != "MenuButton" && !name.StartsWith("Slot", StringComparison.Ordinal)) moves.Add(new Move(MoveKind.Tap, name));
-                continue;
-            }
-            var target = t.Collider!.SceneObject;
-            moves.Add(new Move(MoveKind.Tap, target.Name));
-            if (!AsksForTheSelection(target)) continue;
-            foreach (var kind in held) moves.Add(new Move(MoveKind.Tap, target.Name, kind));
-        }
-        if (atStart)
-        {
-            foreach (var a in held)
-            {
-                foreach (var b in held)
-                {
-                    if (a != b) moves.Add(new Move(MoveKind.Fuse, Select: a, Other: b));
-                }
-            }
-            if (!quitThroughMenu.Contains(Record)) moves.Add(new Move(MoveKind.QuitAndContinue));
-        }
-        return moves;
-    }
-
-    /// <summary>
-    /// Whether a tap on the object can depend on the selected item: only the item-use gimmicks, the birds and
-    /// the close-ups' tap boxes (the binoculars' view) ask the item box which item is selected.
-    /// </summary>
-    private static bool AsksForTheSelection(SceneObject o) =>
-        o.GetComponent<ItemUsePanel>() != null || o.GetComponent<SharkPanel>() != null || o.GetComponent<ZoomCameraSetter>() != null;
-
-    private bool IsLiveAfterCollect(string name) => name == "MenuButton" ? menuLive : IsLive(name);
-
-    /// <summary>Whether the screen shows a lock's clue: its close-up, with the part that carries the clue drawn (or gone).</summary>
-    private bool SeesClue(int i)
-    {
-        var sight = LockAnswers.ClueOf[i];
-        if (Cameras.zoomcount == 0 || Cameras.CurrentCamera!.SceneObject.Name != "Camera " + sight.CloseUp) return false;
-        if (sight.Part == null) return true;
-        var part = Ui(sight.Part);
-        var drawn = part is { ActiveInHierarchy: true } && part.GetComponent<Renderer>() is not { Enabled: false };
-        return drawn == sight.PartDrawn;
-    }
-
-    private bool IsLive(string name)
-    {
-        foreach (var t in tappables)
-        {
-            var o = t.Button?.SceneObject ?? t.Collider!.SceneObject;
-            if (o.Name == name) return true;
-        }
-        return false;
-    }
-
-    /// <summary>Plays a move through real taps; false when it cannot be made here (its target is not live).</summary>
-    private bool Execute(Move move)
-    {
-        var made = Make(move);
-        if (made) Settle();
-        return made;
-    }
-
-    private bool Make(Move move)
-    {
-        switch (move.Kind)
-        {
-            case MoveKind.Tap:
-                if (move.Select is { } kind && !SelectItem(kind)) return false;
-                return TapNamed(move.Target);
-            case MoveKind.Answer:
-                foreach (var control in LockAnswers.All[move.Lock].Taps(World))
-                {
-                    if (!TapNamed(control)) return false;
-                }
-                return true;
-            case MoveKind.Fuse:
-                return Fuse(move.Select!.Value, move.Other!.Value);
-            case MoveKind.ToStart:
-                ToStart();
-                return true;
-            case MoveKind.QuitAndContinue:
-                QuitAndContinue();
-                return true;
-            default:
-                throw new ArgumentOutOfRangeException(nameof(move));
-        }
-    }
-
-    private bool TapNamed(string name)
-    {
-        var o = FindLive(name);
-        if (o == null) return false;
-        if (o.GetComponent<BoxCollider>() is { } collider)
-        {
-            var camera = Cameras.CurrentCamera;
-            var point = camera == null ? null : QuickPoint(camera, collider) ?? NearestTapPoint(camera, collider);
-            if (point == null) return false;
-            Click(point.Value);
-        }
-        else Click(UiGeometry.CenterOnScreen(World, o.GetComponent<UiElement>()!));
-        return true;
-    }
-
-    /// <summary>The collider's middle on screen, when a tap there reaches it (it mostly does).</summary>
-    private System.Numerics.Vector2? QuickPoint(Camera camera, BoxCollider collider)
-    {
-        var canvas = UiGeometry.CanvasOf(collider.SceneObject);
-        var through = canvas?.RenderCamera ?? camera;
-        if (through.WorldToViewport(collider.WorldCenter) is not { } viewport) return null;
-        var point = World.Screen.ViewportToScreen(viewport);
-        return World.Picking.Pick(point).Collider == collider ? point : null;
-    }
-
-    /// <summary>
-    /// A point where a tap reaches the collider, tried from the middle of where it shows outwards and the first
-    /// that reaches it taken: the picking's own search looks at every point for the very nearest, which the
-    /// explorer, asking on every screen, cannot afford.
-    /// </summary>
-    private System.Numerics.Vector2? NearestTapPoint(Camera camera, BoxCollider collider)
-    {
-        if (World.Picking.ScreenBox(camera, collider) is not { } box) return null;
-        const int steps = 9;
-        probes.Clear();
-        for (var iy = 0; iy < steps; iy++)
-        {
-            for (var ix = 0; ix < steps; ix++) probes.Add(new System.Numerics.Vector2(box.X + box.Width * (ix + 0.5f) / steps, box.Y + box.Height * (iy + 0.5f) / steps));
-        }
-        var centre = box.Center;
-        probes.Sort((a, b) => System.Numerics.Vector2.DistanceSquared(a, centre).CompareTo(System.Numerics.Vector2.DistanceSquared(b, centre)));
-        foreach (var p in probes)
-        {
-            if (World.Picking.Pick(p).Collider == collider) return p;
-        }
-        return null;
-    }
-
-    /// <summary>A new world: what was looked up in the old one is gone.</summary>
-    private void Forget()
-    {
-        kindOfCollider.Clear();
-        cameraManager = null;
-        itemBox = null;
-        named.Clear();
-        collidersByName.Clear();
-    }
-
-    /// <summary>An object of the menus, the item box or the navigation by name, looked up once per world.</summary>
-    private SceneObject Ui(string name)
-    {
-        if (!named.TryGetValue(name, out var o)) named[name] = o = World.Find(name);
-        return o ?? throw new InvalidOperationException($"no object '{name}' in {World.CurrentSceneName}");
-    }
-
-    /// <summary>A quick click, pressed and let go within one frame: it goes through the window's picking like any tap.</summary>
-    private void Click(System.Numerics.Vector2 point)
-    {
-        host.Input.PointerPosition = point;
-        host.Input.TapPending = true;
-        host.Step();
-    }
-
-    private void Click(SceneObject o) => Click(UiGeometry.CenterOnScreen(World, o.GetComponent<UiElement>()!));
-
-    /// <summary>The object of that name that takes taps now (names of tap targets are not all unique across the resort).</summary>
-    private SceneObject? FindLive(string name)
-    {
-        if (collidersByName.Count == 0)
-        {
-            foreach (var c in World.Registry.Colliders)
-            {
-                if (!collidersByName.TryGetValue(c.SceneObject.Name, out var list)) collidersByName[c.SceneObject.Name] = list = new List<BoxCollider>();
-                list.Add(c);
-            }
-        }
-        if (collidersByName.TryGetValue(name, out var colliders))
-        {
-            foreach (var c in colliders)
-            {
-                if (!c.SceneObject.IsDestroyed && c.TakesTaps) return c.SceneObject;
-            }
-            return null;
-        }
-        if (!named.TryGetValue(name, out var o)) named[name] = o = World.Find(name);
-        return o is { ActiveInHierarchy: true, IsDestroyed: false } && o.GetComponent<Button>() != null ? o : null;
-    }
-
-    private bool SelectItem(Item.Type kind)
-    {
-        var slot = SlotOf(kind);
-        if (slot < 0) return false;
-        if (Box.SelectedIndex != slot) Click(Ui("Slot" + slot));
-        if (Ui("ZoomPanel").ActiveInHierarchy) Click(Ui("ZoomClose"));
-        return Box.SelectedIndex == slot;
-    }
-
-    private bool Fuse(Item.Type shown, Item.Type other)
-    {
-        var slot = SlotOf(shown);
-        var second = SlotOf(other);
-        if (slot < 0 || second < 0) return false;
-        if (Box.SelectedIndex != slot) Click(Ui("Slot" + slot));
-        Click(Ui("Slot" + slot));
-        Click(Ui("Slot" + second));
-        if (World.FindComponent<ZoomPanel>()!.ZoomItem is { } model) host.TapObject(model);
-        if (Ui("ZoomPanel").ActiveInHierarchy) Click(Ui("ZoomClose"));
-        return true;
-    }
-
-    private int SlotOf(Item.Type kind) => Array.FindIndex(Box.slots, s => s.GetItem()?.type == kind);
-
-    private Item.Type[] Held() => Box.slots.Where(s => !s.IsEmpty()).Select(s => s.GetItem()!.type).Order().ToArray();
-
-    /// <summary>Out of every close-up and round to the first viewpoint: where a rebuilt world starts.</summary>
-    private void ToStart()
-    {
-        if (Ui("ZoomPanel").ActiveInHierarchy) Click(Ui("ZoomClose"));
-        for (var i = 0; Cameras.zoomcount > 0; i++)
-        {
-            if (i > 10) throw new InvalidOperationException("the back button does not lead out of the close-ups");
-            TapNamed("Back");
-        }
-        for (var i = 0; Cameras.CurrentIndex != 0; i++)
-        {
-            if (i > 10) throw new InvalidOperationException("turning does not come round to the first viewpoint");
-            TapNamed("TurnRight");
-        }
-    }
-
-    /// <summary>The menu's way out to the title screen, then "Continue": the world is built again from the stored record.</summary>
-    private void QuitAndContinue()
-    {
-        ToStart();
-        host.TapObject(World.Find("MenuButton")!);
-        host.TapObject(World.Find("Menu Title screen")!);
-        host.TapObject(World.Find("HomePanel Yes")!);
-        host.Advance(1.5);
-        if (World.CurrentSceneName != GameScenes.Title) throw new InvalidOperationException("the menu did not lead to the title screen");
-        host.TapObject(World.Find("Title Continue")!);
-        host.Advance(1.5);
-        if (World.CurrentSceneName != GameScenes.Main) throw new InvalidOperationException("Continue did not lead back into the resort");
-        Forget();
-        CloseHowTo();
-        rebuilds++;
-    }
-
-    /// <summary>Lets sounds, sequences and fades run out, as a player waits for a lid to open or birds to fly.</summary>
-    private void Settle()
-    {
-        // Long frames: nothing here depends on frame length, and a lid or the birds are done in a few.
-        for (var i = 0; i < 60 && (World.Sequences.Count > 0 || World.Tweens.Count > 0); i++) host.Step(0.25f);
-    }
-
-    private string Rebuild(string record)
-    {
-        rebuilds++;
-        if (record.Length == 0) host.Settings.DeleteKey(SaveManager.SAVE_KEY);
-        else host.Settings.SetString(SaveManager.SAVE_KEY, record);
-        host.Load(GameScenes.Main);
-        Forget();
-        CloseHowTo();
-        var key = StateKey();
-        freshKeyOfRecord.TryAdd(record, key);
-        return key;
-    }
-
-    /// <summary>Without a record the how-to card covers the room; a player closes it first.</summary>
-    private void CloseHowTo()
-    {
-        if (World.Find("HowToCanvas") is { ActiveInHierarchy: true }) host.TapObject(World.Find("HowToClose")!);
-    }
-
-    private void ReplayTo(string root, IReadOnlyList<Move> path)
-    {
-        Rebuild(root);
-        foreach (var move in path)
-        {
-            if (!Execute(move)) throw new InvalidOperationException($"a move of a replayed path ({move}) is not live any more");
-        }
-    }
-
-    private void Restore(State state)
-    {
-        ReplayTo(state.Root, state.Path);
-        ToStart();
-        if (StateKey() != state.Key) throw new InvalidOperationException($"a state found from {state.Root} does not come back when replayed: {Difference(state.Key, StateKey())}");
-    }
-
-    /// <summary>Back at a state's screen: by the way there from the start when the state is as it was, otherwise replayed first.</summary>
-    private void GoTo(State state, string camera, List<Move> way)
-    {
-        if (World.CurrentSceneName == GameScenes.Main && StateKey() == state.Key)
-        {
-            if (CameraKey() == camera) return;
-            // Most moves went one close-up deeper; one step back is the way home.
-            if (Cameras.zoomcount > 0)
-            {
-                TapNamed("Back");
-                if (CameraKey() == camera && StateKey() == state.Key) return;
-            }
-            ToStart();
-        }
-        else Restore(state);
-        foreach (var move in way) Execute(move);
-        if (CameraKey() != camera || StateKey() != state.Key)
-        {
-            Restore(state);
-            foreach (var move in way) Execute(move);
-        }
-        if (CameraKey() != camera) throw new InvalidOperationException($"the way to {camera} does not lead there");
-    }
-
-    private string CameraKey()
-    {
-        var cameras = Cameras;
-        return cameras.zoomcount == 0 ? "ring " + cameras.CurrentIndex : cameras.CurrentCamera!.SceneObject.Name;
-    }
-
-    /// <summary>The record, the tap targets live anywhere in the resort, and the items held.</summary>
-    private string StateKey()
-    {
-        var key = new StringBuilder(Record).Append('#');
-        foreach (var c in World.Registry.Colliders)
-        {
-            if (!c.Enabled) continue;
-            var o = c.SceneObject;
-            if (!kindOfCollider.TryGetValue(c, out var kind)) kindOfCollider[c] = kind = KindOf(c);
-            // A close-up's tap box is switched on and off with the screen; what counts is whether the game has it live.
-            var shown = kind switch { ColliderKind.TapBox => o.Parent!.ActiveInHierarchy, ColliderKind.Plain => o.ActiveInHierarchy, _ => false };
-            if (shown) key.Append(o.Name).Append('|');
-        }
-        key.Append('#').AppendJoin(',', Held());
-        return key.ToString();
-    }
-
-    private enum ColliderKind
-    {
-        Plain,
-        TapBox,
-
-        /// <summary>In a canvas or on a close-up camera: shown with a screen, so no part of the state.</summary>
-        OfAScreen,
-    }
-
-    private ColliderKind KindOf(BoxCollider c)
-    {
-        var o = c.SceneObject;
-        if (UiGeometry.CanvasOf(o) != null || OnACamera(o)) return ColliderKind.OfAScreen;
-        return World.FindComponent<TapScopes>()!.taps.Exists(t => t.Tap == o) ? ColliderKind.TapBox : ColliderKind.Plain;
-    }
-
-    /// <summary>A lock's own controls ride on its close-up camera and show only with it.</summary>
-    private static bool OnACamera(SceneObject o)
-    {
-        for (var p = o.Parent; p != null; p = p.Parent)
-        {
-            if (p.GetComponent<Camera>() != null) return true;
-        }
-        return false;
-    }
-
-    private static string Difference(string expected, string actual)
-    {
-        var a = expected.Split('#');
-        var b = actual.Split('#');
-        if (a[0] != b[0]) return "the record differs";
-        if (a[2] != b[2]) return $"held {a[2]}, now {b[2]}";
-        var was = a[1].Split('|').ToHashSet();
-        var now = b[1].Split('|').ToHashSet();
-        return $"no longer live: {string.Join(", ", was.Except(now))}; newly live: {string.Join(", ", now.Except(was))}";
+        return next;
     }
 
     private HashSet<string> StatesReachingClear()
@@ -644,7 +106,7 @@ internal sealed class DeadEndExplorer
         for (var changed = true; changed;)
         {
             changed = false;
-            foreach (var s in states.Values)
+            foreach (var s in maps.States.Values)
             {
                 if (!reaching.Contains(s.Key) && s.Next.Any(reaching.Contains))
                 {
@@ -656,3 +118,57 @@ internal sealed class DeadEndExplorer
         return reaching;
     }
 }
+
+/// <summary>
+/// What the worlds of an exploration share. The states are only added to between rounds; the rest is keyed by
+/// record (a screen's key starts with its record), and in a round the states of one record are explored by one
+/// world alone, so no entry is written by two worlds at once.
+/// </summary>
+internal sealed class ExplorationMaps
+{
+    private readonly ConcurrentDictionary<string, object> gates = new(StringComparer.Ordinal);
+
+    public Dictionary<string, State> States { get; } = new(StringComparer.Ordinal);
+    public ConcurrentDictionary<string, RebuiltRecord> FreshOfRecord { get; } = new(StringComparer.Ordinal);
+    public ConcurrentDictionary<string, byte> QuitThroughMenu { get; } = new(StringComparer.Ordinal);
+    public ConcurrentDictionary<string, ScreenMoves> ScreensSeen { get; } = new(StringComparer.Ordinal);
+
+    /// <summary>What worlds lock while they rebuild a record, so that each record is rebuilt once however many worlds find it in a round.</summary>
+    public object GateOf(string record) => gates.GetOrAdd(record, _ => new object());
+}
+
+/// <summary>The key of the state a record rebuilds to, and the record the rebuilt world stores.</summary>
+internal sealed record RebuiltRecord(string Key, string Record);
+
+internal sealed class State(string key, string record, string root, IReadOnlyList<Move> path)
+{
+    public string Key { get; } = key;
+    public string Record { get; } = record;
+
+    /// <summary>The record the world is rebuilt from to replay this state, and the moves from there.</summary>
+    public string Root { get; } = root;
+
+    public IReadOnlyList<Move> Path { get; } = path;
+
+    /// <summary>The keys of the states its moves lead to; written only by the world that explores it.</summary>
+    public HashSet<string> Next { get; } = new(StringComparer.Ordinal);
+}
+
+/// <summary>What the moves of a screen did: those that left the state as it was (with the camera they led to, if another), and the others.</summary>
+internal sealed class ScreenMoves
+{
+    public List<(Move Move, string? To)> Quiet { get; } = new();
+    public List<Move> Loud { get; } = new();
+}
+
+internal enum MoveKind
+{
+    Tap,
+    Answer,
+    Fuse,
+    ToStart,
+    QuitAndContinue,
+}
+
+/// <summary>One move: a tap on a named target with an item selected first (or the one already selected), a lock's answer, or a fusion.</summary>
+internal readonly record struct Move(MoveKind Kind, string Target = "", Item.Type? Select = null, Item.Type? Other = null, int Lock = -1);
