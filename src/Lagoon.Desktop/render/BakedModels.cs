@@ -77,6 +77,9 @@ internal sealed unsafe class BakedModels : IDisposable
         });
     }
 
+    /// <summary>Whether models baked ahead wait to be uploaded.</summary>
+    public static bool UploadsPending => !ToUpload.IsEmpty;
+
     /// <summary>
     /// Uploads up to <paramref name="budget"/> models baked ahead, so the frame that first shows them has
     /// nothing left to send; false once none is left. Main thread.

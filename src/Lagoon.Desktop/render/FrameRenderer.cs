@@ -12,10 +12,26 @@ namespace Lagoon.Desktop.Render;
 /// after the scene. While the scene's view does not change (nothing moves, no waves in sight) its
 /// picture is not rendered again, only smoothed and overlaid. A window that is not 16:9 shows bars: then,
 /// and for screenshots, the finished picture is made in a texture of its own and placed between them.
+/// The first scene of the run comes in over its sky: its first frames show the sky and the interface
+/// (which takes clicks at once) while the models baked during start-up are uploaded and the pictures
+/// painted a few a frame; then the scene is drawn and fades in out of the sky.
 /// </summary>
 internal sealed class FrameRenderer : IDisposable
 {
     private static readonly Color Bars = new(0, 0, 0, 255);
+
+    /// <summary>Meshes uploaded per frame while the first scene comes in; a few milliseconds on a software renderer.</summary>
+    private const int UploadsPerFrame = 48;
+
+    /// <summary>How long the first scene takes to come out of its sky, in seconds.</summary>
+    private const float ArrivalFade = 0.4f;
+
+    private enum Arrival
+    {
+        Done,
+        SkyOnly,
+        Fading,
+    }
 
     private readonly TextPainter text = new();
     private readonly PicturePainter painter;
@@ -40,6 +56,9 @@ internal sealed class FrameRenderer : IDisposable
     private PointerFeedback? lastPointer;
     private Vector2 lastOrigin;
     private float lastPixelScale;
+    private Arrival arrival;
+    private double fadeStart;
+    private int arrivalFrames;
 
     public FrameRenderer()
     {
@@ -90,6 +109,13 @@ internal sealed class FrameRenderer : IDisposable
     {
         if (world.CurrentSceneName != lastScene)
         {
+            // Only the run's first scene has its models baked during start-up and nothing yet on the GPU.
+            if (lastScene == null && BakedModels.UploadsPending)
+            {
+                arrival = Arrival.SkyOnly;
+                pictures.PaintAhead(world);
+            }
+            else arrival = Arrival.Done;
             lastScene = world.CurrentSceneName;
             text.Prune();
             scene.Prune(world);
@@ -97,17 +123,20 @@ internal sealed class FrameRenderer : IDisposable
         var viewport = world.Screen.Viewport;
         var pixelScale = world.Screen.Width > 0 ? Raylib.GetRenderWidth() / (float)world.Screen.Width : 1f;
         EnsureTarget(Math.Max(1, (int)MathF.Round(viewport.Width * pixelScale)), Math.Max(1, (int)MathF.Round(viewport.Height * pixelScale)));
-        pictures.Prepare(world);
 
         var camera = world.Registry.ActiveCamera;
         scene.BeginFrame(world);
-        if (camera != null) scene.Prepare(world, camera);
-
-        var key = camera != null ? scene.ViewKey : 0;
-        if (ReuseStillViews && hasScenePicture && key == pictureKey) ReusedFrames++;
-        else DrawScene(world, camera);
-        pictureKey = key;
-        hasScenePicture = true;
+        var skyOnly = arrival == Arrival.SkyOnly && camera != null && ComeIn(world, camera);
+        if (!skyOnly)
+        {
+            pictures.Prepare(world);
+            if (camera != null) scene.Prepare(world, camera);
+            var key = camera != null ? scene.ViewKey : 0;
+            if (ReuseStillViews && hasScenePicture && key == pictureKey && arrival == Arrival.Done) ReusedFrames++;
+            else DrawScene(world, camera);
+            pictureKey = key;
+            hasScenePicture = true;
+        }
 
         lastWorld = world;
         lastPointer = pointer;
@@ -150,6 +179,30 @@ internal sealed class FrameRenderer : IDisposable
         ShowTarget(viewport);
     }
 
+    /// <summary>
+    /// One frame of the first scene's coming in: uploads some of its meshes and paints some of its
+    /// pictures, and while any are left, makes the scene picture the camera's sky alone; false once all
+    /// are made, when the fade out of the sky begins.
+    /// </summary>
+    private bool ComeIn(World world, Lagoon.Engine.Camera camera)
+    {
+        // The first frame shows the sky and the interface alone, so the player can click as soon as it can be.
+        var first = !hasScenePicture && arrivalFrames++ == 0;
+        var uploading = first || BakedModels.UploadAhead(UploadsPerFrame);
+        var painting = first || pictures.PaintQueued();
+        if (!uploading && !painting)
+        {
+            arrival = Arrival.Fading;
+            fadeStart = world.Clock.Time;
+            return false;
+        }
+        Raylib.BeginTextureMode(scenePicture);
+        sky.DrawBehind(camera, scenePicture.Texture.Width, scenePicture.Texture.Height);
+        Raylib.EndTextureMode();
+        hasScenePicture = false;
+        return true;
+    }
+
     /// <summary>The 3D scene into its picture: the opaque scene, the sky where it left gaps, then glass.</summary>
     private void DrawScene(World world, Lagoon.Engine.Camera? camera)
     {
@@ -162,6 +215,7 @@ internal sealed class FrameRenderer : IDisposable
             Rlgl.ClearScreenBuffers();
             Rlgl.ColorMask(true, true, true, true);
             scene.DrawMain(world, camera, sky, scenePicture.Texture.Width, scenePicture.Texture.Height);
+            if (arrival == Arrival.Fading) VeilInSky(world, camera);
         }
         else
         {
@@ -169,6 +223,18 @@ internal sealed class FrameRenderer : IDisposable
         }
         Raylib.EndBlendMode();
         Raylib.EndTextureMode();
+    }
+
+    /// <summary>The sky over the scene just drawn, thinning from whole to nothing as the first scene fades in.</summary>
+    private void VeilInSky(World world, Lagoon.Engine.Camera camera)
+    {
+        var veil = 1f - (float)((world.Clock.Time - fadeStart) / ArrivalFade);
+        if (veil <= 0f)
+        {
+            arrival = Arrival.Done;
+            return;
+        }
+        sky.DrawBehind(camera, scenePicture.Texture.Width, scenePicture.Texture.Height, veil);
     }
 
     /// <summary>The scene picture smoothed into the current target, the interface and the pointer's feedback over it, sharp.</summary>
