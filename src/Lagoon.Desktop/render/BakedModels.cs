@@ -77,8 +77,8 @@ internal sealed unsafe class BakedModels : IDisposable
         });
     }
 
-    /// <summary>Whether models baked ahead wait to be uploaded.</summary>
-    public static bool UploadsPending => !ToUpload.IsEmpty;
+    /// <summary>How many models baked ahead wait to be uploaded.</summary>
+    public static int UploadsPending => ToUpload.Count;
 
     /// <summary>
     /// Uploads up to <paramref name="budget"/> models baked ahead, so the frame that first shows them has

@@ -109,8 +109,9 @@ internal sealed class FrameRenderer : IDisposable
     {
         if (world.CurrentSceneName != lastScene)
         {
-            // Only the run's first scene has its models baked during start-up and nothing yet on the GPU.
-            if (lastScene == null && BakedModels.UploadsPending)
+            // Only the run's first scene has its models baked during start-up and nothing yet on the GPU;
+            // one whose models upload within a frame's share is drawn at once.
+            if (lastScene == null && BakedModels.UploadsPending > UploadsPerFrame)
             {
                 arrival = Arrival.SkyOnly;
                 pictures.PaintAhead(world);
