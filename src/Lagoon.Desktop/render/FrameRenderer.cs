@@ -13,7 +13,7 @@ namespace Lagoon.Desktop.Render;
 /// picture is not rendered again, only smoothed and overlaid. A window that is not 16:9 shows bars: then,
 /// and for screenshots, the finished picture is made in a texture of its own and placed between them.
 /// The first scene of the run comes in over its sky: its first frames show the sky and the interface
-/// (which takes clicks at once) while the models baked during start-up are uploaded and the pictures
+/// (which takes clicks at once) while the models baked on other threads are uploaded and the pictures
 /// painted a few a frame; then the scene is drawn and fades in out of the sky.
 /// </summary>
 internal sealed class FrameRenderer : IDisposable
@@ -189,7 +189,9 @@ internal sealed class FrameRenderer : IDisposable
     {
         // The first frame shows the sky and the interface alone, so the player can click as soon as it can be.
         var first = !hasScenePicture && arrivalFrames++ == 0;
-        var uploading = first || BakedModels.UploadAhead(UploadsPerFrame);
+        // Baking finished before the upload sees all it made; still baking, more may come next frame.
+        var baking = BakedModels.Baking;
+        var uploading = first || BakedModels.UploadAhead(UploadsPerFrame) || baking;
         var painting = first || pictures.PaintQueued();
         if (!uploading && !painting)
         {
