@@ -36,7 +36,8 @@ internal sealed class FrameRenderer : IDisposable
     private readonly TextPainter text = new();
     private readonly PicturePainter painter;
     private readonly PictureTextures pictures;
-    private readonly SceneDrawer scene;
+    private SceneDrawer? sceneDrawer;
+    private bool shadows = true;
     private readonly SkyDrawer sky = new();
     private readonly UiDrawer ui;
     private readonly PointerOverlay overlay;
@@ -65,8 +66,7 @@ internal sealed class FrameRenderer : IDisposable
         text.Load();
         painter = new PicturePainter(text);
         pictures = new PictureTextures(painter);
-        scene = new SceneDrawer(pictures);
-        ui = new UiDrawer(painter, text, scene);
+        ui = new UiDrawer(painter, text, () => Scene);
         overlay = new PointerOverlay(painter);
     }
 
@@ -85,24 +85,34 @@ internal sealed class FrameRenderer : IDisposable
     /// <summary>Whether objects cast shadows (on unless turned off to compare).</summary>
     public bool Shadows
     {
-        get => scene.Shadows;
-        set => scene.Shadows = value;
+        get => shadows;
+        set
+        {
+            shadows = value;
+            if (sceneDrawer != null) sceneDrawer.Shadows = value;
+        }
     }
 
     /// <summary>Times the shadow map was drawn since the start.</summary>
-    public int ShadowPasses => scene.ShadowPasses;
+    public int ShadowPasses => sceneDrawer?.ShadowPasses ?? 0;
 
     /// <summary>Meshes (model parts) drawn in the last frame.</summary>
-    public int MeshesDrawn => scene.MeshesDrawn;
+    public int MeshesDrawn => sceneDrawer?.MeshesDrawn ?? 0;
 
     /// <summary>The draws the last frame's meshes took.</summary>
-    public int DrawCalls => scene.DrawCalls;
+    public int DrawCalls => sceneDrawer?.DrawCalls ?? 0;
 
     /// <summary>Paints the pictures of a scene the game is heading to over the next frames (see <see cref="Window.SceneAhead"/>).</summary>
     public void PaintAhead(World coming) => pictures.PaintAhead(coming);
 
     /// <summary>Has the next frame compile the programs a coming scene's meshes, uploaded ahead, will be drawn with.</summary>
-    public void WarmUpAhead() => scene.WarmUpAhead();
+    public void WarmUpAhead() => Scene.WarmUpAhead();
+
+    /// <summary>
+    /// The 3D pass, made when first needed: compiling its programs takes tens of milliseconds on a
+    /// software renderer, which the first frame of a scene coming in over its sky need not wait for.
+    /// </summary>
+    private SceneDrawer Scene => sceneDrawer ??= new SceneDrawer(pictures) { Shadows = shadows };
 
     /// <param name="pointer">The pointer's feedback to draw over the picture, if any.</param>
     public void Draw(World world, PointerFeedback? pointer = null)
@@ -119,18 +129,19 @@ internal sealed class FrameRenderer : IDisposable
             else arrival = Arrival.Done;
             lastScene = world.CurrentSceneName;
             text.Prune();
-            scene.Prune(world);
+            sceneDrawer?.Prune(world);
         }
         var viewport = world.Screen.Viewport;
         var pixelScale = world.Screen.Width > 0 ? Raylib.GetRenderWidth() / (float)world.Screen.Width : 1f;
         EnsureTarget(Math.Max(1, (int)MathF.Round(viewport.Width * pixelScale)), Math.Max(1, (int)MathF.Round(viewport.Height * pixelScale)));
 
         var camera = world.Registry.ActiveCamera;
-        scene.BeginFrame(world);
         var skyOnly = arrival == Arrival.SkyOnly && camera != null && ComeIn(world, camera);
         if (!skyOnly)
         {
             pictures.Prepare(world);
+            var scene = Scene;
+            scene.BeginFrame(world);
             if (camera != null) scene.Prepare(world, camera);
             var key = camera != null ? scene.ViewKey : 0;
             if (ReuseStillViews && hasScenePicture && key == pictureKey && arrival == Arrival.Done) ReusedFrames++;
@@ -217,7 +228,7 @@ internal sealed class FrameRenderer : IDisposable
             Rlgl.ColorMask(false, false, false, false);
             Rlgl.ClearScreenBuffers();
             Rlgl.ColorMask(true, true, true, true);
-            scene.DrawMain(world, camera, sky, scenePicture.Texture.Width, scenePicture.Texture.Height);
+            Scene.DrawMain(world, camera, sky, scenePicture.Texture.Width, scenePicture.Texture.Height);
             if (arrival == Arrival.Fading) VeilInSky(world, camera);
         }
         else
@@ -349,7 +360,7 @@ internal sealed class FrameRenderer : IDisposable
         hasTarget = false;
         smoothing.Dispose();
         pictures.Dispose();
-        scene.Dispose();
+        sceneDrawer?.Dispose();
         sky.Dispose();
         text.Dispose();
     }
