@@ -80,6 +80,19 @@ internal sealed unsafe class BakedModels : IDisposable
     /// <summary>Whether models gathered by <see cref="PrepareInBackground"/> are still being baked.</summary>
     public static bool Baking => !baking.IsCompleted;
 
+    /// <summary>Waits for the models gathered by <see cref="PrepareInBackground"/>, for a first frame that draws its scene at once.</summary>
+    public static void FinishBaking()
+    {
+        try
+        {
+            baking.Wait();
+        }
+        catch (AggregateException)
+        {
+            // Only time is lost: a model not baked ahead is baked when it is first drawn.
+        }
+    }
+
     private static HashSet<Lagoon.Engine.Model> ModelsOf(World world)
     {
         var models = new HashSet<Lagoon.Engine.Model>(ReferenceEqualityComparer.Instance);

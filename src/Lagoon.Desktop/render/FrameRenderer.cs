@@ -79,6 +79,9 @@ internal sealed class FrameRenderer : IDisposable
     /// <summary>Whether a still view's scene picture is shown again instead of rendered anew (off to measure what a frame costs).</summary>
     public bool ReuseStillViews { get; set; } = true;
 
+    /// <summary>Whether the run's first scene comes in over its sky (off for a tour, which draws only the frames it pictures).</summary>
+    public bool ComeInOverSky { get; set; } = true;
+
     /// <summary>Frames that showed the scene picture again instead of rendering it, since the start.</summary>
     public int ReusedFrames { get; private set; }
 
@@ -121,12 +124,16 @@ internal sealed class FrameRenderer : IDisposable
         {
             // Only the run's first scene has its models baked during start-up and nothing yet on the GPU;
             // one whose models upload within a frame's share is drawn at once.
-            if (lastScene == null && BakedModels.UploadsPending > UploadsPerFrame)
+            if (lastScene == null && ComeInOverSky && BakedModels.UploadsPending > UploadsPerFrame)
             {
                 arrival = Arrival.SkyOnly;
                 pictures.PaintAhead(world);
             }
-            else arrival = Arrival.Done;
+            else
+            {
+                BakedModels.FinishBaking();
+                arrival = Arrival.Done;
+            }
             lastScene = world.CurrentSceneName;
             text.Prune();
             sceneDrawer?.Prune(world);
