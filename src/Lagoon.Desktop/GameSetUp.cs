@@ -83,10 +83,10 @@ internal sealed class GameSetUp : IDisposable
             w.Screen.Resize(options.WindowWidth, options.WindowHeight);
             world = w;
             w.LoadScene(options.Scene);
-            // The first frame's work that needs no OpenGL, done while the window still opens.
-            Parallel.Invoke(
-                () => BakedModels.Prepare(w),
-                () => FontRasters.PrepareFor(w, PictureTextures.Size, w.Screen.UiScale, TextPainter.MinPixels, TextPainter.MaxPixels));
+            // The first frame's work that needs no OpenGL, done while the window still opens; the models
+            // go on baking while the first frames show the interface over the scene's sky.
+            BakedModels.PrepareInBackground(w);
+            FontRasters.PrepareFor(w, PictureTextures.Size, w.Screen.UiScale, TextPainter.MinPixels, TextPainter.MaxPixels);
         }
         catch (Exception e)
         {

@@ -60,7 +60,40 @@ internal sealed unsafe class BakedModels : IDisposable
     /// Bakes the models of the scene's renderers on the thread pool, without uploading; any thread, no
     /// OpenGL. The renderer uploads each when it first draws it, or ahead with <see cref="UploadAhead"/>.
     /// </summary>
-    public static void Prepare(World world)
+    public static void Prepare(World world) => Bake(ModelsOf(world));
+
+    /// <summary>
+    /// Gathers the models of the scene's renderers now and bakes them on the thread pool from here on, so
+    /// the window need not wait for them: its first frames show the scene's sky till they are done
+    /// (<see cref="Baking"/>).
+    /// </summary>
+    public static void PrepareInBackground(World world)
+    {
+        var models = ModelsOf(world);
+        bakingCount = models.Count;
+        baking = Task.Run(() => Bake(models));
+    }
+
+    private static Task baking = Task.CompletedTask;
+    private static int bakingCount;
+
+    /// <summary>Whether models gathered by <see cref="PrepareInBackground"/> are still being baked.</summary>
+    public static bool Baking => !baking.IsCompleted;
+
+    /// <summary>Waits for the models gathered by <see cref="PrepareInBackground"/>, for a first frame that draws its scene at once.</summary>
+    public static void FinishBaking()
+    {
+        try
+        {
+            baking.Wait();
+        }
+        catch (AggregateException)
+        {
+            // Only time is lost: a model not baked ahead is baked when it is first drawn.
+        }
+    }
+
+    private static HashSet<Lagoon.Engine.Model> ModelsOf(World world)
     {
         var models = new HashSet<Lagoon.Engine.Model>(ReferenceEqualityComparer.Instance);
         var renderers = world.Registry.Renderers;
@@ -68,6 +101,11 @@ internal sealed unsafe class BakedModels : IDisposable
         {
             if (renderers[i].Model is { } m) models.Add(m);
         }
+        return models;
+    }
+
+    private static void Bake(HashSet<Lagoon.Engine.Model> models)
+    {
         using var templates = new PrimitiveMeshes();
         Parallel.ForEach(models, model =>
         {
@@ -76,6 +114,9 @@ internal sealed unsafe class BakedModels : IDisposable
             if (Prepared.TryAdd(model, b)) ToUpload.Enqueue(b);
         });
     }
+
+    /// <summary>How many models baked ahead (or still being baked in the background) wait to be uploaded.</summary>
+    public static int UploadsPending => Baking ? bakingCount : ToUpload.Count;
 
     /// <summary>
     /// Uploads up to <paramref name="budget"/> models baked ahead, so the frame that first shows them has

@@ -12,15 +12,32 @@ namespace Lagoon.Desktop.Render;
 /// after the scene. While the scene's view does not change (nothing moves, no waves in sight) its
 /// picture is not rendered again, only smoothed and overlaid. A window that is not 16:9 shows bars: then,
 /// and for screenshots, the finished picture is made in a texture of its own and placed between them.
+/// The first scene of the run comes in over its sky: its first frames show the sky and the interface
+/// (which takes clicks at once) while the models baked on other threads are uploaded and the pictures
+/// painted a few a frame; then the scene is drawn and fades in out of the sky.
 /// </summary>
 internal sealed class FrameRenderer : IDisposable
 {
     private static readonly Color Bars = new(0, 0, 0, 255);
 
+    /// <summary>Meshes uploaded per frame while the first scene comes in; a few milliseconds on a software renderer.</summary>
+    private const int UploadsPerFrame = 48;
+
+    /// <summary>How long the first scene takes to come out of its sky, in seconds.</summary>
+    private const float ArrivalFade = 0.4f;
+
+    private enum Arrival
+    {
+        Done,
+        SkyOnly,
+        Fading,
+    }
+
     private readonly TextPainter text = new();
     private readonly PicturePainter painter;
     private readonly PictureTextures pictures;
-    private readonly SceneDrawer scene;
+    private SceneDrawer? sceneDrawer;
+    private bool shadows = true;
     private readonly SkyDrawer sky = new();
     private readonly UiDrawer ui;
     private readonly PointerOverlay overlay;
@@ -40,14 +57,16 @@ internal sealed class FrameRenderer : IDisposable
     private PointerFeedback? lastPointer;
     private Vector2 lastOrigin;
     private float lastPixelScale;
+    private Arrival arrival;
+    private double fadeStart;
+    private int arrivalFrames;
 
     public FrameRenderer()
     {
         text.Load();
         painter = new PicturePainter(text);
         pictures = new PictureTextures(painter);
-        scene = new SceneDrawer(pictures);
-        ui = new UiDrawer(painter, text, scene);
+        ui = new UiDrawer(painter, text, () => Scene);
         overlay = new PointerOverlay(painter);
     }
 
@@ -60,54 +79,83 @@ internal sealed class FrameRenderer : IDisposable
     /// <summary>Whether a still view's scene picture is shown again instead of rendered anew (off to measure what a frame costs).</summary>
     public bool ReuseStillViews { get; set; } = true;
 
+    /// <summary>Whether the run's first scene comes in over its sky (off for a tour, which draws only the frames it pictures).</summary>
+    public bool ComeInOverSky { get; set; } = true;
+
     /// <summary>Frames that showed the scene picture again instead of rendering it, since the start.</summary>
     public int ReusedFrames { get; private set; }
 
     /// <summary>Whether objects cast shadows (on unless turned off to compare).</summary>
     public bool Shadows
     {
-        get => scene.Shadows;
-        set => scene.Shadows = value;
+        get => shadows;
+        set
+        {
+            shadows = value;
+            if (sceneDrawer != null) sceneDrawer.Shadows = value;
+        }
     }
 
     /// <summary>Times the shadow map was drawn since the start.</summary>
-    public int ShadowPasses => scene.ShadowPasses;
+    public int ShadowPasses => sceneDrawer?.ShadowPasses ?? 0;
 
     /// <summary>Meshes (model parts) drawn in the last frame.</summary>
-    public int MeshesDrawn => scene.MeshesDrawn;
+    public int MeshesDrawn => sceneDrawer?.MeshesDrawn ?? 0;
 
     /// <summary>The draws the last frame's meshes took.</summary>
-    public int DrawCalls => scene.DrawCalls;
+    public int DrawCalls => sceneDrawer?.DrawCalls ?? 0;
 
     /// <summary>Paints the pictures of a scene the game is heading to over the next frames (see <see cref="Window.SceneAhead"/>).</summary>
     public void PaintAhead(World coming) => pictures.PaintAhead(coming);
 
     /// <summary>Has the next frame compile the programs a coming scene's meshes, uploaded ahead, will be drawn with.</summary>
-    public void WarmUpAhead() => scene.WarmUpAhead();
+    public void WarmUpAhead() => Scene.WarmUpAhead();
+
+    /// <summary>
+    /// The 3D pass, made when first needed: compiling its programs takes tens of milliseconds on a
+    /// software renderer, which the first frame of a scene coming in over its sky need not wait for.
+    /// </summary>
+    private SceneDrawer Scene => sceneDrawer ??= new SceneDrawer(pictures) { Shadows = shadows };
 
     /// <param name="pointer">The pointer's feedback to draw over the picture, if any.</param>
     public void Draw(World world, PointerFeedback? pointer = null)
     {
         if (world.CurrentSceneName != lastScene)
         {
+            // Only the run's first scene has its models baked during start-up and nothing yet on the GPU;
+            // one whose models upload within a frame's share is drawn at once.
+            if (lastScene == null && ComeInOverSky && BakedModels.UploadsPending > UploadsPerFrame)
+            {
+                arrival = Arrival.SkyOnly;
+                pictures.PaintAhead(world);
+            }
+            else
+            {
+                BakedModels.FinishBaking();
+                arrival = Arrival.Done;
+            }
             lastScene = world.CurrentSceneName;
             text.Prune();
-            scene.Prune(world);
+            sceneDrawer?.Prune(world);
         }
         var viewport = world.Screen.Viewport;
         var pixelScale = world.Screen.Width > 0 ? Raylib.GetRenderWidth() / (float)world.Screen.Width : 1f;
         EnsureTarget(Math.Max(1, (int)MathF.Round(viewport.Width * pixelScale)), Math.Max(1, (int)MathF.Round(viewport.Height * pixelScale)));
-        pictures.Prepare(world);
 
         var camera = world.Registry.ActiveCamera;
-        scene.BeginFrame(world);
-        if (camera != null) scene.Prepare(world, camera);
-
-        var key = camera != null ? scene.ViewKey : 0;
-        if (ReuseStillViews && hasScenePicture && key == pictureKey) ReusedFrames++;
-        else DrawScene(world, camera);
-        pictureKey = key;
-        hasScenePicture = true;
+        var skyOnly = arrival == Arrival.SkyOnly && camera != null && ComeIn(world, camera);
+        if (!skyOnly)
+        {
+            pictures.Prepare(world);
+            var scene = Scene;
+            scene.BeginFrame(world);
+            if (camera != null) scene.Prepare(world, camera);
+            var key = camera != null ? scene.ViewKey : 0;
+            if (ReuseStillViews && hasScenePicture && key == pictureKey && arrival == Arrival.Done) ReusedFrames++;
+            else DrawScene(world, camera);
+            pictureKey = key;
+            hasScenePicture = true;
+        }
 
         lastWorld = world;
         lastPointer = pointer;
@@ -150,6 +198,32 @@ internal sealed class FrameRenderer : IDisposable
         ShowTarget(viewport);
     }
 
+    /// <summary>
+    /// One frame of the first scene's coming in: uploads some of its meshes and paints some of its
+    /// pictures, and while any are left, makes the scene picture the camera's sky alone; false once all
+    /// are made, when the fade out of the sky begins.
+    /// </summary>
+    private bool ComeIn(World world, Lagoon.Engine.Camera camera)
+    {
+        // The first frame shows the sky and the interface alone, so the player can click as soon as it can be.
+        var first = !hasScenePicture && arrivalFrames++ == 0;
+        // Baking finished before the upload sees all it made; still baking, more may come next frame.
+        var baking = BakedModels.Baking;
+        var uploading = first || BakedModels.UploadAhead(UploadsPerFrame) || baking;
+        var painting = first || pictures.PaintQueued();
+        if (!uploading && !painting)
+        {
+            arrival = Arrival.Fading;
+            fadeStart = world.Clock.Time;
+            return false;
+        }
+        Raylib.BeginTextureMode(scenePicture);
+        sky.DrawBehind(camera, scenePicture.Texture.Width, scenePicture.Texture.Height);
+        Raylib.EndTextureMode();
+        hasScenePicture = false;
+        return true;
+    }
+
     /// <summary>The 3D scene into its picture: the opaque scene, the sky where it left gaps, then glass.</summary>
     private void DrawScene(World world, Lagoon.Engine.Camera? camera)
     {
@@ -161,7 +235,8 @@ internal sealed class FrameRenderer : IDisposable
             Rlgl.ColorMask(false, false, false, false);
             Rlgl.ClearScreenBuffers();
             Rlgl.ColorMask(true, true, true, true);
-            scene.DrawMain(world, camera, sky, scenePicture.Texture.Width, scenePicture.Texture.Height);
+            Scene.DrawMain(world, camera, sky, scenePicture.Texture.Width, scenePicture.Texture.Height);
+            if (arrival == Arrival.Fading) VeilInSky(world, camera);
         }
         else
         {
@@ -169,6 +244,18 @@ internal sealed class FrameRenderer : IDisposable
         }
         Raylib.EndBlendMode();
         Raylib.EndTextureMode();
+    }
+
+    /// <summary>The sky over the scene just drawn, thinning from whole to nothing as the first scene fades in.</summary>
+    private void VeilInSky(World world, Lagoon.Engine.Camera camera)
+    {
+        var veil = 1f - (float)((world.Clock.Time - fadeStart) / ArrivalFade);
+        if (veil <= 0f)
+        {
+            arrival = Arrival.Done;
+            return;
+        }
+        sky.DrawBehind(camera, scenePicture.Texture.Width, scenePicture.Texture.Height, veil);
     }
 
     /// <summary>The scene picture smoothed into the current target, the interface and the pointer's feedback over it, sharp.</summary>
@@ -280,7 +367,7 @@ internal sealed class FrameRenderer : IDisposable
         hasTarget = false;
         smoothing.Dispose();
         pictures.Dispose();
-        scene.Dispose();
+        sceneDrawer?.Dispose();
         sky.Dispose();
         text.Dispose();
     }

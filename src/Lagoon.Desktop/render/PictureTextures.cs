@@ -54,6 +54,13 @@ internal sealed unsafe class PictureTextures : IDisposable
         }
     }
 
+    /// <summary>Paints a canvas-full of the queued pictures; false once none is queued. Call outside any other target.</summary>
+    public bool PaintQueued()
+    {
+        if (ahead.Count > 0) PaintSomeAhead();
+        return ahead.Count > 0;
+    }
+
     /// <summary>
     /// Paints every picture of a quad in the camera's view that has no texture yet; the others are queued
     /// for the frames after, before the player can turn to them. Then, if none was missing, it paints some

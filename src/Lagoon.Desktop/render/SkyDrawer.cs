@@ -35,6 +35,7 @@ internal sealed class SkyDrawer : IDisposable
         uniform vec3 horizon;
         uniform vec3 toSun;
         uniform vec3 sunColor;
+        uniform float opacity;
         out vec4 finalColor;
         void main()
         {
@@ -44,7 +45,7 @@ internal sealed class SkyDrawer : IDisposable
             vec3 color = mix(horizon, zenith, smoothstep(0.0, 0.55, height));
             float glow = pow(max(dot(dir, toSun), 0.0), 12.0);
             color = mix(color, sunColor, glow * 0.35);
-            finalColor = vec4(color, 1.0);
+            finalColor = vec4(color, opacity);
         }
         """;
 
@@ -56,6 +57,7 @@ internal sealed class SkyDrawer : IDisposable
     private readonly int halfExtentLoc;
     private readonly int zenithLoc;
     private readonly int horizonLoc;
+    private readonly int opacityLoc;
 
     public SkyDrawer()
     {
@@ -67,16 +69,19 @@ internal sealed class SkyDrawer : IDisposable
         halfExtentLoc = Raylib.GetShaderLocation(shader, "halfExtent");
         zenithLoc = Raylib.GetShaderLocation(shader, "zenith");
         horizonLoc = Raylib.GetShaderLocation(shader, "horizon");
+        opacityLoc = Raylib.GetShaderLocation(shader, "opacity");
         Raylib.SetShaderValue(shader, Raylib.GetShaderLocation(shader, "toSun"), -Daylight.SunTravel, ShaderUniformDataType.Vec3);
         Raylib.SetShaderValue(shader, Raylib.GetShaderLocation(shader, "sunColor"), Daylight.SunColor, ShaderUniformDataType.Vec3);
     }
 
     /// <summary>
     /// Fills what the opaque scene left uncovered in the current target, <paramref name="width"/> by
-    /// <paramref name="height"/> pixels, with the camera's sky. Call with the depth test on.
+    /// <paramref name="height"/> pixels, with the camera's sky. Call with the depth test on; with it off,
+    /// the sky covers the whole target, by <paramref name="opacity"/> over what is there.
     /// </summary>
-    public void DrawBehind(EngineCamera camera, int width, int height)
+    public void DrawBehind(EngineCamera camera, int width, int height, float opacity = 1f)
     {
+        Raylib.SetShaderValue(shader, opacityLoc, opacity, ShaderUniformDataType.Float);
         var t = camera.Transform;
         var tan = MathF.Tan(camera.FieldOfView * MathF.PI / 360f);
         Raylib.SetShaderValue(shader, resolutionLoc, new Vector2(width, height), ShaderUniformDataType.Vec2);

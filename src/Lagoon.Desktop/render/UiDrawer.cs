@@ -14,7 +14,7 @@ internal sealed class UiDrawer
 {
     private readonly PicturePainter pictures;
     private readonly TextPainter text;
-    private readonly SceneDrawer scene;
+    private readonly Func<SceneDrawer> scene;
     private float scale;
     private Button? pressed;
 
@@ -23,7 +23,7 @@ internal sealed class UiDrawer
 
     private static readonly Rgba Shadow = new(0, 0, 0, 255);
 
-    public UiDrawer(PicturePainter pictures, TextPainter text, SceneDrawer scene)
+    public UiDrawer(PicturePainter pictures, TextPainter text, Func<SceneDrawer> scene)
     {
         this.pictures = pictures;
         this.text = text;
@@ -46,7 +46,7 @@ internal sealed class UiDrawer
             var camera = canvas.RenderCamera;
             if (camera == null || camera.SceneObject.IsDestroyed) continue;
             ClearDepth();
-            scene.DrawCanvasContent(world, canvas, camera);
+            scene().DrawCanvasContent(world, canvas, camera);
         }
         Rlgl.EnableBackfaceCulling();
     }

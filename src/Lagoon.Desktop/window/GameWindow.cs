@@ -50,6 +50,7 @@ internal sealed class GameWindow
         world.Log.Write(renderer.FontReport);
         renderer.Shadows = options.Shadows;
         renderer.ReuseStillViews = !options.RedrawAlways;
+        renderer.ComeInOverSky = options.TourDir == null;
         world.Services.Set<IScreenshotService>(new ScreenshotService(renderer, world.Log));
         using var quick = QuickPresses.Open();
         var mode = new WindowMode();

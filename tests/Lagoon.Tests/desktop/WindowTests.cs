@@ -120,6 +120,22 @@ public sealed class WindowTests : IDisposable
     }
 
     [SkippableFact]
+    public void New_game_clicked_on_the_titles_first_frame_starts_the_game_while_the_resort_behind_still_comes_in()
+    {
+        DesktopProcess.RequireDisplay();
+        var shot = Path.Combine(program.DataDir, "new-game.png");
+
+        // The menu's New game button; with nothing saved it starts the game straight away.
+        var result = program.Run("--frames", "150", "--screenshot", shot, "--click", "242,335@1");
+
+        Assert.True(result.ExitCode == 0, result.Errors);
+        Assert.Contains("Click at 242,335 on frame 1 hit 'Title NewGame'.", program.LogText);
+        // The main scene opens with its how-to-play panel, cream where the title shows sky.
+        var (_, _, px) = DesktopProcess.ReadPng(shot, (1000, 270));
+        Assert.True(px[0].R > 235 && px[0].R > px[0].B + 5, $"the game did not start: {px[0]} where the how-to-play panel shows");
+    }
+
+    [SkippableFact]
     public void A_window_of_another_shape_keeps_a_16_by_9_picture_and_clicks_follow_it()
     {
         DesktopProcess.RequireDisplay();
