@@ -14,7 +14,8 @@ public sealed class WindowCollection
 /// <summary>Runs the real desktop program as a child process, with a data folder of the test's own.</summary>
 internal sealed class DesktopProcess : IDisposable
 {
-    private static readonly TimeSpan Timeout = TimeSpan.FromMinutes(2);
+    /// <summary>Long enough for the tour, which plays the whole game through on a machine shared with other builds.</summary>
+    private static readonly TimeSpan Timeout = TimeSpan.FromMinutes(4);
 
     public DesktopProcess() => Directory.CreateDirectory(DataDir);
 
