@@ -32,7 +32,7 @@ internal sealed partial class TourScript
         foreach (var (name, moves) in Walk(play))
         {
             foreach (var step in moves) yield return step;
-            yield return Seconds(1.2);
+            yield return Seconds(0.4);
             foreach (var step in ShootWithMarks($"opened-{n++:00}-{name}")) yield return step;
         }
         foreach (var step in play.ToRing()) yield return step;

@@ -11,7 +11,8 @@ namespace Lagoon.Tests.Desktop;
 /// </summary>
 internal sealed class DesktopProcess : IDisposable
 {
-    private static readonly TimeSpan Timeout = TimeSpan.FromMinutes(2);
+    /// <summary>Long enough for the tour, which plays the whole game through on a machine shared with other builds.</summary>
+    private static readonly TimeSpan Timeout = TimeSpan.FromMinutes(4);
 
     public DesktopProcess() => Directory.CreateDirectory(DataDir);
 
