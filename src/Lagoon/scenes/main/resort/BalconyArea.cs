@@ -16,8 +16,7 @@ internal static class BalconyArea
         b.Scenery("Garden bush", ResortArtShore.Bush(1.4f, ResortArt.Leaf), new Vector3(15.5f, 0f, -3f));
 
         b.Put(B.Chest, Chest());
-        var lid = b.Part(B.Chest, "Chest lid", ChestLid(false));
-        var lidOpen = b.Part(B.Chest, "Chest lid open", ChestLid(true));
+        var (lid, lidOpen) = b.ShutAndOpen(B.Chest, "Chest lid", ChestLid);
         b.Gate(ResortGates.Chest).Hides(lid).Shows(lidOpen);
         b.Put(B.ChestLock);
         b.Put(B.ChestPickup);

@@ -34,8 +34,7 @@ internal static class BeachArea
         b.Gate(ResortGates.Grass).Hides(b.NamedPart(E.Grass, ResortParts.Grass, Grass()));
 
         b.Put(E.CoolerBox, CoolerBox());
-        var lid = b.Part(E.CoolerBox, "Cooler lid", CoolerLid(false));
-        var lidOpen = b.Part(E.CoolerBox, "Cooler lid open", CoolerLid(true));
+        var (lid, lidOpen) = b.ShutAndOpen(E.CoolerBox, "Cooler lid", CoolerLid);
         b.Gate(ResortGates.CoolerBox).Hides(lid).Shows(lidOpen);
         b.Put(E.CoolerBoxLock);
         b.Put(E.CoolerBoxPickup);
@@ -51,8 +50,7 @@ internal static class BeachArea
         Birds(b);
 
         b.Put(E.OceanGate, OceanGateFrame());
-        var shut = b.Part(E.OceanGate, "Ocean gate", OceanGateLeaves(false));
-        var open = b.Part(E.OceanGate, "Ocean gate open", OceanGateLeaves(true));
+        var (shut, open) = b.ShutAndOpen(E.OceanGate, "Ocean gate", OceanGateLeaves);
         b.Put(E.OceanGateLock);
 
         b.View(E.GrassView);

@@ -34,8 +34,7 @@ internal static class CottageArea
     private static void TVCorner(ResortBuilder b)
     {
         b.Put(C.TVBoard, TVBoard());
-        var shut = b.Part(C.TVBoard, "TV board flap", TVBoardFlap(false));
-        var open = b.Part(C.TVBoard, "TV board flap open", TVBoardFlap(true));
+        var (shut, open) = b.ShutAndOpen(C.TVBoard, "TV board flap", TVBoardFlap);
         b.SwingsWith(b.Gate(ResortGates.TVBoard).Hides(shut).Shows(open), C.TVBoardLock, TVBoardFlapSwing);
         b.Put(C.TVBoardPickup);
         b.Put(C.TV, TV());
@@ -58,13 +57,11 @@ internal static class CottageArea
     private static void SideTable(ResortBuilder b)
     {
         b.Put(C.SideTable, ResortArtCottage.SideTable());
-        var shut = b.Part(C.SideTable, "Side table door", SideTableDoor(false));
-        var open = b.Part(C.SideTable, "Side table door open", SideTableDoor(true));
+        var (shut, open) = b.ShutAndOpen(C.SideTable, "Side table door", SideTableDoor);
         b.SwingsWith(b.Gate(ResortGates.SideTable).Hides(shut).Shows(open), C.SideTableLock, SideTableDoorSwing);
         b.Put(C.SideTablePickup);
         b.Put(C.SmallBox, SmallBox());
-        var lid = b.Part(C.SmallBox, "Small box lid", SmallBoxLid(false));
-        var lidOpen = b.Part(C.SmallBox, "Small box lid open", SmallBoxLid(true));
+        var (lid, lidOpen) = b.ShutAndOpen(C.SmallBox, "Small box lid", SmallBoxLid);
         b.Gate(ResortGates.SmallBox).Hides(lid).Shows(lidOpen);
         b.Put(C.SmallBoxLock);
         b.Put(C.SmallBoxPickup);
@@ -74,12 +71,10 @@ internal static class CottageArea
     private static void Closet(ResortBuilder b)
     {
         b.Put(C.Closet, ResortArtCottage.Closet());
-        var shut = b.Part(C.Closet, "Closet doors", ClosetDoors(false));
-        var open = b.Part(C.Closet, "Closet doors open", ClosetDoors(true));
+        var (shut, open) = b.ShutAndOpen(C.Closet, "Closet doors", ClosetDoors);
         b.Put(C.ClosetLock);
         b.Put(C.ToolBox, ToolBox());
-        var lid = b.Part(C.ToolBox, "Tool box lid", ToolBoxLid(false));
-        var lidOpen = b.Part(C.ToolBox, "Tool box lid open", ToolBoxLid(true));
+        var (lid, lidOpen) = b.ShutAndOpen(C.ToolBox, "Tool box lid", ToolBoxLid);
         b.Gate(ResortGates.ToolBox).Hides(lid).Shows(lidOpen);
         b.Put(C.ToolBoxLock);
         b.Put(C.ToolBoxPickup);
@@ -91,12 +86,10 @@ internal static class CottageArea
     private static void Cupboard(ResortBuilder b)
     {
         b.Put(C.Cupboard, ResortArtCottage.Cupboard());
-        var leftShut = b.Part(C.Cupboard, "Cupboard left door", CupboardLeftDoor(false));
-        var leftOpen = b.Part(C.Cupboard, "Cupboard left door open", CupboardLeftDoor(true));
+        var (leftShut, leftOpen) = b.ShutAndOpen(C.Cupboard, "Cupboard left door", CupboardLeftDoor);
         b.SwingsWith(b.Gate(ResortGates.CupboardLeft).Hides(leftShut).Shows(leftOpen), C.CupboardLeftLock, CupboardLeftDoorSwing);
         b.Put(C.CupboardLeftPickup);
-        var rightShut = b.Part(C.Cupboard, "Cupboard right door", CupboardRightDoor(false));
-        var rightOpen = b.Part(C.Cupboard, "Cupboard right door open", CupboardRightDoor(true));
+        var (rightShut, rightOpen) = b.ShutAndOpen(C.Cupboard, "Cupboard right door", CupboardRightDoor);
         var screws = b.NamedPart(C.CupboardScrews, ResortParts.Screws, Screws());
         var rolls = Clues.PoolTowels;
         for (var i = 0; i < rolls.Length; i++)
@@ -113,15 +106,13 @@ internal static class CottageArea
     private static void Doors(ResortBuilder b)
     {
         b.Put(C.BalconyDoor, BalconyDoorFrame());
-        var balconyShut = b.Part(C.BalconyDoor, "Balcony door", BalconyDoorLeaf(false));
-        var balconyOpen = b.Part(C.BalconyDoor, "Balcony door open", BalconyDoorLeaf(true));
+        var (balconyShut, balconyOpen) = b.ShutAndOpen(C.BalconyDoor, "Balcony door", BalconyDoorLeaf);
         b.Put(C.BalconyDoorLock);
         var balcony = b.View(ResortLayout.Balcony.View);
         b.Gate(ResortGates.BalconyDoor).Hides(balconyShut).Shows(balconyOpen).Enables(balcony.Collider);
 
         b.Put(C.PoolDoor, PoolDoorFrame());
-        var poolShut = b.Part(C.PoolDoor, "Pool door", PoolDoorPanes(false));
-        var poolOpen = b.Part(C.PoolDoor, "Pool door open", PoolDoorPanes(true));
+        var (poolShut, poolOpen) = b.ShutAndOpen(C.PoolDoor, "Pool door", PoolDoorPanes);
         b.Put(C.PoolDoorLock);
         var pool = b.View(ResortLayout.Pool.View);
         b.Gate(ResortGates.PoolDoor).Hides(poolShut).Shows(poolOpen).Enables(pool.Collider);
@@ -130,8 +121,7 @@ internal static class CottageArea
     private static void WestWall(ResortBuilder b)
     {
         b.Put(C.CottageDoor, CottageDoorFrame());
-        var shut = b.Part(C.CottageDoor, "Back-room door", CottageDoorLeaf(false));
-        var open = b.Part(C.CottageDoor, "Back-room door open", CottageDoorLeaf(true));
+        var (shut, open) = b.ShutAndOpen(C.CottageDoor, "Back-room door", CottageDoorLeaf);
         var boards = b.NamedPart(C.CottageDoorBoards, ResortParts.Boards, Boards());
         var door = b.View(C.CottageDoorView);
         var room = b.View(R.View);

@@ -25,8 +25,7 @@ internal static class JettyArea
         b.Put(J.ClearWater, ClearWater());
 
         b.Put(J.Barrier, BarrierPosts());
-        var bar = b.Part(J.Barrier, "Barrier bar", BarrierBar(false));
-        var barOpen = b.Part(J.Barrier, "Barrier bar open", BarrierBar(true));
+        var (bar, barOpen) = b.ShutAndOpen(J.Barrier, "Barrier bar", BarrierBar);
         var bolt = b.NamedPart(J.Bolt, ResortParts.Bolt, Bolt());
 
         b.Put(J.SeaPlane, SeaPlane());

@@ -40,12 +40,10 @@ internal static class PoolArea
     private static void Suitcase(ResortBuilder b)
     {
         b.Put(P.Suitcase, ResortArtProps.Suitcase());
-        var lid = b.Part(P.Suitcase, "Suitcase lid", SuitcaseLid(false));
-        var lidOpen = b.Part(P.Suitcase, "Suitcase lid open", SuitcaseLid(true));
+        var (lid, lidOpen) = b.ShutAndOpen(P.Suitcase, "Suitcase lid", SuitcaseLid);
         b.Put(P.SuitcaseLock);
         b.Put(P.DuraluminCase, DuraluminCase());
-        var caseLid = b.Part(P.DuraluminCase, "Duralumin lid", DuraluminLid(false));
-        var caseLidOpen = b.Part(P.DuraluminCase, "Duralumin lid open", DuraluminLid(true));
+        var (caseLid, caseLidOpen) = b.ShutAndOpen(P.DuraluminCase, "Duralumin lid", DuraluminLid);
         b.SwingsWith(b.Gate(ResortGates.DuraluminCase).Hides(caseLid).Shows(caseLidOpen), P.DuraluminLock, DuraluminLidSwing);
         b.Put(P.DuraluminPickup);
         // The loungers stand either side of the path: a tap box over each row, none over the beach gate
@@ -87,8 +85,7 @@ internal static class PoolArea
     private static void Guitar(ResortBuilder b)
     {
         b.Put(P.GuitarCase, GuitarCase());
-        var lid = b.Part(P.GuitarCase, "Guitar case lid", GuitarCaseLid(false));
-        var lidOpen = b.Part(P.GuitarCase, "Guitar case lid open", GuitarCaseLid(true));
+        var (lid, lidOpen) = b.ShutAndOpen(P.GuitarCase, "Guitar case lid", GuitarCaseLid);
         b.Gate(ResortGates.GuitarCase).Hides(lid).Shows(lidOpen);
         b.Put(P.GuitarCaseLock);
         b.View(P.GuitarCaseView);
@@ -97,8 +94,7 @@ internal static class PoolArea
     private static void StudioDoor(ResortBuilder b)
     {
         b.Put(P.StudioDoor, StudioDoorFrame());
-        var shut = b.Part(P.StudioDoor, "Studio door", StudioDoorLeaf(false));
-        var open = b.Part(P.StudioDoor, "Studio door open", StudioDoorLeaf(true));
+        var (shut, open) = b.ShutAndOpen(P.StudioDoor, "Studio door", StudioDoorLeaf);
         b.Put(P.StudioDoorLock);
         b.View(P.StudioDoorView);
         var studio = b.View(ResortLayout.Studio.View);
@@ -108,8 +104,7 @@ internal static class PoolArea
     private static void BeachGate(ResortBuilder b)
     {
         b.Put(P.BeachGate, ResortArtShore.BeachGateFrame());
-        var shut = b.Part(P.BeachGate, "Beach gate", ResortArtShore.BeachGateLeaf(false));
-        var open = b.Part(P.BeachGate, "Beach gate open", ResortArtShore.BeachGateLeaf(true));
+        var (shut, open) = b.ShutAndOpen(P.BeachGate, "Beach gate", ResortArtShore.BeachGateLeaf);
         b.Put(P.BeachGateLock);
         b.View(P.BeachGateView);
         var beach = b.View(ResortLayout.Beach.View);

@@ -27,6 +27,13 @@ internal sealed class ResortBuilder
     public SceneObject Part(Place place, string name, Model model, Vector3 local = default, Quaternion? rotation = null) =>
         SceneKit.Prop(World, name, model, Put(place), local, rotation);
 
+    /// <summary>
+    /// The two drawings of a door, flap or lid on a place: shut (named <paramref name="name"/>) and open
+    /// (the same name with " open"), each drawn by <paramref name="art"/> for that state.
+    /// </summary>
+    public (SceneObject Shut, SceneObject Open) ShutAndOpen(Place place, string name, Func<bool, Model> art) =>
+        (Part(place, name, art(false)), Part(place, name + " open", art(true)));
+
     /// <summary>A drawn child that a gimmick switches, registered under its name.</summary>
     public SceneObject NamedPart(Place place, string name, Model model, Vector3 local = default, Quaternion? rotation = null)
     {

@@ -15,22 +15,19 @@ internal static class StudioArea
     {
         b.Scenery("Studio dressing", ResortArtDressing.Studio(), Vector3.Zero);
         b.Put(S.Commode, Commode());
-        var flap = b.Part(S.Commode, "Commode flap", CommodeFlap(false));
-        var flapOpen = b.Part(S.Commode, "Commode flap open", CommodeFlap(true));
+        var (flap, flapOpen) = b.ShutAndOpen(S.Commode, "Commode flap", CommodeFlap);
         b.SwingsWith(b.Gate(ResortGates.Commode).Hides(flap).Shows(flapOpen), S.CommodeLock, CommodeFlapSwing);
         b.Put(S.CommodePickup);
 
         b.Put(S.Piano, Piano(S.PianoLock.Offset, S.PianoLock.Rotation));
-        var hood = b.Part(S.Piano, "Piano hood", PianoHood(false));
-        var hoodOpen = b.Part(S.Piano, "Piano hood open", PianoHood(true));
+        var (hood, hoodOpen) = b.ShutAndOpen(S.Piano, "Piano hood", PianoHood);
         b.Gate(ResortGates.Piano).Hides(hood).Shows(hoodOpen);
         b.Put(S.PianoLock);
         b.Put(S.PianoPickup);
         b.Gate(ResortGates.FaderConsole).Shows(b.NamedPart(S.MusicSheet, ResortParts.MusicSheet, MusicSheet()));
 
         b.Put(S.Desk, Desk());
-        var door = b.Part(S.Desk, "Desk door", DeskDoor(false));
-        var doorOpen = b.Part(S.Desk, "Desk door open", DeskDoor(true));
+        var (door, doorOpen) = b.ShutAndOpen(S.Desk, "Desk door", DeskDoor);
         b.SwingsWith(b.Gate(ResortGates.Desk).Hides(door).Shows(doorOpen), S.DeskLock, DeskDoorSwing);
         b.Put(S.DeskPickup);
         b.Put(S.FaderConsole, FaderConsole());
@@ -39,8 +36,7 @@ internal static class StudioArea
         b.Put(S.Whiteboard, Whiteboard());
 
         b.Put(S.RecordPlayer, RecordPlayer());
-        var cover = b.Part(S.RecordPlayer, "Dust cover", DustCover(false));
-        var coverOpen = b.Part(S.RecordPlayer, "Dust cover open", DustCover(true));
+        var (cover, coverOpen) = b.ShutAndOpen(S.RecordPlayer, "Dust cover", DustCover);
         b.Put(S.RecordPlayerLock);
         b.Put(S.RecordSleeve, RecordSleeve());
 
