@@ -170,10 +170,6 @@ public sealed class World
     }
 
     /// <summary>
-    /// Replaces the current scene by the named one. Called during a frame, the load happens at the end of
-    /// that frame so nothing is torn down under a running handler; called between frames it happens at once.
-    /// </summary>
-    /// <summary>
     /// Raised when the game sets out towards a scene it will load shortly (a fade towards it has begun),
     /// so a host can prepare what that scene shows while the fade runs. Nothing in the world changes.
     /// </summary>
@@ -185,6 +181,10 @@ public sealed class World
         if (Scenes.Contains(name)) SceneAhead?.Invoke(name);
     }
 
+    /// <summary>
+    /// Replaces the current scene by the named one. Called during a frame, the load happens at the end of
+    /// that frame so nothing is torn down under a running handler; called between frames it happens at once.
+    /// </summary>
     public void LoadScene(string name)
     {
         MakeCurrent();

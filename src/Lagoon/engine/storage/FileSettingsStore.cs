@@ -142,15 +142,7 @@ public sealed class FileSettingsStore : ISettingsStore, ISavingStatus, IDisposab
     private void LoadReadOnly(string cannotUse)
     {
         memoryOnly = true;
-        string? problem = null;
-        try
-        {
-            if (File.Exists(FilePath)) problem = SettingsFileFormat.Read(File.ReadAllBytes(FilePath), values);
-        }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
-        {
-            problem = "it could not be read: " + e.Message;
-        }
+        var problem = File.Exists(FilePath) ? ReadFile() : null;
         var found = problem == null
             ? (values.Count > 0 ? $"The settings in {FilePath} were read" : "There were no settings to read")
             : $"{FilePath} is unreadable ({problem}) and is left as it is";
@@ -161,15 +153,7 @@ public sealed class FileSettingsStore : ISettingsStore, ISavingStatus, IDisposab
     {
         TryDelete(tempPath); // an unfinished write from a crash; the file itself still holds the last complete one
         if (!File.Exists(FilePath)) return;
-        string? problem;
-        try
-        {
-            problem = SettingsFileFormat.Read(File.ReadAllBytes(FilePath), values);
-        }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
-        {
-            problem = "it could not be read: " + e.Message;
-        }
+        var problem = ReadFile();
         if (problem == null)
         {
             SetAsideOversized();
@@ -189,6 +173,19 @@ public sealed class FileSettingsStore : ISettingsStore, ISavingStatus, IDisposab
             memoryOnly = true;
             log($"Settings will not be saved: {FilePath} is unreadable ({problem}) and could not be moved aside ({e.Message}); "
                 + "it is left as it is, and settings are kept until the game closes.");
+        }
+    }
+
+    /// <summary>Reads the file into the settings; what was wrong with it, or null when it read cleanly.</summary>
+    private string? ReadFile()
+    {
+        try
+        {
+            return SettingsFileFormat.Read(File.ReadAllBytes(FilePath), values);
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            return "it could not be read: " + e.Message;
         }
     }
 
