@@ -40,12 +40,18 @@ internal sealed class DesktopProcess : IDisposable
     public Result Run(IReadOnlyDictionary<string, string> environment, params string[] args)
     {
         using var process = Start(environment, args);
+        return WaitForEnd(process, Timeout, "the desktop program", args);
+    }
+
+    /// <summary>Waits for a started program to end and collects what it wrote; one that runs too long is killed and fails the test.</summary>
+    public static Result WaitForEnd(Process process, TimeSpan timeout, string name, string[] args)
+    {
         var output = process.StandardOutput.ReadToEndAsync();
         var errors = process.StandardError.ReadToEndAsync();
-        if (!process.WaitForExit(Timeout))
+        if (!process.WaitForExit(timeout))
         {
             process.Kill(entireProcessTree: true);
-            Assert.Fail($"the desktop program ran longer than {Timeout}: {string.Join(' ', args)}");
+            Assert.Fail($"{name} ran longer than {timeout}: {string.Join(' ', args)}");
         }
         return new Result(process.ExitCode, output.Result, errors.Result);
     }

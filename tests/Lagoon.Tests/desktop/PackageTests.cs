@@ -128,13 +128,11 @@ public sealed class PackageTests : IDisposable
         }
     }
 
-    private sealed record Result(int ExitCode, string Output, string Errors);
-
     /// <summary>
     /// Starts the unpacked program the way a player's machine would: PATH without any folder holding
     /// dotnet, and none of the .NET variables (DOTNET_ROOT and the rest) set.
     /// </summary>
-    private static Result Start(string dir, params string[] args)
+    private static DesktopProcess.Result Start(string dir, params string[] args)
     {
         var info = new ProcessStartInfo(Path.Combine(dir, "Lagoon"))
         {
@@ -150,13 +148,6 @@ public sealed class PackageTests : IDisposable
             .Where(p => p.Length > 0 && !File.Exists(Path.Combine(p, "dotnet")));
         info.Environment["PATH"] = string.Join(Path.PathSeparator, path);
         using var process = Process.Start(info) ?? throw new InvalidOperationException("the packaged program did not start");
-        var output = process.StandardOutput.ReadToEndAsync();
-        var errors = process.StandardError.ReadToEndAsync();
-        if (!process.WaitForExit(Timeout))
-        {
-            process.Kill(entireProcessTree: true);
-            Assert.Fail($"the packaged program ran longer than {Timeout}: {string.Join(' ', args)}");
-        }
-        return new Result(process.ExitCode, output.Result, errors.Result);
+        return DesktopProcess.WaitForEnd(process, Timeout, "the packaged program", args);
     }
 }

@@ -38,8 +38,8 @@ public sealed class RenderingTests : IDisposable
     public void Glass_shows_the_colour_behind_it_and_a_slanted_edge_has_colours_between_its_two_sides()
     {
         DesktopProcess.RequireDisplay();
-        var behind = TargetOf("Behind Glass");
-        var post = TargetOf("Edge Post");
+        var behind = WindowTests.TargetOf("Behind Glass");
+        var post = WindowTests.TargetOf("Edge Post");
         var shot = Path.Combine(program.DataDir, "glass.png");
 
         var result = program.Run("--scene", WindowCheckScene.Name, "--frames", "8", "--screenshot", shot);
@@ -123,13 +123,6 @@ public sealed class RenderingTests : IDisposable
         var camera = host.World.Registry.ActiveCamera!;
         var viewport = camera.WorldToViewport(spot) ?? throw new InvalidOperationException("the shadow is out of view");
         return Round(host.World.Screen.ViewportToScreen(viewport));
-    }
-
-    private static (int X, int Y) TargetOf(string name)
-    {
-        var host = Loaded();
-        var collider = host.World.Find(name)?.GetComponent<BoxCollider>() ?? throw new InvalidOperationException(name);
-        return Round(host.ScreenPointOf(collider));
     }
 
     private static HeadlessHost Loaded()

@@ -21,7 +21,6 @@ internal sealed class ExplorerWorld(ExplorationMaps maps)
     private readonly List<State> found = new();
     private readonly HashSet<string> foundKeys = new(StringComparer.Ordinal);
     private readonly List<Tappable> tappables = new();
-    private readonly List<System.Numerics.Vector2> probes = new();
     private readonly HashSet<int> seen = new();
     private readonly Dictionary<BoxCollider, ColliderKind> kindOfCollider = new();
     private readonly Dictionary<string, SceneObject?> named = new(StringComparer.Ordinal);
@@ -215,7 +214,7 @@ internal sealed class ExplorerWorld(ExplorationMaps maps)
         var camera = Cameras.CurrentCamera!;
         foreach (var c in World.Registry.Colliders)
         {
-            if (!c.TakesTaps || tappables.Exists(t => t.Collider == c) || NearestTapPoint(camera, c) is not { } point) continue;
+            if (!c.TakesTaps || tappables.Exists(t => t.Collider == c) || World.Picking.TapPoint(camera, c) is not { } point) continue;
             tappables.Add(new Tappable(null, c, default, point));
         }
         for (var i = 0; i < LockAnswers.All.Length; i++)
@@ -322,7 +321,7 @@ internal sealed class ExplorerWorld(ExplorationMaps maps)
         if (o.GetComponent<BoxCollider>() is { } collider)
         {
             var camera = Cameras.CurrentCamera;
-            var point = camera == null ? null : QuickPoint(camera, collider) ?? NearestTapPoint(camera, collider);
+            var point = camera == null ? null : QuickPoint(camera, collider) ?? World.Picking.TapPoint(camera, collider);
             if (point == null) return false;
             Click(point.Value);
         }
@@ -338,29 +337,6 @@ internal sealed class ExplorerWorld(ExplorationMaps maps)
         if (through.WorldToViewport(collider.WorldCenter) is not { } viewport) return null;
         var point = World.Screen.ViewportToScreen(viewport);
         return World.Picking.Pick(point).Collider == collider ? point : null;
-    }
-
-    /// <summary>
-    /// A point where a tap reaches the collider, tried from the middle of where it shows outwards and the first
-    /// that reaches it taken: the picking's own search looks at every point for the very nearest, which the
-    /// explorer, asking on every screen, cannot afford.
-    /// </summary>
-    private System.Numerics.Vector2? NearestTapPoint(Camera camera, BoxCollider collider)
-    {
-        if (World.Picking.ScreenBox(camera, collider) is not { } box) return null;
-        const int steps = 9;
-        probes.Clear();
-        for (var iy = 0; iy < steps; iy++)
-        {
-            for (var ix = 0; ix < steps; ix++) probes.Add(new System.Numerics.Vector2(box.X + box.Width * (ix + 0.5f) / steps, box.Y + box.Height * (iy + 0.5f) / steps));
-        }
-        var centre = box.Center;
-        probes.Sort((a, b) => System.Numerics.Vector2.DistanceSquared(a, centre).CompareTo(System.Numerics.Vector2.DistanceSquared(b, centre)));
-        foreach (var p in probes)
-        {
-            if (World.Picking.Pick(p).Collider == collider) return p;
-        }
-        return null;
     }
 
     /// <summary>A new world: what was looked up in the old one is gone.</summary>
