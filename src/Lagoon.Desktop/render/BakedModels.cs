@@ -93,9 +93,9 @@ internal sealed unsafe class BakedModels : IDisposable
         }
     }
 
-    private static HashSet<Lagoon.Engine.Model> ModelsOf(World world)
+    private static HashSet<Lagoon.Engine.Model> ModelsOf(World world, IEqualityComparer<Lagoon.Engine.Model>? comparer = null)
     {
-        var models = new HashSet<Lagoon.Engine.Model>(ReferenceEqualityComparer.Instance);
+        var models = new HashSet<Lagoon.Engine.Model>(comparer ?? ReferenceEqualityComparer.Instance);
         var renderers = world.Registry.Renderers;
         for (var i = 0; i < renderers.Count; i++)
         {
@@ -192,11 +192,7 @@ internal sealed unsafe class BakedModels : IDisposable
         foreach (var model in gone) baked.Remove(model);
         gone.Clear();
         // Models baked ahead for a scene that has gone again before they were drawn.
-        var shown = new HashSet<Lagoon.Engine.Model>(ModelContent.Comparer);
-        for (var i = 0; i < renderers.Count; i++)
-        {
-            if (renderers[i].Model is { } m) shown.Add(m);
-        }
+        var shown = ModelsOf(world, ModelContent.Comparer);
         foreach (var (model, b) in Prepared)
         {
             if (!shown.Contains(model) && Prepared.TryRemove(model, out _)) Unload(b);

@@ -92,8 +92,8 @@ internal static unsafe class FontRasters
         }
     }
 
-    /// <summary>What <see cref="Raylib.LoadFontFromMemory(sbyte*, byte*, int, int, int*, int)"/> does before it uploads the atlas.</summary>
-    private static Raster Rasterise(int pixels)
+    /// <summary>What <see cref="Raylib.LoadFontFromMemory(sbyte*, byte*, int, int, int*, int)"/> does before it uploads the atlas. Any thread.</summary>
+    public static Raster Rasterise(int pixels)
     {
         var data = Face.Value.Data!;
         var raster = new Raster();

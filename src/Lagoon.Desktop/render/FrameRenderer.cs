@@ -139,7 +139,7 @@ internal sealed class FrameRenderer : IDisposable
             sceneDrawer?.Prune(world);
         }
         var viewport = world.Screen.Viewport;
-        var pixelScale = world.Screen.Width > 0 ? Raylib.GetRenderWidth() / (float)world.Screen.Width : 1f;
+        var pixelScale = PixelScale(world);
         EnsureTarget(Math.Max(1, (int)MathF.Round(viewport.Width * pixelScale)), Math.Max(1, (int)MathF.Round(viewport.Height * pixelScale)));
 
         var camera = world.Registry.ActiveCamera;
@@ -186,7 +186,7 @@ internal sealed class FrameRenderer : IDisposable
     {
         if (!HasPicture) return;
         var viewport = world.Screen.Viewport;
-        var pixelScale = world.Screen.Width > 0 ? Raylib.GetRenderWidth() / (float)world.Screen.Width : 1f;
+        var pixelScale = PixelScale(world);
         ComposeInTarget();
         Raylib.BeginTextureMode(target);
         BeginAccumulatingBlend();
@@ -338,6 +338,9 @@ internal sealed class FrameRenderer : IDisposable
         Rlgl.SetBlendFactorsSeparate(Rlgl.SRC_ALPHA, Rlgl.ONE_MINUS_SRC_ALPHA, Rlgl.ONE, Rlgl.ONE_MINUS_SRC_ALPHA, Rlgl.FUNC_ADD, Rlgl.FUNC_ADD);
         Raylib.BeginBlendMode(BlendMode.CustomSeparate);
     }
+
+    /// <summary>Window pixels to the render's real pixels (above 1 on a high-density display).</summary>
+    private static float PixelScale(World world) => world.Screen.Width > 0 ? Raylib.GetRenderWidth() / (float)world.Screen.Width : 1f;
 
     private void EnsureTarget(int width, int height)
     {

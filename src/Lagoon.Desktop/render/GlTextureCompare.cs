@@ -18,8 +18,6 @@ internal static unsafe class GlTextureCompare
 
     private static readonly delegate* unmanaged<uint, uint, int, void> texParameteri = Find();
 
-    public static bool Available => texParameteri != null;
-
     /// <summary>Makes <paramref name="texture"/> a filtered depth-compare texture; false when OpenGL's call cannot be reached.</summary>
     public static bool Enable(uint texture)
     {

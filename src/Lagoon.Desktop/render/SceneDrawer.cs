@@ -66,9 +66,6 @@ internal sealed unsafe class SceneDrawer : IDisposable, IBatchDrawer
     /// <summary>Whether objects cast shadows; off only to compare pictures and costs.</summary>
     public bool Shadows { get; set; } = true;
 
-    /// <summary>Whether this machine's OpenGL can draw the shadow map.</summary>
-    public bool ShadowsAvailable => shadow.Available;
-
     /// <summary>Times the shadow map has been drawn.</summary>
     public int ShadowPasses { get; private set; }
 

@@ -47,8 +47,6 @@ internal sealed unsafe class TextPainter : IDisposable
     private readonly List<Text> gone = new();
     private readonly StringBuilder line = new();
     private readonly int[] codepoints = FontRasters.Codepoints;
-    private byte[]? faceData;
-    private string faceType = ".ttf";
     private Font builtIn;
 
     /// <summary>The face text is drawn with: a TrueType file's path, or null for Raylib's built-in font.</summary>
@@ -64,15 +62,9 @@ internal sealed unsafe class TextPainter : IDisposable
         builtIn = Raylib.GetFontDefault();
         var (path, data) = FontRasters.FaceFile;
         if (path == null || data == null) return;
-        faceData = data;
-        faceType = Path.GetExtension(path).ToLowerInvariant();
         FacePath = path;
         // A file that is not a face the rasteriser can read leaves the built-in font in use.
-        if (FontAt(FaceCheckPixels).Texture.Id == builtIn.Texture.Id)
-        {
-            faceData = null;
-            FacePath = null;
-        }
+        if (FontAt(FaceCheckPixels).Texture.Id == builtIn.Texture.Id) FacePath = null;
     }
 
     /// <summary>One line of text centred on <paramref name="centre"/>.</summary>
@@ -136,30 +128,19 @@ internal sealed unsafe class TextPainter : IDisposable
     }
 
     /// <summary>The bitmap font needs a pixel between letters at every scale; a TrueType face's advances already hold it.</summary>
-    private float Spacing(Font font, float scale) => faceData == null ? scale : 0f;
+    private float Spacing(Font font, float scale) => FacePath == null ? scale : 0f;
 
     /// <summary>The face rasterised at the whole pixel size nearest <paramref name="size"/>.</summary>
     private Font FontAt(float size)
     {
-        if (faceData == null) return builtIn;
+        if (FacePath == null) return builtIn;
         var pixels = Math.Clamp((int)MathF.Round(size), MinPixels, MaxPixels);
         if (sizes.TryGetValue(pixels, out var font)) return font;
         if (sizes.Count >= MaxSizes) return Nearest(pixels);
-        if (FontRasters.TryTake(pixels, out var made)) return Adopt(pixels, made);
-        fixed (byte* data = faceData)
-        fixed (int* points = codepoints)
-        fixed (byte* type = Encoding.ASCII.GetBytes(faceType + "\0"))
-        {
-            font = Raylib.LoadFontFromMemory((sbyte*)type, data, faceData.Length, pixels, points, codepoints.Length);
-        }
-        if (font.Texture.Id == 0 || font.GlyphCount == 0) return builtIn;
-        FontRasters.DropGlyphImages(font.Glyphs, font.GlyphCount);
-        Raylib.SetTextureFilter(font.Texture, TextureFilter.Bilinear);
-        sizes[pixels] = font;
-        return font;
+        return Adopt(pixels, FontRasters.TryTake(pixels, out var made) ? made : FontRasters.Rasterise(pixels));
     }
 
-    /// <summary>A size rasterised ahead: only its atlas is uploaded here.</summary>
+    /// <summary>A size rasterised, ahead or just now: only its atlas is uploaded here.</summary>
     private Font Adopt(int pixels, FontRasters.Raster made)
     {
         if (made.Glyphs == null) return builtIn;
