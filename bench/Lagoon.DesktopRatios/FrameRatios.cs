@@ -25,7 +25,9 @@ internal static class FrameRatios
         foreach (var c in cases)
         {
             var gameArgs = c.Scene.Concat(["--window-size", c.Size, .. full, "--frames", frames]).ToArray();
-            var calibration = runner.Game(c.WithSave, c.Scene.Concat(["--window-size", c.Size, .. full, "--frames", "3"]).ToArray());
+            // The main scene comes in over its sky and is drawn whole only once its meshes are up, so the
+            // calibration runs as long as a measured run does and counts the meshes of its last frame.
+            var calibration = runner.Game(c.WithSave, gameArgs);
             if (calibration?.Meshes == null) return false;
             var bareArgs = new[] { "--meshes", calibration.Meshes.Value.ToString(System.Globalization.CultureInfo.InvariantCulture), "--window-size", c.Size, "--frames", frames };
             var game = new List<RunFigures>();
