@@ -72,7 +72,7 @@ internal sealed class GameWindow
         {
             clock.Tick();
             input.Poll();
-            if (input.FullscreenToggleRequested) Raylib.ToggleBorderlessWindowed();
+            if (input.FullscreenToggleRequested && world.Services.TryGet<IWindowMode>() is { } mode) SettingFullScreen.Switch(world.Settings, mode);
             world.Screen.Resize(Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
             appState.Update(Raylib.IsWindowFocused(), Raylib.IsWindowMinimized());
             input.Read(world.Input);

@@ -88,4 +88,21 @@ public sealed class SettingsTests
         Assert.False(window.FullScreen);
         Assert.False(SettingFullScreen.Stored(game.World.Settings));
     }
+
+    [Fact]
+    public void The_full_screen_key_is_kept_like_the_switch_and_the_open_panel_follows_it()
+    {
+        var game = Settings();
+        var window = new FakeWindow();
+        game.World.Services.Set<IWindowMode>(window);
+        SettingFullScreen.Switch(game.World.Settings, window);
+        game.Host.Advance(0.05);
+        Assert.True(window.FullScreen);
+        Assert.True(SettingFullScreen.Stored(game.World.Settings));
+        Assert.True(game.Active("Full screen On"));
+        SettingFullScreen.Switch(game.World.Settings, window);
+        game.Host.Advance(0.05);
+        Assert.False(SettingFullScreen.Stored(game.World.Settings));
+        Assert.True(game.Active("Full screen Off"));
+    }
 }
