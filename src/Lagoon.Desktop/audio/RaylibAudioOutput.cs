@@ -33,7 +33,7 @@ public sealed unsafe class RaylibAudioOutput : IAudioOutput, IDisposable
     private readonly Dictionary<AudioSource, Music> loops = new();
     private readonly Dictionary<AudioSource, Sound> once = new();
 
-    public void PlayOneShot(AudioSource source, AudioClip clip) => PlayCopy(clip, source.Volume);
+    public void PlayOneShot(AudioSource source, AudioClip clip) => PlayCopy(clip, source.OneShotVolume);
 
     public void Play(AudioSource source)
     {
@@ -46,11 +46,11 @@ public sealed unsafe class RaylibAudioOutput : IAudioOutput, IDisposable
             Music music;
             fixed (byte* fileType = ".wav\0"u8) music = Raylib.LoadMusicStreamFromMemory((sbyte*)fileType, wav.Data, wav.Length);
             music.Looping = true;
-            Raylib.SetMusicVolume(music, source.Volume);
+            Raylib.SetMusicVolume(music, source.PlayingVolume);
             Raylib.PlayMusicStream(music);
             loops[source] = music;
         }
-        else once[source] = PlayCopy(clip, source.Volume);
+        else once[source] = PlayCopy(clip, source.PlayingVolume);
     }
 
     public void Stop(AudioSource source)
@@ -63,12 +63,12 @@ public sealed unsafe class RaylibAudioOutput : IAudioOutput, IDisposable
         if (once.Remove(source, out var sound)) Raylib.StopSound(sound);
     }
 
-    /// <summary>Keeps the looping streams fed, at their sources' volumes (the settings change them while they play); once per frame.</summary>
+    /// <summary>Keeps the looping streams fed, at their sources' volumes (the player's music volume changes while they play); once per frame.</summary>
     public void Update()
     {
         foreach (var (source, music) in loops)
         {
-            Raylib.SetMusicVolume(music, source.Volume);
+            Raylib.SetMusicVolume(music, source.PlayingVolume);
             Raylib.UpdateMusicStream(music);
         }
     }

@@ -40,13 +40,33 @@ public sealed class AudioClip
     public override string ToString() => Name;
 }
 
+/// <summary>
+/// The player's own volumes, over every source of the world: looping clips (the music) by one, one-shots and
+/// other clips (the effects) by the other. Outputs apply them as they play, so a source made after they were
+/// set sounds at them too.
+/// </summary>
+public sealed class AudioMix
+{
+    public float Music { get; set; } = 1f;
+    public float Effects { get; set; } = 1f;
+}
+
 /// <summary>Plays clips from its object: one-shots over each other, or its own clip (looping if asked).</summary>
 public sealed class AudioSource : Component
 {
     public AudioClip? Clip { get; set; }
     public bool Loop { get; set; }
+
+    /// <summary>The source's own loudness, as its scene sets it; the player's volumes come on top of it.</summary>
     public float Volume { get; set; } = 1f;
+
     public bool IsPlaying { get; internal set; }
+
+    /// <summary>How loud the source's own clip plays: a looping one under the music volume, any other under the effects volume.</summary>
+    public float PlayingVolume => Volume * (Loop ? World.AudioMix.Music : World.AudioMix.Effects);
+
+    /// <summary>How loud a one-shot plays: always an effect.</summary>
+    public float OneShotVolume => Volume * World.AudioMix.Effects;
 
     /// <summary>Whether the source starts its own clip when the scene starts.</summary>
     public bool PlayOnStart { get; set; }

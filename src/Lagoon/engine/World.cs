@@ -56,6 +56,7 @@ public sealed class World
     public InputState Input { get; } = new();
     public DebugLog Log { get; } = new();
     public IAudioOutput Audio { get; set; } = new AudioRecorder();
+    public AudioMix AudioMix { get; } = new();
     public IRandom Random { get; set; } = new SystemRandom();
     public Screen Screen { get; } = new();
     public ServiceRegistry Services { get; } = new();

@@ -4,9 +4,9 @@ using Lagoon.Engine;
 namespace Lagoon.UI;
 
 /// <summary>
-/// The music and effects volumes: kept in the settings store under keys of their own and applied at once to
-/// every sound source of the scene, the looping ones (music) by the music volume, the others by the effects
-/// volume. In a scene without a settings panel it only applies what is stored. The music switch is separate:
+/// The music and effects volumes: kept in the settings store under keys of their own and set at once on the
+/// world's <see cref="AudioMix"/>, which every sound source plays under. In a scene without a settings panel it
+/// only applies what is stored. The music switch is separate:
 /// it starts and stops the music, the volume only sets how loud it is.
 /// </summary>
 public sealed class SettingVolume : Component
@@ -26,7 +26,6 @@ public sealed class SettingVolume : Component
 
     internal AudioClip? pushButton;
     private AudioSource? audioSource;
-    private readonly Dictionary<AudioSource, float> ownVolumes = new();
 
     public float Music { get; private set; } = 1f;
     public float Effects { get; private set; } = 1f;
@@ -68,11 +67,8 @@ public sealed class SettingVolume : Component
 
     private void Apply()
     {
-        foreach (var source in World.FindComponents<AudioSource>())
-        {
-            if (!ownVolumes.TryGetValue(source, out var own)) ownVolumes[source] = own = source.Volume;
-            source.Volume = own * (source.Loop ? Music : Effects);
-        }
+        World.AudioMix.Music = Music;
+        World.AudioMix.Effects = Effects;
         ShowFill(musicFill, musicTrack, Music);
         ShowFill(effectsFill, effectsTrack, Effects);
     }

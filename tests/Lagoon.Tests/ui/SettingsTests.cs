@@ -34,10 +34,15 @@ public sealed class SettingsTests
         game.Tap("Music volume Down");
         game.Tap("Music volume Down");
         game.Tap("Effects volume Down");
-        Assert.Equal(0.8f, Music(game).Volume, 3);
-        Assert.Equal(0.9f, AnEffect(game).Volume, 3);
+        Assert.Equal(0.8f, Music(game).PlayingVolume, 3);
+        Assert.Equal(0.9f, AnEffect(game).PlayingVolume, 3);
         Assert.Equal("0.8", game.World.Settings.GetString(SettingVolume.MusicKey));
         Assert.Equal("0.9", game.World.Settings.GetString(SettingVolume.EffectsKey));
+        // A source made later (a panel's, an animation's) sounds at the player's volume too.
+        var late = game.World.CreateObject("Late sound").AddComponent<AudioSource>();
+        late.Volume = 0.5f;
+        Assert.Equal(0.45f, late.PlayingVolume, 3);
+        Assert.Equal(0.45f, late.OneShotVolume, 3);
         // The switch keeps its own behaviour beside the volume: off stops the music, on starts it again.
         game.Tap("Music On");
         Assert.Equal(AudioEventKind.Stop, game.Host.Audio.Events[^1].Kind);
@@ -45,10 +50,10 @@ public sealed class SettingsTests
         Assert.Equal(AudioEventKind.Play, game.Host.Audio.Events[^1].Kind);
 
         game.Host.Load(GameScenes.Title);
-        Assert.Equal(0.8f, game.Find("BGM").GetComponent<AudioSource>()!.Volume, 3);
+        Assert.Equal(0.8f, game.Find("BGM").GetComponent<AudioSource>()!.PlayingVolume, 3);
         game.Host.Load(GameScenes.Main);
-        Assert.Equal(0.8f, Music(game).Volume, 3);
-        Assert.Equal(0.9f, AnEffect(game).Volume, 3);
+        Assert.Equal(0.8f, Music(game).PlayingVolume, 3);
+        Assert.Equal(0.9f, AnEffect(game).PlayingVolume, 3);
     }
 
     [Fact]
@@ -69,7 +74,7 @@ public sealed class SettingsTests
         var game = TestGame.Start(GameScenes.Title, AdFill.None);
         game.World.Settings.SetString(SettingVolume.MusicKey, "loud");
         game.Host.Load(GameScenes.Main);
-        Assert.Equal(1f, Music(game).Volume);
+        Assert.Equal(1f, Music(game).PlayingVolume);
         Assert.Contains(game.Log.Entries, e => e.IsError && e.Text.Contains(SettingVolume.MusicKey));
     }
 
