@@ -1,3 +1,4 @@
+using System.IO.Compression;
 using System.Numerics;
 using Lagoon.Desktop.Window;
 using Lagoon.Engine;
@@ -315,7 +316,8 @@ internal sealed class FrameRenderer : IDisposable
             if (image.Format != PixelFormat.UncompressedR8G8B8A8) Raylib.ImageFormat(ref image, PixelFormat.UncompressedR8G8B8A8);
             unsafe
             {
-                PngWriter.Write(path, new ReadOnlySpan<byte>(image.Data, image.Width * image.Height * 4), image.Width, image.Height);
+                using var file = File.Create(path);
+                PngWriter.Write(file, new ReadOnlySpan<byte>(image.Data, image.Width * image.Height * 4), image.Width, image.Height, bottomRowFirst: true, opaque: true, CompressionLevel.Fastest);
             }
             return null;
         }

@@ -2,15 +2,15 @@ using System.Buffers.Binary;
 using System.IO.Compression;
 using System.Numerics;
 
-namespace Lagoon.Desktop.Render;
+namespace Lagoon.Engine;
 
 /// <summary>
-/// Writes opaque pictures as PNG files. Raylib's own writer tries five row filters and packs hard,
-/// about 70 ms for a 1280×720 frame in software; every row here takes the "up" filter (a rendered frame
-/// changes little from one row to the next) and the fastest deflate, about 10 ms, for files about one
-/// and a half times the size.
+/// Writes 8-bit RGBA pictures as PNG: the window's screenshots and the tour's frames, and the game's icons.
+/// Raylib's own writer tries five row filters and packs hard, about 70 ms for a 1280×720 frame in software;
+/// every row here takes the "up" filter (a rendered frame changes little from one row to the next), and a
+/// frame takes the fastest deflate, about 10 ms, for files about one and a half times the size.
 /// </summary>
-internal static class PngWriter
+public static class PngWriter
 {
     private static readonly byte[] Signature = [0x89, (byte)'P', (byte)'N', (byte)'G', 0x0d, 0x0a, 0x1a, 0x0a];
     private static readonly uint[] CrcTable = MakeCrcTable();
@@ -18,20 +18,21 @@ internal static class PngWriter
     private const byte UpFilter = 2;
 
     /// <summary>
-    /// Writes <paramref name="rgba"/> (rows of 8-bit RGBA, bottom row first as OpenGL reads them back)
-    /// to <paramref name="path"/>, top row first and fully opaque.
+    /// Writes <paramref name="rgba"/> (rows of 8-bit RGBA) to <paramref name="output"/>, top row first.
+    /// <paramref name="bottomRowFirst"/> is how OpenGL reads a picture back; <paramref name="opaque"/> drops
+    /// the alpha a rendered frame carries from its blending.
     /// </summary>
-    public static void Write(string path, ReadOnlySpan<byte> rgba, int width, int height)
+    public static void Write(Stream output, ReadOnlySpan<byte> rgba, int width, int height, bool bottomRowFirst, bool opaque, CompressionLevel level)
     {
         var stride = width * 4;
         var raw = new byte[height * (1 + stride)];
         Span<byte> previous = new byte[stride];
         Span<byte> row = new byte[stride];
-        var opaque = OpaqueMask();
+        var alphaMask = opaque ? OpaqueMask() : Vector<byte>.Zero;
         var lanes = Vector<byte>.Count;
         for (var y = 0; y < height; y++)
         {
-            var source = rgba.Slice((height - 1 - y) * stride, stride);
+            var source = rgba.Slice((bottomRowFirst ? height - 1 - y : y) * stride, stride);
             var line = y * (1 + stride);
             raw[line] = UpFilter;
             var filtered = raw.AsSpan(line + 1, stride);
@@ -39,13 +40,13 @@ internal static class PngWriter
             // Whole vectors start on a pixel, since a vector holds a whole number of pixels.
             for (; i <= stride - lanes; i += lanes)
             {
-                var current = new Vector<byte>(source.Slice(i)) | opaque;
+                var current = new Vector<byte>(source.Slice(i)) | alphaMask;
                 current.CopyTo(row.Slice(i));
                 (current - new Vector<byte>(previous.Slice(i))).CopyTo(filtered.Slice(i));
             }
             for (; i < stride; i++)
             {
-                row[i] = (i & 3) == 3 ? (byte)255 : source[i];
+                row[i] = opaque && (i & 3) == 3 ? (byte)255 : source[i];
                 filtered[i] = (byte)(row[i] - previous[i]);
             }
             var done = previous;
@@ -54,18 +55,17 @@ internal static class PngWriter
         }
 
         var packed = new MemoryStream();
-        using (var zlib = new ZLibStream(packed, CompressionLevel.Fastest, leaveOpen: true)) zlib.Write(raw);
+        using (var zlib = new ZLibStream(packed, level, leaveOpen: true)) zlib.Write(raw);
 
         var header = new byte[13];
         BinaryPrimitives.WriteInt32BigEndian(header, width);
         BinaryPrimitives.WriteInt32BigEndian(header.AsSpan(4), height);
         header[8] = 8; // bits per channel
         header[9] = 6; // colour type: RGBA
-        using var file = File.Create(path);
-        file.Write(Signature);
-        WriteChunk(file, "IHDR", header);
-        WriteChunk(file, "IDAT", packed.GetBuffer().AsSpan(0, (int)packed.Length));
-        WriteChunk(file, "IEND", ReadOnlySpan<byte>.Empty);
+        output.Write(Signature);
+        WriteChunk(output, "IHDR", header);
+        WriteChunk(output, "IDAT", packed.GetBuffer().AsSpan(0, (int)packed.Length));
+        WriteChunk(output, "IEND", ReadOnlySpan<byte>.Empty);
     }
 
     /// <summary>Every fourth byte (a pixel's alpha) set, for making a row opaque a vector at a time.</summary>
