@@ -212,6 +212,16 @@ public static class ResortArt
         return m.Bevelled(centre.X, centre.Y, centre.Z, w, h, t, t * 0.3f, c, Yaw(-side * 100f));
     }
 
+    /// <summary>Copies every part of <paramref name="from"/> into <paramref name="into"/>, turned by <paramref name="turn"/> about <paramref name="pivot"/>: a lid with all its fittings swung open on its hinge.</summary>
+    internal static Model Turned(Model into, Model from, Vector3 pivot, Quaternion turn)
+    {
+        foreach (var part in from.Parts)
+        {
+            into.Add(part with { Offset = pivot + Vector3.Transform(part.Offset - pivot, turn), Rotation = turn * part.Rotation });
+        }
+        return into;
+    }
+
     /// <summary>A lid hinged along its back edge at height <paramref name="y"/>: lying shut, or stood up and tipped back.</summary>
     internal static Model Lid(this Model m, float y, float z, float w, float d, float t, Rgba c, bool open)
     {

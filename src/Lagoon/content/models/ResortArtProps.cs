@@ -195,16 +195,6 @@ public static class ResortArtProps
             : Turned(new Model("Suitcase lid shut"), shut, Vector3.Zero, Quaternion.Identity);
     }
 
-    /// <summary>Copies every part of <paramref name="from"/> into <paramref name="into"/>, turned by <paramref name="turn"/> about <paramref name="pivot"/>: a lid with all its fittings swung open on its hinge.</summary>
-    private static Model Turned(Model into, Model from, Vector3 pivot, Quaternion turn)
-    {
-        foreach (var part in from.Parts)
-        {
-            into.Add(part with { Offset = pivot + Vector3.Transform(part.Offset - pivot, turn), Rotation = turn * part.Rotation });
-        }
-        return into;
-    }
-
     /// <summary>The duralumin case inside the suitcase: a ribbed silver tray; its lid carries the lock plate.</summary>
     public static Model DuraluminCase() => new Model("Duralumin case")
         .Tray(0f, 0f, 0f, 0.46f, 0.1f, 0.32f, 0.01f, Duralumin, Rgba.Hex(0x2b2f3a))
@@ -358,7 +348,8 @@ public static class ResortArtProps
     {
         var shut = new Model("Guitar case lid");
         GuitarOutline(shut, 0.55f, 0.07f, 0f, CaseBlack.Scaled(1.15f), Surface.Plastic);
-        GuitarOutline(shut, 0.551f, 0.004f, -0.02f, Plush, Surface.Fabric);
+        // The plush lining sits just under the shell, so it shows once the lid stands open.
+        GuitarOutline(shut, 0.546f, 0.004f, -0.02f, Plush, Surface.Fabric);
         GuitarOutline(shut, 0.62f, 0.006f, -0.03f, CaseBlack.Scaled(1.35f), Surface.Plastic);
         foreach (var x in new[] { -0.06f, 0.1f }) shut.Box(x, 0.585f, 0.175f, 0.03f, 0.03f, 0.03f, Metal);
         shut.Tube(0.02f, 0.585f, 0.2f, 0.03f, 0.2f, Ink, Roll(90f)).As(Surface.Plastic)

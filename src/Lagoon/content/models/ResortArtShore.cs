@@ -120,20 +120,28 @@ public static class ResortArtShore
         return m;
     }
 
+    private static readonly Rgba CoolerLiner = Rgba.Hex(0xdcecf0);
+
     /// <summary>The blue cooler box: the tray body with its two-button lock plate; the lid is separate.</summary>
     public static Model CoolerBox() => new Model("Cooler box")
-        .Tray(0f, 0f, 0f, 0.62f, 0.3f, 0.4f, 0.03f, Blue, Rgba.Hex(0xdcecf0))
+        .Tray(0f, 0f, 0f, 0.62f, 0.3f, 0.4f, 0.03f, Blue, CoolerLiner)
         .Box(-0.33f, 0.2f, 0f, 0.04f, 0.05f, 0.16f, White)
         .Box(0.33f, 0.2f, 0f, 0.04f, 0.05f, 0.16f, White)
         .LockMount(0f, 0.18f, 0.2f, new Vector2(0.33f, 0.19f), thickness: 0.004f);
 
-    /// <summary>The cooler's white lid with the sticker that says which button a high bird and a low bird stand for.</summary>
+    /// <summary>
+    /// The cooler's white lid with the sticker that says which button a high bird and a low bird stand for, and
+    /// the pale liner on its underside; opened, it swings back on its hinge with all of it.
+    /// </summary>
     public static Model CoolerLid(bool open)
     {
-        var m = new Model("Cooler lid " + (open ? "open" : "shut"));
-        if (open) return m.Lid(0.3f, 0f, 0.64f, 0.42f, 0.1f, White, open).As(Surface.Plastic);
-        return m.Bevelled(0f, 0.35f, 0f, 0.64f, 0.1f, 0.42f, 0.03f, White, surface: Surface.Plastic, edge: Edge.Rounded)
+        var shut = new Model("Cooler lid")
+            .Bevelled(0f, 0.35f, 0f, 0.64f, 0.1f, 0.42f, 0.03f, White, surface: Surface.Plastic, edge: Edge.Rounded)
+            .Bevelled(0f, 0.297f, 0f, 0.54f, 0.006f, 0.32f, 0.002f, CoolerLiner, surface: Surface.Plastic)
             .Sheet(0f, 0.401f, 0.02f, 0.34f, 0.24f, ClueArt.CoolerLegend, White, FaceUp);
+        return open
+            ? Turned(new Model("Cooler lid open"), shut, new Vector3(0f, 0.3f, -0.21f), Pitch(-105f))
+            : Turned(new Model("Cooler lid shut"), shut, Vector3.Zero, Quaternion.Identity);
     }
 
     /// <summary>A lifebuoy hung on the tower's rail.</summary>
