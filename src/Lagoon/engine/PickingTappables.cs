@@ -10,9 +10,6 @@ public readonly record struct Tappable(Button? Button, BoxCollider? Collider, Re
 
 public sealed partial class Picking
 {
-    /// <summary>Where in a collider's outline on screen a tap is tried, after its centre: the middle and four inner points.</summary>
-    private static readonly Vector2[] Probes = [new(0.5f, 0.5f), new(0.25f, 0.25f), new(0.75f, 0.25f), new(0.25f, 0.75f), new(0.75f, 0.75f)];
-
     private readonly List<Canvas> tapCanvases = new();
     private readonly List<SceneObject> tapWalk = new();
 
@@ -59,25 +56,25 @@ public sealed partial class Picking
         }
     }
 
+    /// <summary>
+    /// A collider is marked at its centre when a tap there reaches it, else where the scripted players would
+    /// click it (<see cref="TapPoint"/>), so a wide one that shows only at an edge is reached by keys as well.
+    /// </summary>
     private void CollectCollider(BoxCollider collider, List<Tappable> into)
     {
         var canvas = UiGeometry.CanvasOf(collider.SceneObject);
         var camera = canvas?.RenderCamera ?? world.Registry.ActiveCamera;
-        if (camera == null || !ViewportOutline(collider, camera, out var outline)) return;
-        var rect = ToScreenFromViewport(outline);
-        var centre = camera.WorldToViewport(collider.WorldCenter);
-        if (centre is { } c && outline.Contains(c) && Pick(world.Screen.ViewportToScreen(c)).Collider == collider)
+        if (camera == null || ScreenBox(camera, collider) is not { } rect) return;
+        if (camera.WorldToViewport(collider.WorldCenter) is { } c)
         {
-            into.Add(new Tappable(null, collider, rect, world.Screen.ViewportToScreen(c)));
-            return;
+            var centre = world.Screen.ViewportToScreen(c);
+            if (rect.Contains(centre) && Pick(centre).Collider == collider)
+            {
+                into.Add(new Tappable(null, collider, rect, centre));
+                return;
+            }
         }
-        for (var p = 0; p < Probes.Length; p++)
-        {
-            var point = new Vector2(rect.X + rect.Width * Probes[p].X, rect.Y + rect.Height * Probes[p].Y);
-            if (Pick(point).Collider != collider) continue;
-            into.Add(new Tappable(null, collider, rect, point));
-            return;
-        }
+        if (TapPointIn(rect, collider) is { } point) into.Add(new Tappable(null, collider, rect, point));
     }
 
     /// <summary>The box's outline in the picture (0..1), clipped to it; false when none of it is in view.</summary>

@@ -84,4 +84,24 @@ public sealed class TappableTests
         var longOne = Assert.Single(found, t => t.Collider?.SceneObject.Name == "long");
         Assert.Equal("long", host.World.Picking.Pick(longOne.TapPoint).Collider?.SceneObject.Name);
     }
+
+    [Fact]
+    public void A_wide_collider_showing_only_at_its_ends_is_marked_where_the_scripted_player_would_click_it()
+    {
+        var scenes = new SceneRegistry().Add("A", w =>
+        {
+            w.CreateObject("cam").AddComponent<Camera>();
+            Box(w, "fence", new Vector3(0, 0, -6)).GetComponent<BoxCollider>()!.Size = new Vector3(4f, 0.5f, 0.5f);
+            Box(w, "hedge", new Vector3(0, 0, -4)).GetComponent<BoxCollider>()!.Size = new Vector3(2.2f, 1f, 0.2f);
+        });
+        var host = new HeadlessHost(scenes).Load("A");
+        var found = new List<Tappable>();
+
+        host.World.Picking.CollectTappables(found);
+
+        var fence = Assert.Single(found, t => t.Collider?.SceneObject.Name == "fence");
+        Assert.Equal("fence", host.World.Picking.Pick(fence.TapPoint).Collider?.SceneObject.Name);
+        var camera = host.World.Registry.ActiveCamera!;
+        Assert.Equal(host.World.Picking.TapPoint(camera, fence.Collider!), fence.TapPoint);
+    }
 }
