@@ -159,6 +159,9 @@ internal sealed class ScreenMoves
 {
     public List<(Move Move, string? To)> Quiet { get; } = new();
     public List<Move> Loud { get; } = new();
+
+    /// <summary>Whether the state that explored the screen made this move there.</summary>
+    public bool Tried(Move move) => Loud.Contains(move) || Quiet.Exists(q => q.Move == move);
 }
 
 internal enum MoveKind

@@ -109,7 +109,9 @@ internal sealed class ExplorerWorld(ExplorationMaps maps)
                         cameras.Enqueue((to, longer));
                     }
                 }
-                moves = known.Loud;
+                // A lock whose clue this state has seen by now, where the state that first explored the screen had not, gets its answer here too.
+                var answers = moves.Where(m => m.Kind == MoveKind.Answer && !known.Tried(m)).ToList();
+                moves = [.. known.Loud, .. answers];
             }
             else maps.ScreensSeen[screen] = known = new ScreenMoves();
             Play(state, camera, way, moves, visited, cameras, fresh ? known : null);
@@ -210,13 +212,6 @@ internal sealed class ExplorerWorld(ExplorationMaps maps)
         }
         var held = Held();
         // Answers come before single taps on a lock's controls, which would leave its dials turned.
-        // A wide target mostly covered by nearer ones may be missed by the outline's probes; a finer search finds it.
-        var camera = Cameras.CurrentCamera!;
-        foreach (var c in World.Registry.Colliders)
-        {
-            if (!c.TakesTaps || tappables.Exists(t => t.Collider == c) || World.Picking.TapPoint(camera, c) is not { } point) continue;
-            tappables.Add(new Tappable(null, c, default, point));
-        }
         for (var i = 0; i < LockAnswers.All.Length; i++)
         {
             if (IsLive(LockAnswers.All[i].FirstControl) && seen.Contains(i)) moves.Add(new Move(MoveKind.Answer, Lock: i));
