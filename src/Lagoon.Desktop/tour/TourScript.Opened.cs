@@ -43,20 +43,33 @@ internal sealed partial class TourScript
             yield return Shoot($"opened-view-{i:00}");
             cameras.TurnRight();
         }
+        foreach (var step in UnreachedZoomViews()) yield return step;
     }
 
     private static IEnumerable<TourStep> Seq(params IEnumerable<TourStep>[] moves) => moves.SelectMany(m => m);
 
+    /// <summary>
+    /// Enters a lock's own view; one no tap reached in a new game (its housing was shut away) is pictured here,
+    /// on the way to its answer, the one time it can be seen shut.
+    /// </summary>
+    private IEnumerable<TourStep> EnterLock(TourPlayer g, string control)
+    {
+        foreach (var step in g.EnterLock(control)) yield return step;
+        var name = control[..control.IndexOf(' ', StringComparison.Ordinal)];
+        if (!unreached.Remove(name)) yield break;
+        foreach (var step in ShootWithMarks("opened-zoom-" + TourNames.Words(name))) yield return step;
+    }
+
     /// <summary>The steps of the game and the picture after each: the name says what it shows.</summary>
-    private static IEnumerable<(string, IEnumerable<TourStep>)> Walk(TourPlayer g)
+    private IEnumerable<(string, IEnumerable<TourStep>)> Walk(TourPlayer g)
     {
         yield return ("small-box", Seq(
             g.GoTo(C.SideTableView),
-            g.EnterLock("SmallBoxLock Button0"),
+            EnterLock(g, "SmallBoxLock Button0"),
             g.SetEach("SmallBoxLock", "Button", Clues.PaintingArrows)));
         yield return ("side-table", Seq(
             g.Take(Item.Type.ScissorsLeft),
-            g.EnterLock("SideTableLock Wheel0"),
+            EnterLock(g, "SideTableLock Wheel0"),
             g.SetEach("SideTableLock", "Wheel", Clues.BookStacks),
             g.Press("SideTableLock Try")));
         yield return ("basket", Seq(
@@ -69,27 +82,27 @@ internal sealed partial class TourScript
             g.GoTo(C.TVBoardView),
             g.UseOn("TV use", Item.Type.TVRemoteCorvane)));
         yield return ("game-pad", Seq(
-            g.EnterLock("GameConsoleLock Button0"),
+            EnterLock(g, "GameConsoleLock Button0"),
             g.PressInTurn("GameConsoleLock", Clues.TvCombo.Select(b => "Button" + b))));
         const string letters = "AGILMOPRSY";
         yield return ("balcony-door", Seq(
             g.Face("DoorBalconyLock"),
-            g.EnterLock("DoorBalconyLock Dial0"),
+            EnterLock(g, "DoorBalconyLock Dial0"),
             g.SetEach("DoorBalconyLock", "Dial", Clues.HighScoreName.Select(c => letters.IndexOf(c)).ToArray()),
             g.Press("DoorBalconyLock Try"),
             g.ToRing()));
         yield return ("sea-chest", Seq(
             g.GoTo(B.ChestView),
-            g.EnterLock("ChestLock Button0"),
+            EnterLock(g, "ChestLock Button0"),
             g.SetEach("ChestLock", "Button", Clues.FenceRails)));
         yield return ("closet", Seq(
             g.Take(Item.Type.BitCorvane),
             g.GoTo(C.ClosetView),
-            g.EnterLock("ClosetLock Button0"),
+            EnterLock(g, "ClosetLock Button0"),
             g.SetEach("ClosetLock", "Button", Clues.ToyTowers)));
         yield return ("tool-box", Seq(
             g.GoTo(C.ToolBoxView),
-            g.EnterLock("ToolBoxLock Button0"),
+            EnterLock(g, "ToolBoxLock Button0"),
             g.SetEach("ToolBoxLock", "Button", Clues.HangerHooks)));
         yield return ("cupboard-right", Seq(
             g.Take(Item.Type.DriverCorvane),
@@ -100,16 +113,16 @@ internal sealed partial class TourScript
         yield return ("cupboard-right-compartment", g.GoTo(C.CupboardRightInsideView));
         yield return ("pool-door", Seq(
             g.Face("DoorPoolLock"),
-            g.EnterLock("DoorPoolLock Button0"),
+            EnterLock(g, "DoorPoolLock Button0"),
             g.PressInTurn("DoorPoolLock", Clues.PoolTowels.Select(b => "Button" + b)),
             g.ToRing()));
         yield return ("suitcase", Seq(
             g.GoTo(P.SuitcaseView),
-            g.EnterLock("SuitscaseLock Button0"),
+            EnterLock(g, "SuitscaseLock Button0"),
             g.SetEach("SuitscaseLock", "Button", Clues.LoungerTowels)));
         yield return ("duralumin-case", Seq(
             g.GoTo(P.DuraluminView),
-            g.EnterLock("DuraluminLock Button0"),
+            EnterLock(g, "DuraluminLock Button0"),
             g.SetEach("DuraluminLock", "Button", Clues.PosterParasols)));
         yield return ("giant-clam", Seq(
             g.Take(Item.Type.OysterKnife),
@@ -117,41 +130,41 @@ internal sealed partial class TourScript
             g.UseOn("Clam use", Item.Type.OysterKnife)));
         yield return ("guitar-case", Seq(
             g.GoTo(P.GuitarCaseView),
-            g.EnterLock("GuitarCaseLock Button0"),
+            EnterLock(g, "GuitarCaseLock Button0"),
             g.SetEach("GuitarCaseLock", "Button", Clues.Pearls)));
         yield return ("studio-door", Seq(
             g.GoTo(P.StudioDoorView),
-            g.EnterLock("DoorStudioLock Button0"),
+            EnterLock(g, "DoorStudioLock Button0"),
             g.SetEach("DoorStudioLock", "Button", Clues.GuitarStickers),
             g.Press("DoorStudioLock Try")));
         yield return ("commode", Seq(
             g.GoTo(S.CommodeView),
-            g.EnterLock("CommodeLock Wheel0"),
+            EnterLock(g, "CommodeLock Wheel0"),
             g.SetEach("CommodeLock", "Wheel", Clues.Takes),
             g.Press("CommodeLock Try")));
         yield return ("beach-gate", Seq(
             g.Take(Item.Type.SickleBrocken),
             g.GoTo(P.BeachGateView),
-            g.EnterLock("DoorBeachLock Button0"),
+            EnterLock(g, "DoorBeachLock Button0"),
             g.SetEach("DoorBeachLock", "Button", Clues.Surfboards)));
         yield return ("record-player", Seq(
             g.GoTo(S.RecordPlayerView),
-            g.EnterLock("RecordPlayerLock Button0"),
+            EnterLock(g, "RecordPlayerLock Button0"),
             g.SetEach("RecordPlayerLock", "Button", Clues.LifebuoyArrows)));
         yield return ("record-sleeve", g.GoTo(S.SleeveView));
         yield return ("mixing-console", Seq(
             g.GoTo(S.DeskView),
-            g.EnterLock("ConsoleLock Fader0"),
+            EnterLock(g, "ConsoleLock Fader0"),
             g.SetEach("ConsoleLock", "Fader", Clues.SleeveFaders),
             g.Press("ConsoleLock Try")));
         yield return ("music-sheet", g.GoTo(S.PianoView));
         yield return ("piano", Seq(
-            g.EnterLock("RhodesLock KeyC"),
+            EnterLock(g, "RhodesLock KeyC"),
             g.PressInTurn("RhodesLock", Clues.Melody.Select(n => "Key" + PianoLetters[n]))));
         yield return ("cooler-box", Seq(
             g.Take(Item.Type.Binoculars),
             g.GoTo(E.CoolerBoxView),
-            g.EnterLock("CoolerBoxLock Button0"),
+            EnterLock(g, "CoolerBoxLock Button0"),
             g.PressInTurn("CoolerBoxLock", Clues.Birds.Select(b => "Button" + b))));
         yield return ("dune-grass", Seq(
             g.Take(Item.Type.GlueCorvane),
@@ -160,7 +173,7 @@ internal sealed partial class TourScript
             g.UseOn("Grass use", Item.Type.Sickle)));
         yield return ("desk", Seq(
             g.GoTo(S.DeskView),
-            g.EnterLock("DeskLock Button0"),
+            EnterLock(g, "DeskLock Button0"),
             g.SetEach("DeskLock", "Button", Clues.Starfish)));
         yield return ("boarded-door", Seq(
             g.Take(Item.Type.Baal),
@@ -170,23 +183,23 @@ internal sealed partial class TourScript
         yield return ("rack-case", Seq(
             g.Take(Item.Type.Bottle),
             g.GoTo(S.RackCaseView),
-            g.EnterLock("RackCaseLock Button0"),
+            EnterLock(g, "RackCaseLock Button0"),
             g.SetEach("RackCaseLock", "Button", Clues.Jars),
             g.Press("RackCaseLock Try")));
         yield return ("jetty-gate", Seq(
             g.GoTo(E.OceanGateView),
-            g.EnterLock("DoorOceanLock Wheel0"),
+            EnterLock(g, "DoorOceanLock Wheel0"),
             g.SetEach("DoorOceanLock", "Wheel", Clues.LedColumns),
             g.Press("DoorOceanLock Try")));
         yield return ("cupboard-left", Seq(
             g.GoTo(C.CupboardView),
-            g.EnterLock("CupBoardLock Button0"),
+            EnterLock(g, "CupBoardLock Button0"),
             g.SetEach("CupBoardLock", "Button", Clues.BuoyFlags)));
         yield return ("tv-board", Seq(
             g.Take(Item.Type.Hammer),
             g.Combine(Item.Type.Bottle, Item.Type.Hammer),
             g.GoTo(C.TVBoardView),
-            g.EnterLock("TVBoardLock Button0"),
+            EnterLock(g, "TVBoardLock Button0"),
             g.SetEach("TVBoardLock", "Button", Clues.Fish)));
         yield return ("jetty-bolt", Seq(
             g.Take(Item.Type.Spana),

@@ -9,11 +9,14 @@ internal sealed partial class TourScript
 {
     private readonly List<Tappable> tappable = new();
 
+    /// <summary>The zoom views no tap reaches in a new game, by their scene object's name: pictured once the game is played through.</summary>
+    private readonly List<string> unreached = new();
+
     /// <summary>
     /// Each viewpoint of the main scene in turn (turning right, as the arrow does), and from each one every
     /// zoom view a tap there reaches, and the zoom views a tap reaches from those. Zoom views no tap reaches
-    /// right now (their target is hidden until a puzzle opens it) are entered last, straight through their
-    /// handler, so they are pictured too.
+    /// right now (their target is shut away until a puzzle opens it) are left for the game played through, so
+    /// they are pictured open, not as the inside of a closed cupboard.
     /// </summary>
     private IEnumerable<TourStep> MainScene()
     {
@@ -32,11 +35,25 @@ internal sealed partial class TourScript
             cameras.TurnRight();
             yield return Frames(ShowFrames);
         }
-        foreach (var setter in world.FindComponents<ZoomCameraSetter>().ToList())
+        foreach (var setter in world.FindComponents<ZoomCameraSetter>())
         {
-            if (setter.zoomCamera == null || !visited.Add(setter)) continue;
-            world.Log.Write($"Tour: no tap reaches {setter.SceneObject.Name} now; entering its zoom view directly.");
-            foreach (var step in ZoomView("main-zoom", setter, visited)) yield return step;
+            if (setter.zoomCamera != null && !visited.Contains(setter)) unreached.Add(setter.SceneObject.Name);
+        }
+    }
+
+    /// <summary>
+    /// The zoom views no tap reached in a new game, in the game played through: each entered straight through
+    /// its handler (some stay out of reach, like a viewpoint's own target) with the ones inside it not pictured yet.
+    /// </summary>
+    private IEnumerable<TourStep> UnreachedZoomViews()
+    {
+        var setters = world.FindComponents<ZoomCameraSetter>().Where(s => s.zoomCamera != null).ToList();
+        var visited = setters.Where(s => !unreached.Contains(s.SceneObject.Name)).ToHashSet();
+        foreach (var setter in setters)
+        {
+            if (!visited.Add(setter)) continue;
+            world.Log.Write($"Tour: no tap reached {setter.SceneObject.Name} in a new game; entering its zoom view with the game played through.");
+            foreach (var step in ZoomView("opened-zoom", setter, visited)) yield return step;
         }
     }
 

@@ -16,7 +16,7 @@ public sealed class TourTests : IDisposable
     [
         "title", "clear", "clear-taxi", "clear-lift-off", "clear-climb", @"main-view-\d\d", @"main-view-\d\d-taps", @"main-zoom-[a-z0-9-]+",
         "menu", "menu-settings", "menu-hint", "menu-home", "ad-interstitial", "ad-rewarded", @"ad-app-open-[a-z]+", "ad-native", "ad-banners",
-        @"opened-\d\d-[a-z-]+", @"opened-view-\d\d", @"press-[a-z-]+",
+        @"opened-\d\d-[a-z-]+", @"opened-view-\d\d", @"opened-zoom-[a-z0-9-]+", @"press-[a-z-]+",
     ];
 
     [SkippableFact]
