@@ -156,7 +156,8 @@ public static class ResortArtProps
         foreach (var z in new[] { -0.13f, 0.13f }) m.Box(0f, 0.438f, z, 0.63f, 0.008f, 0.06f, Webbing).As(Surface.Fabric);
 
         const float bottom = 0.446f;
-        const float h = 0.124f;
+        // Deep enough that the lock's housing sits inside its front.
+        const float h = 0.2f;
         const float r = 0.04f;
         const float t = 0.012f;
         m.Box(0f, bottom + t / 2f, 0f, 0.74f, t, 0.48f, Rgba.Hex(0xc9b49a)).As(Surface.Fabric);
@@ -170,13 +171,13 @@ public static class ResortArtProps
              .Tube(x * (0.375f - r), bottom + 0.025f, z * (0.25f - r), 2f * r + 0.01f, 0.05f, Gold).As(Surface.Metal);
         }
         m.Box(0f, bottom + h - 0.006f, 0.251f, 0.67f, 0.012f, 0.006f, Leather.Scaled(0.7f)).As(Surface.Plastic);
-        return m.LockMount(0f, 0.51f, 0.25f, new Vector2(0.67f, 0.19f), thickness: 0.004f);
+        return m.LockMount(0f, 0.546f, 0.25f, new Vector2(0.67f, 0.19f), thickness: 0.004f);
     }
 
     /// <summary>The suitcase's lid: a rounded shell with the carrying handle, the latches' hasps and two straps; opened, it stands back on its hinges.</summary>
     public static Model SuitcaseLid(bool open)
     {
-        const float y = 0.57f;
+        const float y = 0.646f;
         var shut = new Model("Suitcase lid")
             .Bevelled(0f, y + 0.06f, 0f, 0.76f, 0.12f, 0.51f, 0.04f, Leather.Scaled(1.1f), surface: Surface.Plastic, edge: Edge.Rounded)
             .Box(0f, y + 0.001f, 0f, 0.7f, 0.01f, 0.45f, Rgba.Hex(0xc9b49a)).As(Surface.Fabric);
@@ -189,7 +190,7 @@ public static class ResortArtProps
         foreach (var x in new[] { -0.3f, 0.3f }) shut.Box(x, y + 0.02f, 0.258f, 0.04f, 0.05f, 0.012f, Gold).As(Surface.Metal);
         foreach (var x in new[] { -0.08f, 0.08f }) shut.Box(x, y + 0.06f, 0.262f, 0.03f, 0.03f, 0.03f, Gold).As(Surface.Metal);
         shut.Tube(0f, y + 0.06f, 0.285f, 0.032f, 0.19f, Ink, Roll(90f)).As(Surface.Plastic)
-            .Box(-0.1f, y + 0.0f, 0.268f, 0.05f, 0.07f, 0.004f, Yellow, Roll(8f)).As(Surface.Plastic);
+            .Box(-0.1f, y + 0.045f, 0.268f, 0.05f, 0.07f, 0.004f, Yellow, Roll(8f)).As(Surface.Plastic);
         return open
             ? Turned(new Model("Suitcase lid open"), shut, new Vector3(0f, y, -0.255f), Pitch(-105f))
             : Turned(new Model("Suitcase lid shut"), shut, Vector3.Zero, Quaternion.Identity);

@@ -132,7 +132,7 @@ public static class ResortLayout
         public static readonly Place Basin = new("PoolBasin", null, V(1f, 0f, 10.75f));
         public static readonly Place Loungers = new("Loungers", null, V(2.1f, 0f, 15.3f), Yaw: 180f);
         public static readonly Place Suitcase = new("Suitcase", null, V(5.3f, 0f, 9.0f), Yaw: -137f);
-        public static readonly Place SuitcaseLock = new("SuitcaseLock", Suitcase, V(0f, 0.51f, 0.257f));
+        public static readonly Place SuitcaseLock = new("SuitcaseLock", Suitcase, V(0f, 0.546f, 0.257f));
         public static readonly Place DuraluminCase = new("DuraluminCase", Suitcase, V(0f, 0.462f, 0f));
         public static readonly Place DuraluminLock = new("DuraluminLock", DuraluminCase, V(0f, 0.146f, 0f), Tilt: 90f);
         public static readonly Place DuraluminPickup = new("DuraluminPickup", DuraluminCase, V(0f, 0.02f, 0f));
