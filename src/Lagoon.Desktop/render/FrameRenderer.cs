@@ -105,8 +105,12 @@ internal sealed class FrameRenderer : IDisposable
     /// <summary>The draws the last frame's meshes took.</summary>
     public int DrawCalls => sceneDrawer?.DrawCalls ?? 0;
 
-    /// <summary>Paints the pictures of a scene the game is heading to over the next frames (see <see cref="Window.SceneAhead"/>).</summary>
-    public void PaintAhead(World coming) => pictures.PaintAhead(coming);
+    /// <summary>Paints the pictures of a scene the game is heading to over the next frames, and its first view's shadow map once its groups are merged (see <see cref="Window.SceneAhead"/>).</summary>
+    public void PaintAhead(World coming)
+    {
+        pictures.PaintAhead(coming);
+        sceneDrawer?.ShadowAhead(coming);
+    }
 
     /// <summary>Has the next frame compile the programs a coming scene's meshes, uploaded ahead, will be drawn with.</summary>
     public void WarmUpAhead() => Scene.WarmUpAhead();
