@@ -96,6 +96,9 @@ internal sealed class FrameRenderer : IDisposable
         }
     }
 
+    /// <summary>Whether objects that stand still are drawn merged with their group (off only to compare pictures and costs).</summary>
+    public bool MergeStill { get; set; } = true;
+
     /// <summary>Times the shadow map was drawn since the start.</summary>
     public int ShadowPasses => sceneDrawer?.ShadowPasses ?? 0;
 
@@ -119,7 +122,7 @@ internal sealed class FrameRenderer : IDisposable
     /// The 3D pass, made when first needed: compiling its programs takes tens of milliseconds on a
     /// software renderer, which the first frame of a scene coming in over its sky need not wait for.
     /// </summary>
-    private SceneDrawer Scene => sceneDrawer ??= new SceneDrawer(pictures) { Shadows = shadows };
+    private SceneDrawer Scene => sceneDrawer ??= new SceneDrawer(pictures) { Shadows = shadows, MergeStill = MergeStill };
 
     /// <param name="pointer">The pointer's feedback to draw over the picture, if any.</param>
     public void Draw(World world, PointerFeedback? pointer = null)

@@ -72,6 +72,9 @@ internal sealed unsafe class SceneDrawer : IDisposable, IBatchDrawer
     /// <summary>Whether objects cast shadows; off only to compare pictures and costs.</summary>
     public bool Shadows { get; set; } = true;
 
+    /// <summary>Whether objects that stand still are drawn merged with their group; off only to compare pictures and costs.</summary>
+    public bool MergeStill { get; init; } = true;
+
     /// <summary>Times the shadow map has been drawn.</summary>
     public int ShadowPasses { get; private set; }
 
@@ -118,7 +121,7 @@ internal sealed unsafe class SceneDrawer : IDisposable, IBatchDrawer
             var r = renderers[i];
             if (r.Model is not { } model || !DrawnInMainPass(r)) continue;
             var matrix = r.Transform.WorldMatrix;
-            if (still.Offer(r, model, matrix)) continue;
+            if (MergeStill && still.Offer(r, model, matrix)) continue;
             // Raylib's matrices are the transpose of System.Numerics' row-vector form.
             loose.Add((model, Matrix4x4.Transpose(matrix)));
             hash.Add(model);

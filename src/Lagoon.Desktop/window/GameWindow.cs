@@ -52,6 +52,7 @@ internal sealed class GameWindow
     {
         world.Log.Write(renderer.FontReport);
         renderer.Shadows = options.Shadows;
+        renderer.MergeStill = options.MergeStill;
         renderer.ReuseStillViews = !options.RedrawAlways;
         renderer.ComeInOverSky = options.TourDir == null;
         world.Services.Set<IScreenshotService>(new ScreenshotService(renderer, world.Log));
