@@ -96,7 +96,8 @@ namespace Lagoon.DesktopRatios
     }
 
     /// <summary>What one run of a program printed.</summary>
-    internal sealed record RunFigures(double? FirstFrameMs, double? FrameMedianMs, double? FrameMaxMs, int? Meshes, double? PeakMiB, long? BytesPerFrame);
+    internal sealed record RunFigures(double? FirstFrameMs, double? FrameMedianMs, double? FrameMaxMs, int? Meshes, double? PeakMiB, long? BytesPerFrame,
+        double? SinceChangeMedianMs, double? SinceChangeMaxMs);
 
     internal sealed class Runner
     {
@@ -157,7 +158,9 @@ namespace Lagoon.DesktopRatios
                 Number(output, "max "),
                 (int?)Number(output, "meshes drawn in the last frame: "),
                 Number(output, "peak memory: "),
-                (long?)Number(output, "allocated per frame in the second half: "));
+                (long?)Number(output, "allocated per frame in the second half: "),
+                Number(output, "since the scene changed: median "),
+                Number(output, " ms, longest "));
         }
 
         /// <summary>The number that follows <paramref name="words"/> on a line of its own, or null.</summary>

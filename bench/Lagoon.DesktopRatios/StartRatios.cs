@@ -3,12 +3,13 @@ namespace Lagoon.DesktopRatios;
 /// <summary>
 /// Start to the first interactive frame: the title, and the main scene entered with 34 stored checkpoints,
 /// each against a bare window's first frame; and after Continue on the title, the longest frame around the
-/// fade's end beside the median frame (a frame the main scene's loading holds up shows as the longest).
+/// fade's end beside the median frame (a frame the main scene's loading holds up shows as the longest), for
+/// the whole run and for the frames from the fade's end on (the game reports those apart).
 /// </summary>
 internal static class StartRatios
 {
     /// <summary>The title's Continue button, in window pixels of the default 1280×720 window.</summary>
-    private const string ContinueClick = "640,390@5";
+    private const string ContinueClick = "242,418@5";
 
     public static bool Run(Runner runner, RatioSettings settings)
     {
@@ -17,6 +18,8 @@ internal static class StartRatios
         var main = new List<double>();
         var continueMax = new List<double>();
         var continueMedian = new List<double>();
+        var arrivedMax = new List<double>();
+        var arrivedMedian = new List<double>();
         var cases = new Func<bool>[]
         {
             () => Add(runner.Bare("--frames", "2"), r => bare.Add(r.FirstFrameMs!.Value)),
@@ -35,6 +38,9 @@ internal static class StartRatios
                 {
                     continueMax.Add(r.FrameMaxMs!.Value);
                     continueMedian.Add(r.FrameMedianMs!.Value);
+                    // A build that does not say when the scene changed, or a click that missed, counts as the whole run.
+                    arrivedMax.Add(r.SinceChangeMaxMs ?? r.FrameMaxMs!.Value);
+                    arrivedMedian.Add(r.SinceChangeMedianMs ?? r.FrameMedianMs!.Value);
                 })) return false;
         }
 
@@ -44,6 +50,7 @@ internal static class StartRatios
         Line("title", title, bareMs, 1.3);
         Line($"main scene, {SavedGame.Checkpoints} checkpoints stored", main, bareMs, 1.5);
         Console.WriteLine($"  Continue on the title: longest frame {Figures.Ms(Figures.Median(continueMax))} ms, median frame {Figures.Ms(Figures.Median(continueMedian))} ms (runs' medians)");
+        Console.WriteLine($"    from the fade's end on: longest frame {Figures.Ms(Figures.Median(arrivedMax))} ms, median frame {Figures.Ms(Figures.Median(arrivedMedian))} ms (runs {string.Join(" / ", arrivedMax.Order().Select(Figures.Ms))})");
         Console.WriteLine();
         return true;
     }

@@ -43,6 +43,8 @@ public static class CommandLine
           --click X,Y@K         with --frames: click the window point X,Y on frame K (repeatable)
           --ads fill|none|fail  how the simulated advertisements answer (env LAGOON_ADS)
           --no-shadows          draw without shadows (to compare pictures and frame costs)
+          --no-merge            draw every object on its own, never merged with the still
+                                objects around it (to compare pictures and frame costs)
           --tour DIR            save a picture of every view, zoom view, menu panel, advertisement,
                                 the title and the clear screen into DIR, then quit (a fresh game in
                                 memory: stored progress is neither read nor changed)
@@ -95,6 +97,10 @@ public static class CommandLine
                     break;
                 case "--no-shadows":
                     options.Shadows = false;
+                    error = NoValue(name, inlineValue);
+                    break;
+                case "--no-merge":
+                    options.MergeStill = false;
                     error = NoValue(name, inlineValue);
                     break;
                 case "--data-dir":

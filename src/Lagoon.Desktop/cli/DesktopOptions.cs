@@ -22,6 +22,9 @@ public sealed class DesktopOptions
     /// <summary>False draws the scene without shadows, to compare pictures and frame costs.</summary>
     public bool Shadows { get; set; } = true;
 
+    /// <summary>False draws every object on its own instead of merging what stands still, to compare pictures and frame costs.</summary>
+    public bool MergeStill { get; set; } = true;
+
     /// <summary>Quit after this many drawn frames and print the timing figures.</summary>
     public int? Frames { get; set; }
 

@@ -97,6 +97,9 @@ internal sealed class FrameRenderer : IDisposable
         }
     }
 
+    /// <summary>Whether objects that stand still are drawn merged with their group (off only to compare pictures and costs).</summary>
+    public bool MergeStill { get; set; } = true;
+
     /// <summary>Times the shadow map was drawn since the start.</summary>
     public int ShadowPasses => sceneDrawer?.ShadowPasses ?? 0;
 
@@ -106,8 +109,12 @@ internal sealed class FrameRenderer : IDisposable
     /// <summary>The draws the last frame's meshes took.</summary>
     public int DrawCalls => sceneDrawer?.DrawCalls ?? 0;
 
-    /// <summary>Paints the pictures of a scene the game is heading to over the next frames (see <see cref="Window.SceneAhead"/>).</summary>
-    public void PaintAhead(World coming) => pictures.PaintAhead(coming);
+    /// <summary>Paints the pictures of a scene the game is heading to over the next frames, and its first view's shadow map once its groups are merged (see <see cref="Window.SceneAhead"/>).</summary>
+    public void PaintAhead(World coming)
+    {
+        pictures.PaintAhead(coming);
+        sceneDrawer?.ShadowAhead(coming);
+    }
 
     /// <summary>Has the next frame compile the programs a coming scene's meshes, uploaded ahead, will be drawn with.</summary>
     public void WarmUpAhead() => Scene.WarmUpAhead();
@@ -116,7 +123,7 @@ internal sealed class FrameRenderer : IDisposable
     /// The 3D pass, made when first needed: compiling its programs takes tens of milliseconds on a
     /// software renderer, which the first frame of a scene coming in over its sky need not wait for.
     /// </summary>
-    private SceneDrawer Scene => sceneDrawer ??= new SceneDrawer(pictures) { Shadows = shadows };
+    private SceneDrawer Scene => sceneDrawer ??= new SceneDrawer(pictures) { Shadows = shadows, MergeStill = MergeStill };
 
     /// <param name="pointer">The pointer's feedback to draw over the picture, if any.</param>
     public void Draw(World world, PointerFeedback? pointer = null)

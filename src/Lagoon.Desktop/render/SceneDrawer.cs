@@ -35,7 +35,13 @@ internal sealed unsafe class SceneDrawer : IDisposable, IBatchDrawer
     private readonly StillBatches still;
     private readonly PictureTextures pictures;
     private readonly LitShader lit = new();
-    private readonly ShadowMap shadow = new();
+    private ShadowMap shadow = new();
+
+    /// <summary>The first view's shadow map of a scene the game is heading to, drawn during the fade (see <see cref="ShadowAhead"/>).</summary>
+    private ShadowMap? shadowAhead;
+    private World? coming;
+    private (Vector3 Origin, float Reach, float Far, float Ceiling, Lighting Light) aheadBox;
+    private bool sceneChanged;
     private readonly Texture2D plainTexture;
     private readonly List<(Lagoon.Engine.Model Model, Matrix4x4 Transform)> loose = new();
     private readonly WaterFinder water = new();
@@ -53,7 +59,7 @@ internal sealed unsafe class SceneDrawer : IDisposable, IBatchDrawer
     {
         this.pictures = pictures;
         baked = new BakedModels(meshes);
-        still = new StillBatches(baked);
+        still = new StillBatches();
         material = Raylib.LoadMaterialDefault();
         material.Shader = lit.For(Surface.Solid);
         // The parts' colours are in the baked vertices.
@@ -65,6 +71,9 @@ internal sealed unsafe class SceneDrawer : IDisposable, IBatchDrawer
 
     /// <summary>Whether objects cast shadows; off only to compare pictures and costs.</summary>
     public bool Shadows { get; set; } = true;
+
+    /// <summary>Whether objects that stand still are drawn merged with their group; off only to compare pictures and costs.</summary>
+    public bool MergeStill { get; init; } = true;
 
     /// <summary>Times the shadow map has been drawn.</summary>
     public int ShadowPasses { get; private set; }
@@ -85,9 +94,10 @@ internal sealed unsafe class SceneDrawer : IDisposable, IBatchDrawer
     /// <summary>After a scene change: the old scene's groups go, and the meshes of the models it alone used.</summary>
     public void Prune(World world)
     {
-        still.Clear();
+        still.StartScene(world.CurrentSceneName);
         baked.Prune(world);
         shadowMade = false;
+        sceneChanged = true;
     }
 
     /// <summary>
@@ -96,6 +106,7 @@ internal sealed unsafe class SceneDrawer : IDisposable, IBatchDrawer
     /// </summary>
     public void Prepare(World world, EngineCamera camera)
     {
+        if (coming != null && still.AheadReady) DrawShadowAhead(coming);
         var eye = camera.Transform.Position;
         var area = world.Registry.LightAreaAt(eye);
         lighting = LightMoods.Of(area?.Mood ?? LightMood.Outdoors);
@@ -108,26 +119,33 @@ internal sealed unsafe class SceneDrawer : IDisposable, IBatchDrawer
         for (var i = 0; i < renderers.Count; i++)
         {
             var r = renderers[i];
-            if (!r.Enabled || r.Model == null || !r.SceneObject.ActiveInHierarchy) continue;
-            if (UiGeometry.CanvasOf(r.SceneObject)?.RenderCamera != null) continue;
+            if (r.Model is not { } model || !DrawnInMainPass(r)) continue;
             var matrix = r.Transform.WorldMatrix;
-            if (still.Offer(r, r.Model, matrix)) continue;
+            if (MergeStill && still.Offer(r, model, matrix)) continue;
             // Raylib's matrices are the transpose of System.Numerics' row-vector form.
-            loose.Add((r.Model, Matrix4x4.Transpose(matrix)));
-            hash.Add(r.Model);
-            hash.Add(r.Model.Parts.Count);
+            loose.Add((model, Matrix4x4.Transpose(matrix)));
+            hash.Add(model);
+            hash.Add(model.Parts.Count);
             hash.Add(matrix);
         }
-        MeshesDrawn += still.Settle();
+        MeshesDrawn += still.Settle(loose, ref hash);
         still.AddTo(ref hash);
         ViewKey = ViewKeyOf(hash, world, camera);
 
+        var firstOfScene = sceneChanged;
+        sceneChanged = false;
         shadowsInView = Shadows && shadow.Available;
         if (!shadowsInView) return;
-        var (origin, reach, far, ceiling) = ShadowBox(camera, area);
+        var (origin, reach, far, ceiling) = ShadowBox(camera, area, lighting);
         hash.Add(origin);
         hash.Add(lighting);
         var key = hash.ToHashCode();
+        if (firstOfScene && TakeShadowAhead(aheadBox == (origin, reach, far, ceiling, lighting) && loose.Count == 0 && still.AllMergedAhead))
+        {
+            shadowKey = key;
+            shadowMade = true;
+            return;
+        }
         if (shadowMade && key == shadowKey) return;
         shadowKey = key;
         shadowMade = true;
@@ -137,6 +155,10 @@ internal sealed unsafe class SceneDrawer : IDisposable, IBatchDrawer
         DrawGathered();
         shadow.End();
     }
+
+    /// <summary>Whether the main pass draws the renderer: shown, with a model, and not on a canvas with a camera of its own.</summary>
+    public static bool DrawnInMainPass(Renderer r) =>
+        r.Enabled && r.Model != null && r.SceneObject.ActiveInHierarchy && UiGeometry.CanvasOf(r.SceneObject)?.RenderCamera == null;
 
     /// <summary>
     /// What the main pass would draw, in one number: what is gathered and where, the camera, the light,
@@ -174,7 +196,7 @@ internal sealed unsafe class SceneDrawer : IDisposable, IBatchDrawer
     }
 
     /// <summary>Where the light looks from, how much it covers, and the height above which nothing casts: a room from above its middle, outdoors the square ahead of the eye.</summary>
-    private (Vector3 Origin, float Reach, float Far, float Ceiling) ShadowBox(EngineCamera camera, LightArea? area)
+    private static (Vector3 Origin, float Reach, float Far, float Ceiling) ShadowBox(EngineCamera camera, LightArea? area, Lighting lighting)
     {
         var travel = lighting.Travel;
         if (area != null)
@@ -190,6 +212,55 @@ internal sealed unsafe class SceneDrawer : IDisposable, IBatchDrawer
         ahead = new Vector3(MathF.Round(ahead.X), MathF.Round(ahead.Y), MathF.Round(ahead.Z));
         return (ahead - travel * 60f, OutdoorReach, 140f, float.MaxValue);
     }
+
+    /// <summary>
+    /// Has the shadow map of <paramref name="scene"/>'s first view drawn, in a map of its own, once the
+    /// groups merged ahead for it are up; a scene built ahead in a world of its own that the game is
+    /// heading to. Its first frame then finds the map made, if it shows the same. Main thread.
+    /// </summary>
+    public void ShadowAhead(World scene) => coming = Shadows && shadow.Available ? scene : null;
+
+    private void DrawShadowAhead(World scene)
+    {
+        coming = null;
+        var camera = scene.Registry.ActiveCamera;
+        if (camera == null) return;
+        var area = scene.Registry.LightAreaAt(camera.Transform.Position);
+        var light = LightMoods.Of(area?.Mood ?? LightMood.Outdoors);
+        var (origin, reach, far, ceiling) = ShadowBox(camera, area, light);
+        aheadBox = (origin, reach, far, ceiling, light);
+        shadowAhead ??= new ShadowMap();
+        ShadowPasses++;
+        shadowAhead.Begin(origin, light.Travel, reach, far, ceiling);
+        still.DrawMergedAhead(new ShadowCaster(shadowAhead));
+        shadowAhead.End();
+    }
+
+    /// <summary>The first pass of a scene: the map drawn ahead becomes the shadow map if it shows what this pass would draw into it; else it goes.</summary>
+    private bool TakeShadowAhead(bool same)
+    {
+        if (shadowAhead == null) return false;
+        if (same)
+        {
+            (shadow, shadowAhead) = (shadowAhead, shadow);
+            material.Maps[(int)MaterialMapIndex.Normal].Texture = shadow.Texture;
+        }
+        shadowAhead.Dispose();
+        shadowAhead = null;
+        return same;
+    }
+
+    /// <summary>Draws the depth of what casts a shadow.</summary>
+    private sealed class ShadowCaster(ShadowMap map) : IBatchDrawer
+    {
+        public void Draw(ModelBatch batch)
+        {
+            if (CastsShadow(batch.Surface)) map.Draw(batch.Mesh, Matrix4x4.Identity);
+        }
+    }
+
+    /// <summary>Glass and water let the light through; a lamp is where it comes from.</summary>
+    private static bool CastsShadow(Surface surface) => !LitShader.SeeThrough(surface) && surface != Surface.Water && surface != Surface.Lamp;
 
     /// <summary>
     /// The main pass: what <see cref="Prepare"/> gathered, opaque first, then the sky where nothing opaque
@@ -295,9 +366,7 @@ internal sealed unsafe class SceneDrawer : IDisposable, IBatchDrawer
         var seeThrough = LitShader.SeeThrough(batch.Surface);
         if (pass == Pass.Shadow)
         {
-            // Glass and water let the light through; a lamp is where it comes from.
-            if (seeThrough || batch.Surface == Surface.Water || batch.Surface == Surface.Lamp) return;
-            shadow.Draw(batch.Mesh, transform);
+            if (CastsShadow(batch.Surface)) shadow.Draw(batch.Mesh, transform);
             return;
         }
         if (seeThrough != (pass == Pass.SeeThrough)) return;
@@ -319,6 +388,7 @@ internal sealed unsafe class SceneDrawer : IDisposable, IBatchDrawer
         Raylib.UnloadMaterial(material);
         lit.Dispose();
         shadow.Dispose();
+        shadowAhead?.Dispose();
         still.Dispose();
         baked.Dispose();
         meshes.Dispose();

@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using System.Numerics;
 using Lagoon.Engine;
 using Raylib_cs;
@@ -11,6 +12,11 @@ namespace Lagoon.Desktop.Render;
 /// leaves its group and is drawn on its own until it has been still again for a while, so an animation
 /// costs a group rebuild when it starts and when it ends, not one every frame. Draw calls are what a
 /// frame of a busy room spends its time on; this keeps them to a few per object group.
+/// A group's meshes are merged on the thread pool and uploaded a few a frame (<see cref="StillGroupBuild"/>);
+/// till they are up, the group's members are drawn on their own, so no frame waits for a merge. The
+/// groups of a scene the game is heading to are merged ahead from the scene built in a world of its own
+/// (<see cref="PrepareAhead"/>): when that scene loads with its objects where they were built, its first
+/// frame draws them merged.
 /// </summary>
 internal sealed unsafe class StillBatches : IDisposable
 {
@@ -19,6 +25,9 @@ internal sealed unsafe class StillBatches : IDisposable
 
     /// <summary>Frames after which a group or a renderer no longer seen lets go of what it holds.</summary>
     private const int ForgetFrames = 600;
+
+    /// <summary>Merged vertices uploaded per frame: a few milliseconds on a software renderer.</summary>
+    private const int UploadVertices = 131072;
 
     private sealed class Tracked
     {
@@ -32,23 +41,31 @@ internal sealed unsafe class StillBatches : IDisposable
     private sealed class Group
     {
         public readonly List<Renderer> Members = new();
-        public readonly List<Renderer> Built = new();
         public readonly List<Matrix4x4> Matrices = new();
         public readonly List<ModelBatch> Batches = new();
+
+        /// <summary>The build <see cref="Batches"/> came from (what they show), and one under way for other members.</summary>
+        public StillGroupBuild? Shown, Build;
         public int Parts;
         public long Seen;
     }
 
-    private readonly BakedModels baked;
+    /// <summary>Groups merged ahead on other threads, with the scene they were built from.</summary>
+    private static readonly ConcurrentQueue<(string Scene, List<StillGroupBuild> Builds)> MergedAhead = new();
+
     private readonly Dictionary<Renderer, Tracked> tracked = new();
     private readonly Dictionary<SceneObject, Group> groups = new();
     private readonly List<Group> touched = new();
     private readonly List<Renderer> forgottenRenderers = new();
     private readonly List<SceneObject> forgottenGroups = new();
+    private readonly List<StillGroupBuild> retired = new();
+    private readonly List<StillGroupBuild> ahead = new();
+    private string? aheadScene;
+
+    /// <summary>Whether this pass is the first of a scene whose groups were merged ahead: its renderers count as still from the start.</summary>
+    private bool adopting;
     private long frame;
     private long rebuilds;
-
-    public StillBatches(BakedModels baked) => this.baked = baked;
 
     public void BeginPass()
     {
@@ -56,10 +73,48 @@ internal sealed unsafe class StillBatches : IDisposable
         touched.Clear();
     }
 
-    /// <summary>True when the renderer is drawn with its group, so the caller leaves it out.</summary>
+    /// <summary>
+    /// Any thread: merges the groups of <paramref name="world"/>'s scene as it stands, a scene built ahead
+    /// in a world nothing else touches. The window's groups take them over when the scene loads alike.
+    /// </summary>
+    public static void PrepareAhead(World world)
+    {
+        var roots = new List<SceneObject>();
+        var members = new Dictionary<SceneObject, (List<Lagoon.Engine.Model> Models, List<Matrix4x4> Matrices)>();
+        var renderers = world.Registry.Renderers;
+        for (var i = 0; i < renderers.Count; i++)
+        {
+            var r = renderers[i];
+            if (!SceneDrawer.DrawnInMainPass(r)) continue;
+            var root = RootOf(r);
+            if (!members.TryGetValue(root, out var m))
+            {
+                m = (new(), new());
+                members[root] = m;
+                roots.Add(root);
+            }
+            m.Models.Add(r.Model!);
+            m.Matrices.Add(r.Transform.WorldMatrix);
+        }
+        var builds = new List<StillGroupBuild>(roots.Count);
+        foreach (var root in roots) builds.Add(new StillGroupBuild(null, members[root].Models.ToArray(), members[root].Matrices.ToArray()));
+        MergedAhead.Enqueue((world.CurrentSceneName ?? "", builds));
+    }
+
+    /// <summary>After a scene change every group's objects are gone; a scene whose groups were merged ahead takes them over in its first pass.</summary>
+    public void StartScene(string? scene)
+    {
+        Clear();
+        TakeMergedAhead();
+        adopting = scene != null && scene == aheadScene && ahead.Count > 0;
+        if (!adopting) RetireAhead();
+    }
+
+    /// <summary>True when the renderer is drawn with its group (or, while the group is being merged, by <see cref="Settle"/>), so the caller leaves it out.</summary>
     public bool Offer(Renderer renderer, Lagoon.Engine.Model model, in Matrix4x4 world)
     {
-        if (!tracked.TryGetValue(renderer, out var t))
+        var fresh = !tracked.TryGetValue(renderer, out var t);
+        if (t == null)
         {
             t = new Tracked();
             tracked[renderer] = t;
@@ -69,14 +124,13 @@ internal sealed unsafe class StillBatches : IDisposable
             t.Model = model;
             t.Parts = model.Parts.Count;
             t.Matrix = world;
-            t.Still = 0;
+            t.Still = fresh && adopting ? StillFrames : 0;
         }
         else if (t.Still < StillFrames) t.Still++;
         t.Seen = frame;
         if (t.Still < StillFrames) return false;
 
-        var root = renderer.SceneObject;
-        while (root.Parent != null) root = root.Parent;
+        var root = RootOf(renderer);
         if (!groups.TryGetValue(root, out var g))
         {
             g = new Group();
@@ -94,33 +148,78 @@ internal sealed unsafe class StillBatches : IDisposable
         return true;
     }
 
-    /// <summary>Rebuilds the groups whose members changed; returns the parts the groups hold.</summary>
-    public int Settle()
+    /// <summary>
+    /// Uploads some of what was merged, starts merging groups whose members changed and switches groups
+    /// to meshes that are up. The members of a group whose meshes are not up yet go into
+    /// <paramref name="loose"/> (transposed for Raylib) and <paramref name="hash"/>. Returns the parts the
+    /// groups drawn merged hold.
+    /// </summary>
+    public int Settle(List<(Lagoon.Engine.Model Model, Matrix4x4 Transform)> loose, ref HashCode hash)
     {
+        LetGoRetired();
+        TakeMergedAhead();
+        var budget = UploadVertices;
+        for (var i = 0; i < touched.Count && budget > 0; i++)
+        {
+            if (touched[i].Build is { } build) budget = build.Upload(budget);
+        }
+        for (var i = 0; i < ahead.Count && budget > 0; i++) budget = ahead[i].Upload(budget);
+
         var parts = 0;
         for (var i = 0; i < touched.Count; i++)
         {
             var g = touched[i];
-            if (!SameMembers(g)) Rebuild(g);
-            parts += g.Parts;
+            if (g.Shown != null && g.Shown.Shows(g.Members, g.Matrices))
+            {
+                // Back as the meshes show them: a merge for the members as they were meanwhile is not needed.
+                Retire(g.Build);
+                g.Build = null;
+            }
+            else
+            {
+                if (g.Build == null || !g.Build.Shows(g.Members, g.Matrices)) StartBuild(g);
+                if (g.Build!.Ready) SwitchToBuild(g);
+            }
+            if (g.Build == null)
+            {
+                parts += g.Parts;
+                continue;
+            }
+            for (var m = 0; m < g.Members.Count; m++)
+            {
+                var model = g.Members[m].Model!;
+                loose.Add((model, Matrix4x4.Transpose(g.Matrices[m])));
+                hash.Add(model);
+                hash.Add(model.Parts.Count);
+                hash.Add(g.Matrices[m]);
+            }
+        }
+        AllMergedAhead = false;
+        if (adopting)
+        {
+            AllMergedAhead = ahead.Count == 0 && parts > 0;
+            for (var i = 0; i < touched.Count; i++) AllMergedAhead &= touched[i].Build == null;
+            adopting = false;
+            RetireAhead();
         }
         if (frame % ForgetFrames == 0) Forget();
         return parts;
     }
 
-    /// <summary>Hands each group seen this pass to <paramref name="draw"/>, mesh by mesh.</summary>
+    /// <summary>Hands each group seen this pass and drawn merged to <paramref name="draw"/>, mesh by mesh.</summary>
     public void DrawGroups(IBatchDrawer draw)
     {
         for (var i = 0; i < touched.Count; i++)
         {
             var g = touched[i];
+            if (g.Build != null) continue;
             for (var b = 0; b < g.Batches.Count; b++) draw.Draw(g.Batches[b]);
         }
     }
 
     /// <summary>
     /// Folds what the groups seen this pass show into <paramref name="hash"/>: which groups, and how
-    /// often any group was rebuilt (a group's members only change place or model by leaving it, which
+    /// often any group switched meshes (a group's members only change place or model by leaving it, which
     /// rebuilds it).
     /// </summary>
     public void AddTo(ref HashCode hash)
@@ -129,42 +228,97 @@ internal sealed unsafe class StillBatches : IDisposable
         for (var i = 0; i < touched.Count; i++) hash.Add(touched[i]);
     }
 
-    private static bool SameMembers(Group g)
+    /// <summary>Whether groups merged ahead for a coming scene are all merged and up.</summary>
+    public bool AheadReady
     {
-        if (g.Members.Count != g.Built.Count) return false;
-        for (var i = 0; i < g.Members.Count; i++)
+        get
         {
-            if (g.Members[i] != g.Built[i]) return false;
+            TakeMergedAhead();
+            if (ahead.Count == 0) return false;
+            foreach (var build in ahead)
+            {
+                if (!build.Ready) return false;
+            }
+            return true;
         }
-        return true;
     }
 
-    private void Rebuild(Group g)
+    /// <summary>Hands the meshes of the groups merged ahead to <paramref name="draw"/>.</summary>
+    public void DrawMergedAhead(IBatchDrawer draw)
+    {
+        foreach (var build in ahead) build.DrawUploaded(draw);
+    }
+
+    /// <summary>Whether the last pass, a scene's first, drew nothing but the groups merged ahead for it, all of them.</summary>
+    public bool AllMergedAhead { get; private set; }
+
+    private static SceneObject RootOf(Renderer renderer)
+    {
+        var root = renderer.SceneObject;
+        while (root.Parent != null) root = root.Parent;
+        return root;
+    }
+
+    /// <summary>A build for the group's members as they stand: one merged ahead for them, or a new merge.</summary>
+    private void StartBuild(Group g)
+    {
+        Retire(g.Build);
+        g.Build = null;
+        for (var i = 0; adopting && i < ahead.Count; i++)
+        {
+            if (!ahead[i].Adopt(g.Members, g.Matrices)) continue;
+            g.Build = ahead[i];
+            ahead.RemoveAt(i);
+            // Meshes merged ahead but not all up yet go up now: the scene's first frame should not draw them one by one.
+            g.Build.Upload(int.MaxValue);
+            return;
+        }
+        var models = new Lagoon.Engine.Model[g.Members.Count];
+        for (var i = 0; i < models.Length; i++) models[i] = g.Members[i].Model!;
+        g.Build = new StillGroupBuild(g.Members.ToArray(), models, g.Matrices.ToArray());
+    }
+
+    private void SwitchToBuild(Group g)
     {
         rebuilds++;
-        Unload(g);
-        g.Built.Clear();
-        g.Built.AddRange(g.Members);
-        var builders = new List<(Picture? Picture, Surface Surface, MeshBuilder Builder)>();
-        g.Parts = 0;
-        for (var m = 0; m < g.Members.Count; m++)
+        UnloadBatches(g);
+        g.Build!.TakeBatches(g.Batches);
+        g.Shown = g.Build;
+        g.Parts = g.Build.Parts;
+        g.Build = null;
+    }
+
+    private void TakeMergedAhead()
+    {
+        while (MergedAhead.TryDequeue(out var merged))
         {
-            var model = g.Members[m].Model!;
-            g.Parts += model.Parts.Count;
-            var batches = baked[model];
-            for (var b = 0; b < batches.Count; b++)
-            {
-                var batch = batches[b];
-                var index = builders.FindIndex(x => x.Picture == batch.Picture && x.Surface == batch.Surface);
-                if (index < 0)
-                {
-                    builders.Add((batch.Picture, batch.Surface, new MeshBuilder()));
-                    index = builders.Count - 1;
-                }
-                builders[index].Builder.AppendPlaced(batch.Mesh, g.Matrices[m]);
-            }
+            RetireAhead();
+            ahead.AddRange(merged.Builds);
+            aheadScene = merged.Scene;
         }
-        foreach (var (picture, surface, builder) in builders) g.Batches.Add(new ModelBatch(builder.Upload(), picture, surface));
+    }
+
+    private void RetireAhead()
+    {
+        foreach (var build in ahead) Retire(build);
+        ahead.Clear();
+        aheadScene = null;
+    }
+
+    private void Retire(StillGroupBuild? build)
+    {
+        if (build != null) retired.Add(build);
+    }
+
+    /// <summary>Lets go of builds no group wants, once their merging is over.</summary>
+    private void LetGoRetired()
+    {
+        for (var i = retired.Count - 1; i >= 0; i--)
+        {
+            if (!retired[i].Done) continue;
+            retired[i].Dispose();
+            retired.RemoveAt(i);
+        }
     }
 
     /// <summary>Lets go of groups and renderers not seen for a while (their scene is gone, or they were hidden long ago).</summary>
@@ -186,23 +340,41 @@ internal sealed unsafe class StillBatches : IDisposable
         forgottenRenderers.Clear();
     }
 
-    /// <summary>After a scene change every group's objects are gone.</summary>
-    public void Clear()
+    private void Clear()
     {
         foreach (var g in groups.Values) Unload(g);
         groups.Clear();
         tracked.Clear();
         touched.Clear();
+        adopting = false;
     }
 
-    private static void Unload(Group g)
+    private void Unload(Group g)
+    {
+        UnloadBatches(g);
+        g.Shown = null;
+        Retire(g.Build);
+        g.Build = null;
+    }
+
+    private static void UnloadBatches(Group g)
     {
         foreach (var batch in g.Batches) Raylib.UnloadMesh(batch.Mesh);
         g.Batches.Clear();
-        g.Built.Clear();
     }
 
-    public void Dispose() => Clear();
+    public void Dispose()
+    {
+        Clear();
+        TakeMergedAhead();
+        RetireAhead();
+        foreach (var build in retired)
+        {
+            build.WaitForMerge();
+            build.Dispose();
+        }
+        retired.Clear();
+    }
 }
 
 /// <summary>Draws one merged mesh as it stands (its vertices already in world space).</summary>

@@ -14,10 +14,11 @@ public sealed class FrameStats
         if (Count < milliseconds.Length) milliseconds[Count++] = ms;
     }
 
-    public (double Median, double P95, double Max) Summary()
+    /// <summary>The median, 95th percentile and longest of the frames from the <paramref name="from"/>th on.</summary>
+    public (double Median, double P95, double Max) Summary(int from = 0)
     {
-        if (Count == 0) return (0, 0, 0);
-        var sorted = milliseconds[..Count];
+        if (Count <= from) return (0, 0, 0);
+        var sorted = milliseconds[from..Count];
         Array.Sort(sorted);
         var n = sorted.Length;
         var median = n % 2 == 1 ? sorted[n / 2] : (sorted[n / 2 - 1] + sorted[n / 2]) / 2;

@@ -30,6 +30,9 @@ internal sealed class GameWindow
     private readonly SceneAhead sceneAhead;
     private string? lastFault;
 
+    /// <summary>The index in the frame times of the first frame after the last scene change, or -1 while the first scene shows.</summary>
+    private int sceneChangedAt = -1;
+
     public GameWindow(DesktopOptions options, World world, FrameRenderer renderer, RaylibAudioOutput? audio, WindowAppState appState, IFrameClock clock, DateTime processStartUtc, TextWriter output, TextWriter errors)
     {
         this.options = options;
@@ -49,6 +52,7 @@ internal sealed class GameWindow
     {
         world.Log.Write(renderer.FontReport);
         renderer.Shadows = options.Shadows;
+        renderer.MergeStill = options.MergeStill;
         renderer.ReuseStillViews = !options.RedrawAlways;
         renderer.ComeInOverSky = options.TourDir == null;
         world.Services.Set<IScreenshotService>(new ScreenshotService(renderer, world.Log));
@@ -68,6 +72,7 @@ internal sealed class GameWindow
         var last = 0L;
         var halfway = (options.Frames ?? 0) / 2;
         var allocatedAtHalfway = 0L;
+        string? measuredScene = null;
         while (!Raylib.WindowShouldClose())
         {
             clock.Tick();
@@ -87,6 +92,12 @@ internal sealed class GameWindow
             }
             sceneAhead.Advance();
             Draw(renderer);
+            // The frames from a scene change on, measured apart: the first of them is the one that loaded the scene.
+            if (world.CurrentSceneName != measuredScene)
+            {
+                if (measuredScene != null) sceneChangedAt = stats.Count;
+                measuredScene = world.CurrentSceneName;
+            }
 
             var now = WallClock.Timestamp();
             if (frames == 1 && options.Frames != null) OpeningWindow.ReportSinceStart(output, processStartUtc, "first scene frame");
@@ -165,6 +176,12 @@ internal sealed class GameWindow
             output.WriteLine(string.Create(CultureInfo.InvariantCulture,
                 $"frame time over {stats.Count} frames: median {median:F2} ms, p95 {p95:F2} ms, max {max:F2} ms"));
             output.WriteLine(string.Create(CultureInfo.InvariantCulture, $"allocated per frame in the second half: {bytesPerFrame} bytes"));
+            if (sceneChangedAt >= 0 && stats.Count > sceneChangedAt)
+            {
+                var (sinceMedian, _, sinceMax) = stats.Summary(sceneChangedAt);
+                output.WriteLine(string.Create(CultureInfo.InvariantCulture,
+                    $"since the scene changed: median {sinceMedian:F2} ms, longest {sinceMax:F2} ms over {stats.Count - sceneChangedAt} frames"));
+            }
         }
         output.WriteLine(string.Create(CultureInfo.InvariantCulture, $"meshes drawn in the last frame: {renderer.MeshesDrawn} in {renderer.DrawCalls} draws"));
         output.WriteLine(string.Create(CultureInfo.InvariantCulture, $"shadow map drawn {renderer.ShadowPasses} times"));

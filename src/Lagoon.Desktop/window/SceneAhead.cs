@@ -10,9 +10,10 @@ namespace Lagoon.Desktop.Window;
 /// <summary>
 /// Gets a scene ready while the fade towards it runs. When the game announces the scene it is heading
 /// to, the scene is built once more in a world of its own on another thread (with the same progress, no
-/// sound and no advertisements), which compiles its code, bakes its models and rasterises its text sizes
-/// there; then its pictures are painted and its meshes uploaded a few at a time in the fade's frames, and
-/// one frame draws a mesh of each kind squashed to a point, so its programs are compiled too.
+/// sound and no advertisements), which compiles its code, bakes its models, merges its still groups and
+/// rasterises its text sizes there; then its pictures are painted and its meshes uploaded a few at a time
+/// in the fade's frames, its first view's shadow map is drawn once its groups are up, and one frame draws
+/// a mesh of each kind squashed to a point, so its programs are compiled too.
 /// When the fade ends and the game loads the scene for real, building it takes milliseconds and its first
 /// frame finds its pictures and meshes made (they are found by what they show), so the player can click
 /// at once instead of waiting a quarter of a second on a black screen.
@@ -54,6 +55,7 @@ internal sealed class SceneAhead
             ahead.MakeCurrent();
             StudioServices.Install(ahead, AdFill.None);
             ahead.LoadScene(scene);
+            StillBatches.PrepareAhead(ahead);
             Parallel.Invoke(
                 () => BakedModels.Prepare(ahead),
                 () => FontRasters.PrepareFor(ahead, PictureTextures.Size, uiScale, TextPainter.MinPixels, TextPainter.MaxPixels));

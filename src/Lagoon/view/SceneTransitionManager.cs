@@ -21,9 +21,10 @@ public sealed class SceneTransitionManager : Component
 
     public void OnTransitionToMainScene() => Transition("Main", SceneToMain);
 
-    public void NewGameToMainScene()
+    public void NewGameToMainScene() => Transition("Main", SceneToMain, ClearProgress);
+
+    private void ClearProgress()
     {
-        if (!Transition("Main", SceneToMain)) return;
         World.Settings.DeleteKey(SaveManager.SAVE_KEY);
         ProgressExtras.Clear(World.Settings);
     }
@@ -38,13 +39,18 @@ public sealed class SceneTransitionManager : Component
 
     public void SceneToClear() => World.LoadScene("Clear");
 
-    /// <summary>Clicks and starts the fade towards <paramref name="scene"/>, which <paramref name="loader"/> loads; false when a fade already runs.</summary>
-    private bool Transition(string scene, Action loader)
+    /// <summary>
+    /// Clicks and starts the fade towards <paramref name="scene"/>, which <paramref name="loader"/> loads,
+    /// after <paramref name="change"/> has changed what the request changes; false when a fade already runs.
+    /// </summary>
+    private bool Transition(string scene, Action loader, Action? change = null)
     {
         var fade = FadeIOManager.instance!;
         if (fade.IsFading) return false;
         audioSource?.PlayOneShot(pushButton);
         fade.FadeOutToIn(loader);
+        // Announced last: a host that gets the scene ready meanwhile builds it from the progress it will load with.
+        change?.Invoke();
         World.AnnounceScene(scene);
         return true;
     }

@@ -7,7 +7,7 @@ using Xunit;
 
 namespace Lagoon.Tests.Desktop;
 
-/// <summary>What the renderer must show: shadows on the ground, glass that lets the colour behind it through, smoothed edges, a still view's picture shown again unchanged, and TrueType text that wraps inside its panel.</summary>
+/// <summary>What the renderer must show: shadows on the ground, glass that lets the colour behind it through, smoothed edges, a still view's picture shown again unchanged, still objects merged without a change in the picture, and TrueType text that wraps inside its panel.</summary>
 [Trait("Category", "Window")]
 public sealed class RenderingTests : IDisposable
 {
@@ -78,6 +78,35 @@ public sealed class RenderingTests : IDisposable
         var b = DesktopProcess.ReadPng(full, points).Samples;
         var differing = Enumerable.Range(0, points.Length).Count(i => Math.Abs(Luma(a[i]) - Luma(b[i])) > 3f);
         Assert.True(differing == 0, $"{differing} of {points.Length} sampled pixels differ between the picture shown again and the one drawn in full");
+    }
+
+    [SkippableFact]
+    public void Objects_that_stand_still_are_drawn_merged_in_a_few_draws_and_look_as_they_did_drawn_one_by_one()
+    {
+        DesktopProcess.RequireDisplay();
+        var loose = Path.Combine(program.DataDir, "loose.png");
+        var merged = Path.Combine(program.DataDir, "merged.png");
+
+        var single = program.Run("--scene", "LockRoom", "--frames", "60", "--screenshot", loose, "--redraw-always", "--no-merge");
+        var grouped = program.Run("--scene", "LockRoom", "--frames", "60", "--screenshot", merged, "--redraw-always");
+
+        Assert.True(single.ExitCode == 0, single.Errors);
+        Assert.True(grouped.ExitCode == 0, grouped.Errors);
+        var (meshes, oneByOne) = Draws(single.Output);
+        var (mergedMeshes, mergedDraws) = Draws(grouped.Output);
+        Assert.True(mergedDraws * 3 < oneByOne && mergedMeshes == meshes, $"{meshes} meshes in {oneByOne} draws one by one, {mergedMeshes} in {mergedDraws} merged");
+        var points = Grid(0, 0, 1280 / 8, 720 / 8).Select(p => (p.X * 8, p.Y * 8)).ToArray();
+        var a = DesktopProcess.ReadPng(loose, points).Samples;
+        var b = DesktopProcess.ReadPng(merged, points).Samples;
+        var differing = Enumerable.Range(0, points.Length).Count(i => Math.Abs(Luma(a[i]) - Luma(b[i])) > 3f);
+        Assert.True(differing == 0, $"{differing} of {points.Length} sampled pixels differ between the objects drawn one by one and merged");
+    }
+
+    private static (int Meshes, int Draws) Draws(string output)
+    {
+        var m = System.Text.RegularExpressions.Regex.Match(output, @"meshes drawn in the last frame: (\d+) in (\d+) draws");
+        Assert.True(m.Success, output);
+        return (int.Parse(m.Groups[1].Value), int.Parse(m.Groups[2].Value));
     }
 
     [SkippableFact]

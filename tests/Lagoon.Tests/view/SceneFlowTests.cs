@@ -122,14 +122,18 @@ public sealed class SceneFlowTests
     [Theory]
     [InlineData("Title NewGame>NewGame Start", false)]
     [InlineData("Title Continue", true)]
-    public void A_new_game_deletes_the_record_the_moment_it_is_asked_for_and_continuing_keeps_it(string taps, bool kept)
+    public void A_new_game_deletes_the_record_the_moment_it_is_asked_for_before_the_scene_is_announced_and_continuing_keeps_it(string taps, bool kept)
     {
         var store = new MemorySettingsStore();
         store.SetString(SaveManager.SAVE_KEY, StoredRecord);
         var host = Game(store).Load("Title");
+        // A host builds the announced scene ahead from the progress stored when it hears of it.
+        var heldWhenAnnounced = new List<bool>();
+        host.World.SceneAhead += _ => heldWhenAnnounced.Add(store.HasKey(SaveManager.SAVE_KEY));
         TapInTurn(host, taps);
         Assert.Equal("Title", host.World.CurrentSceneName);
         Assert.Equal(kept, store.HasKey(SaveManager.SAVE_KEY));
+        Assert.Equal(new[] { kept }, heldWhenAnnounced);
 
         host.Advance(1.1);
         Assert.Equal("Main", host.World.CurrentSceneName);

@@ -1,0 +1,266 @@
+using System.Numerics;
+using Lagoon.Engine;
+using Raylib_cs;
+
+namespace Lagoon.Desktop.Render;
+
+/// <summary>
+/// The merged meshes of one still group being made. The members' parts are placed in world space on the
+/// thread pool straight from a copy of their parts (nothing the main thread changes or lets go), into
+/// arrays of the exact size, one mesh per picture and surface in the order the parts come; then the
+/// main thread uploads them a few at a time (<see cref="Upload"/>), and the group switches to them once
+/// all are up. A group that merged in one frame cost a frame of tens of milliseconds on a large scene.
+/// </summary>
+internal sealed unsafe class StillGroupBuild : IDisposable
+{
+    /// <summary>One merged mesh, with the member and part whose picture it shows (the picture of a scene built ahead is that scene's own).</summary>
+    private struct Merged
+    {
+        public Mesh Mesh;
+        public Picture? Picture;
+        public Surface Surface;
+        public int Member;
+        public int Part;
+    }
+
+    private readonly Task<Merged[]> merging;
+    private readonly int[] partCounts;
+    private bool adopted;
+    private Merged[]? merged;
+    private int uploaded;
+
+    /// <param name="members">The renderers merged; null for a scene built ahead, whose renderers are matched later (<see cref="Adopt"/>).</param>
+    public StillGroupBuild(Renderer[]? members, Lagoon.Engine.Model[] models, Matrix4x4[] matrices)
+    {
+        Members = members;
+        Models = models;
+        Matrices = matrices;
+        partCounts = new int[models.Length];
+        var parts = new ModelPart[models.Length][];
+        for (var m = 0; m < models.Length; m++)
+        {
+            partCounts[m] = models[m].Parts.Count;
+            parts[m] = new ModelPart[partCounts[m]];
+            for (var p = 0; p < parts[m].Length; p++) parts[m][p] = models[m].Parts[p];
+        }
+        merging = Task.Run(() => Merge(parts, matrices));
+    }
+
+    public Renderer[]? Members { get; private set; }
+
+    /// <summary>The members' models when the build began (for a scene built ahead, that scene's models).</summary>
+    public Lagoon.Engine.Model[] Models { get; }
+
+    /// <summary>Where each member stood when the build began (System.Numerics' row-vector form).</summary>
+    public Matrix4x4[] Matrices { get; }
+
+    /// <summary>Whether every mesh is merged and uploaded, so the group can be drawn with <see cref="Batches"/>.</summary>
+    public bool Ready => merged != null && uploaded == merged.Length;
+
+    /// <summary>The parts the merged meshes hold.</summary>
+    public int Parts
+    {
+        get
+        {
+            var parts = 0;
+            for (var m = 0; m < partCounts.Length; m++) parts += partCounts[m];
+            return parts;
+        }
+    }
+
+    /// <summary>Whether this build shows exactly these members where they stand now, with the models they have now.</summary>
+    public bool Shows(List<Renderer> members, List<Matrix4x4> matrices)
+    {
+        if (Members == null || Members.Length != members.Count) return false;
+        for (var i = 0; i < Members.Length; i++)
+        {
+            if (Members[i] != members[i] || Matrices[i] != matrices[i] || members[i].Model != Models[i] || partCounts[i] != Models[i].Parts.Count) return false;
+        }
+        return true;
+    }
+
+    /// <summary>
+    /// Takes these renderers as the members of a build made ahead from a scene alike to theirs, if each
+    /// shows a model alike to the one merged, where it was merged; the merged meshes then show the
+    /// renderers' own pictures. Main thread.
+    /// </summary>
+    public bool Adopt(List<Renderer> members, List<Matrix4x4> matrices)
+    {
+        if (Members != null || members.Count != Models.Length) return false;
+        for (var i = 0; i < Models.Length; i++)
+        {
+            if (Matrices[i] != matrices[i] || members[i].Model!.Parts.Count != partCounts[i] || !ModelContent.Comparer.Equals(members[i].Model, Models[i])) return false;
+        }
+        for (var i = 0; i < Models.Length; i++) Models[i] = members[i].Model!;
+        Members = members.ToArray();
+        adopted = true;
+        return true;
+    }
+
+    /// <summary>Uploads merged meshes while <paramref name="vertices"/> lasts (at least one when any waits); returns what is left of it. Main thread.</summary>
+    public int Upload(int vertices)
+    {
+        if (merged == null)
+        {
+            // A merge that failed leaves the group's members drawn on their own.
+            if (!merging.IsCompletedSuccessfully) return vertices;
+            merged = merging.Result;
+        }
+        while (uploaded < merged.Length && vertices > 0)
+        {
+            ref var m = ref merged[uploaded++];
+            Raylib.UploadMesh(ref m.Mesh, false);
+            // Nothing merges a group's meshes further: its arrays on the CPU are only memory held.
+            FreeArrays(ref m.Mesh);
+            vertices -= m.Mesh.VertexCount;
+        }
+        return vertices;
+    }
+
+    /// <summary>Hands the meshes uploaded so far to <paramref name="draw"/>, as they stand.</summary>
+    public void DrawUploaded(IBatchDrawer draw)
+    {
+        for (var i = 0; i < uploaded; i++) draw.Draw(new ModelBatch(merged![i].Mesh, merged[i].Picture, merged[i].Surface));
+    }
+
+    /// <summary>The uploaded meshes, each to be drawn as it stands; call once <see cref="Ready"/>, and the group owns them from then on.</summary>
+    public void TakeBatches(List<ModelBatch> into)
+    {
+        for (var i = 0; i < merged!.Length; i++)
+        {
+            var m = merged[i];
+            // A scene built ahead painted pictures alike to this one's; the batch shows this scene's own.
+            var picture = adopted && m.Picture != null ? Models[m.Member].Parts[m.Part].Picture : m.Picture;
+            into.Add(new ModelBatch(m.Mesh, picture, m.Surface));
+        }
+        merged = [];
+        uploaded = 0;
+    }
+
+    /// <summary>Whether the build can be let go now: its merging is over (a merge still running owns its arrays).</summary>
+    public bool Done => merging.IsCompleted;
+
+    /// <summary>Waits for the merge to end, for a window closing.</summary>
+    public void WaitForMerge()
+    {
+        try
+        {
+            merging.Wait();
+        }
+        catch (AggregateException)
+        {
+            // Nothing was merged, so nothing is let go.
+        }
+    }
+
+    /// <summary>Lets go of whatever was merged and not handed on. Main thread, once <see cref="Done"/>.</summary>
+    public void Dispose()
+    {
+        if (merged == null)
+        {
+            if (!merging.IsCompletedSuccessfully) return;
+            merged = merging.Result;
+        }
+        for (var i = 0; i < merged.Length; i++)
+        {
+            if (i < uploaded) Raylib.UnloadMesh(merged[i].Mesh);
+            else FreeArrays(ref merged[i].Mesh);
+        }
+        merged = [];
+        uploaded = 0;
+    }
+
+    private static void FreeArrays(ref Mesh mesh)
+    {
+        Raylib.MemFree(mesh.Vertices);
+        Raylib.MemFree(mesh.Normals);
+        Raylib.MemFree(mesh.TexCoords);
+        Raylib.MemFree(mesh.Colors);
+        mesh.Vertices = null;
+        mesh.Normals = null;
+        mesh.TexCoords = null;
+        mesh.Colors = null;
+    }
+
+    /// <summary>
+    /// Any thread: the parts placed in world space, merged per picture and surface in the order they come,
+    /// as a model's parts are baked and a group of baked models is merged (the same vertices, in the same order).
+    /// </summary>
+    private static Merged[] Merge(ModelPart[][] parts, Matrix4x4[] matrices)
+    {
+        using var templates = new PrimitiveMeshes();
+        var kinds = new List<Merged>();
+        var counts = new List<int>();
+        var kindOf = new int[parts.Length][];
+        for (var m = 0; m < parts.Length; m++)
+        {
+            kindOf[m] = new int[parts[m].Length];
+            for (var p = 0; p < parts[m].Length; p++)
+            {
+                var part = parts[m][p];
+                var picture = part.Shape == Shape.Quad ? part.Picture : null;
+                var kind = kinds.FindIndex(k => k.Picture == picture && k.Surface == part.Surface);
+                if (kind < 0)
+                {
+                    kinds.Add(new Merged { Picture = picture, Surface = part.Surface, Member = m, Part = p });
+                    counts.Add(0);
+                    kind = kinds.Count - 1;
+                }
+                kindOf[m][p] = kind;
+                counts[kind] += VertexCount(templates[part.Shape]);
+            }
+        }
+        var result = kinds.ToArray();
+        for (var k = 0; k < result.Length; k++) result[k].Mesh = Allocate(counts[k]);
+        var filled = new int[result.Length];
+        for (var m = 0; m < parts.Length; m++)
+        {
+            for (var p = 0; p < parts[m].Length; p++)
+            {
+                var part = parts[m][p];
+                var kind = kindOf[m][p];
+                Place(templates[part.Shape], PrimitiveMeshes.PartMatrix(part) * matrices[m], part.Color, ref result[kind].Mesh, ref filled[kind]);
+            }
+        }
+        return result;
+    }
+
+    private static int VertexCount(Mesh mesh) => mesh.Indices != null ? mesh.TriangleCount * 3 : mesh.VertexCount;
+
+    private static Mesh Allocate(int count) => new()
+    {
+        VertexCount = count,
+        TriangleCount = count / 3,
+        Vertices = (float*)Raylib.MemAlloc((uint)(count * 3 * sizeof(float))),
+        Normals = (float*)Raylib.MemAlloc((uint)(count * 3 * sizeof(float))),
+        TexCoords = (float*)Raylib.MemAlloc((uint)(count * 2 * sizeof(float))),
+        Colors = (byte*)Raylib.MemAlloc((uint)(count * 4)),
+    };
+
+    /// <summary>A template's triangles moved by <paramref name="m"/> into <paramref name="into"/> from vertex <paramref name="at"/> on; normals follow the inverse transpose.</summary>
+    private static void Place(Mesh template, in Matrix4x4 m, Rgba color, ref Mesh into, ref int at)
+    {
+        var normalMatrix = Matrix4x4.Invert(m, out var inverse) ? Matrix4x4.Transpose(inverse) : m;
+        var count = VertexCount(template);
+        for (var k = 0; k < count; k++, at++)
+        {
+            var v = template.Indices != null ? template.Indices[k] : k;
+            var p = Vector3.Transform(new Vector3(template.Vertices[v * 3], template.Vertices[v * 3 + 1], template.Vertices[v * 3 + 2]), m);
+            var n = Vector3.TransformNormal(new Vector3(template.Normals[v * 3], template.Normals[v * 3 + 1], template.Normals[v * 3 + 2]), normalMatrix);
+            n = n.LengthSquared() > 0f ? Vector3.Normalize(n) : Vector3.UnitY;
+            into.Vertices[at * 3] = p.X;
+            into.Vertices[at * 3 + 1] = p.Y;
+            into.Vertices[at * 3 + 2] = p.Z;
+            into.Normals[at * 3] = n.X;
+            into.Normals[at * 3 + 1] = n.Y;
+            into.Normals[at * 3 + 2] = n.Z;
+            into.TexCoords[at * 2] = template.TexCoords != null ? template.TexCoords[v * 2] : 0f;
+            into.TexCoords[at * 2 + 1] = template.TexCoords != null ? template.TexCoords[v * 2 + 1] : 0f;
+            var c = template.Colors != null ? new Rgba(template.Colors[v * 4], template.Colors[v * 4 + 1], template.Colors[v * 4 + 2], template.Colors[v * 4 + 3]) : color;
+            into.Colors[at * 4] = c.R;
+            into.Colors[at * 4 + 1] = c.G;
+            into.Colors[at * 4 + 2] = c.B;
+            into.Colors[at * 4 + 3] = c.A;
+        }
+    }
+}
