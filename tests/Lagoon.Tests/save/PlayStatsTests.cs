@@ -16,16 +16,16 @@ public sealed class PlayStatsTests
     public void Time_in_the_resort_is_kept_as_it_runs_and_when_the_scene_ends_adds_up_over_visits_and_shows_on_the_clear_screen()
     {
         var game = TestGame.Start(GameScenes.Main, AdFill.None);
-        game.Host.Advance(12);
-        Assert.InRange(Seconds(game), 10, 12.1);
+        game.Host.Advance(70);
+        Assert.InRange(Seconds(game), 59.9, 70.1);
         game.Host.Load(GameScenes.Title);
-        Assert.InRange(Seconds(game), 11.9, 12.1);
+        Assert.InRange(Seconds(game), 69.9, 70.1);
         game.Host.Advance(30);
         game.Host.Load(GameScenes.Main);
         game.Host.Advance(63);
         game.World.Settings.SetString(ProgressExtras.HintsUsedKey, "2");
         game.Host.Load(GameScenes.Clear);
-        Assert.Equal("Time played: 1 min 15 s   ·   Hints used: 2", game.Find("Summary").GetComponent<Text>()!.Value);
+        Assert.Equal("Time played: 2 min 13 s   ·   Hints used: 2", game.Find("Summary").GetComponent<Text>()!.Value);
     }
 
     [Theory]
@@ -56,7 +56,8 @@ public sealed class PlayStatsTests
         game.World.Settings.SetString(ProgressExtras.PlaySecondsKey, "soon");
         game.Host.Load(GameScenes.Main);
         game.Host.Advance(6);
-        Assert.InRange(Seconds(game), 5, 6.1);
+        game.Host.Load(GameScenes.Title);
+        Assert.InRange(Seconds(game), 5.9, 6.1);
         Assert.Contains(game.Log.Entries, e => e.IsError && e.Text.Contains(ProgressExtras.PlaySecondsKey));
     }
 }

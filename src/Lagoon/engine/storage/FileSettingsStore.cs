@@ -243,11 +243,19 @@ public sealed class FileSettingsStore : ISettingsStore, ISavingStatus, IDisposab
     private void Save()
     {
         if (lockFile == null) return;
-        var problem = DurableWrite.Replace(tempPath, FilePath, format.Write(values));
-        if (problem != null)
+        try
+        {
+            using (var temp = new FileStream(tempPath, FileMode.Create, FileAccess.Write, FileShare.None, bufferSize: 0))
+            {
+                temp.Write(format.Write(values));
+                temp.Flush(flushToDisk: true);
+            }
+            File.Move(tempPath, FilePath, overwrite: true);
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
             unsaved = true;
-            if (!failing) log($"Settings could not be saved to {FilePath} ({problem}); they are kept in memory and saved with the next change.");
+            if (!failing) log($"Settings could not be saved to {FilePath} ({e.Message}); they are kept in memory and saved with the next change.");
             failing = true;
             return;
         }
