@@ -2,6 +2,7 @@ using System.Runtime.ExceptionServices;
 using Lagoon.Advertising.Rigs;
 using Lagoon.Desktop.Audio;
 using Lagoon.Desktop.Cli;
+using Lagoon.Desktop.Diagnostics;
 using Lagoon.Desktop.Logging;
 using Lagoon.Desktop.Platform;
 using Lagoon.Desktop.Render;
@@ -52,8 +53,13 @@ internal sealed class GameSetUp : IDisposable
     {
         var setUp = new GameSetUp(options, settings, clock, scenes, dataFolder, errors);
         setUp.thread.Start();
+        // Finding the text face may mean asking fontconfig in a process of its own: that wait runs beside the rest.
+        _ = Task.Run(() => FontRasters.FaceFile);
         return setUp;
     }
+
+    /// <summary>Whether the set-up thread has finished (its world is ready to be joined at once).</summary>
+    public bool Done => thread.Join(0);
 
     /// <summary>Waits for the set-up, rethrows what failed in it, and makes the world the main thread's.</summary>
     public (World World, LogSinks Sinks) Join()
@@ -75,7 +81,9 @@ internal sealed class GameSetUp : IDisposable
             w.Services.Set<IDataFolder>(new DataFolderService(dataFolder));
             StudioServices.Install(w, options.Ads);
             w.Log.Write($"Lagoon starting; data folder {dataFolder}.");
+            StartSteps.Mark("[set-up] log, world, services");
             OpenAudioDevice(w);
+            StartSteps.Mark("[set-up] audio device");
             w.Services.Set<IUrlOpener>(new DesktopUrlOpener(w.Log));
             w.Services.Set<IAppStateEvents>(AppState);
             AppState.ForegroundChanged += foreground => w.Log.Write(foreground ? "Window in the foreground." : "Window in the background.");
@@ -83,10 +91,13 @@ internal sealed class GameSetUp : IDisposable
             w.Screen.Resize(options.WindowWidth, options.WindowHeight);
             world = w;
             w.LoadScene(options.Scene);
+            StartSteps.Mark("[set-up] scene built and started");
             // The first frame's work that needs no OpenGL, done while the window still opens; the models
             // go on baking while the first frames show the interface over the scene's sky.
             BakedModels.PrepareInBackground(w);
-            FontRasters.PrepareFor(w, PictureTextures.Size, w.Screen.UiScale, TextPainter.MinPixels, TextPainter.MaxPixels);
+            StartSteps.Mark("[set-up] models handed to the pool");
+            FontRasters.PrepareFor(w, PictureTextures.Size, w.Screen.UiScale, TextPainter.MinPixels, TextPainter.MaxPixels, picturesLater: true);
+            StartSteps.Mark("[set-up] text sizes rasterised");
         }
         catch (Exception e)
         {

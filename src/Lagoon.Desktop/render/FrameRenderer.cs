@@ -61,6 +61,12 @@ internal sealed class FrameRenderer : IDisposable
     private double fadeStart;
     private int arrivalFrames;
 
+    /// <summary>
+    /// The camera whose sky alone is the last frame's scene: the first frame of a scene coming in draws that
+    /// sky straight under the interface, so it needs neither a scene picture nor the smoothing's program.
+    /// </summary>
+    private Lagoon.Engine.Camera? skyAlone;
+
     public FrameRenderer()
     {
         text.Load();
@@ -143,6 +149,7 @@ internal sealed class FrameRenderer : IDisposable
         EnsureTarget(Math.Max(1, (int)MathF.Round(viewport.Width * pixelScale)), Math.Max(1, (int)MathF.Round(viewport.Height * pixelScale)));
 
         var camera = world.Registry.ActiveCamera;
+        skyAlone = null;
         var skyOnly = arrival == Arrival.SkyOnly && camera != null && ComeIn(world, camera);
         if (!skyOnly)
         {
@@ -176,6 +183,7 @@ internal sealed class FrameRenderer : IDisposable
             ShowTarget(viewport);
         }
         HasPicture = true;
+        AfterFirstFrame.Open();
     }
 
     /// <summary>
@@ -200,8 +208,9 @@ internal sealed class FrameRenderer : IDisposable
 
     /// <summary>
     /// One frame of the first scene's coming in: uploads some of its meshes and paints some of its
-    /// pictures, and while any are left, makes the scene picture the camera's sky alone; false once all
-    /// are made, when the fade out of the sky begins.
+    /// pictures, and while any are left, makes the scene picture the camera's sky alone (the first frame
+    /// draws that sky straight under the interface instead); false once all are made, when the fade out of
+    /// the sky begins.
     /// </summary>
     private bool ComeIn(World world, Lagoon.Engine.Camera camera)
     {
@@ -217,10 +226,15 @@ internal sealed class FrameRenderer : IDisposable
             fadeStart = world.Clock.Time;
             return false;
         }
+        hasScenePicture = false;
+        if (first)
+        {
+            skyAlone = camera;
+            return true;
+        }
         Raylib.BeginTextureMode(scenePicture);
         sky.DrawBehind(camera, scenePicture.Texture.Width, scenePicture.Texture.Height);
         Raylib.EndTextureMode();
-        hasScenePicture = false;
         return true;
     }
 
@@ -261,7 +275,8 @@ internal sealed class FrameRenderer : IDisposable
     /// <summary>The scene picture smoothed into the current target, the interface and the pointer's feedback over it, sharp.</summary>
     private void Compose(World world, PointerFeedback? pointer, Vector2 origin, float pixelScale)
     {
-        smoothing.Draw(scenePicture.Texture);
+        if (skyAlone != null) sky.DrawBehind(skyAlone, target.Texture.Width, target.Texture.Height);
+        else smoothing.Draw(scenePicture.Texture);
         BeginAccumulatingBlend();
         var pixelsPerUnit = target.Texture.Width / Lagoon.Engine.Screen.ReferenceWidth;
         ui.Draw(world, pixelsPerUnit, pointer?.Pressed);
