@@ -12,7 +12,7 @@ using Raylib_cs;
 namespace Lagoon.Desktop;
 
 /// <summary>
-/// Everything the game sets up that needs no window: the log sinks, the world and its services, the sound
+/// Everything the game sets up that needs no window: the settings store, the log sinks, the world and its services, the sound
 /// device and the first scene, built and started, and its models baked. It runs on a thread of its own while the main thread
 /// waits for the display to open the window (a good part of the start), and hands the world over when
 /// the window is ready. Nothing here touches the window or OpenGL; the world is the main thread's again
@@ -20,9 +20,15 @@ namespace Lagoon.Desktop;
 /// </summary>
 internal sealed class GameSetUp : IDisposable
 {
+    /// <summary>Opens the settings store: the store, or null and why not (another copy of the game holds it).</summary>
+    public delegate (ISettingsStore? Store, string? Refusal) SettingsOpening();
+
     private readonly Thread thread;
     private readonly DesktopOptions options;
-    private readonly ISettingsStore settings;
+    private readonly SettingsOpening openStore;
+    private readonly ManualResetEventSlim storeOpened = new();
+    private ISettingsStore? settings;
+    private string? refusal;
     private readonly IFrameClock clock;
     private readonly SceneRegistry scenes;
     private readonly string dataFolder;
@@ -31,10 +37,10 @@ internal sealed class GameSetUp : IDisposable
     private World? world;
     private LogSinks? sinks;
 
-    private GameSetUp(DesktopOptions options, ISettingsStore settings, IFrameClock clock, SceneRegistry scenes, string dataFolder, TextWriter errors)
+    private GameSetUp(DesktopOptions options, SettingsOpening openStore, IFrameClock clock, SceneRegistry scenes, string dataFolder, TextWriter errors)
     {
         this.options = options;
-        this.settings = settings;
+        this.openStore = openStore;
         this.clock = clock;
         this.scenes = scenes;
         this.dataFolder = dataFolder;
@@ -49,13 +55,18 @@ internal sealed class GameSetUp : IDisposable
     public WindowAppState AppState { get; } = new();
 
     /// <param name="errors">Standard error, for the log sinks.</param>
-    public static GameSetUp Start(DesktopOptions options, ISettingsStore settings, IFrameClock clock, SceneRegistry scenes, string dataFolder, TextWriter errors)
+    public static GameSetUp Start(DesktopOptions options, SettingsOpening openStore, IFrameClock clock, SceneRegistry scenes, string dataFolder, TextWriter errors)
     {
-        var setUp = new GameSetUp(options, settings, clock, scenes, dataFolder, errors);
+        var setUp = new GameSetUp(options, openStore, clock, scenes, dataFolder, errors);
         setUp.thread.Start();
-        // Finding the text face may mean asking fontconfig in a process of its own: that wait runs beside the rest.
-        _ = Task.Run(() => FontRasters.FaceFile);
         return setUp;
+    }
+
+    /// <summary>Waits for the settings store to be opened; null when it is, else why the game must not go on.</summary>
+    public string? StoreRefusal()
+    {
+        storeOpened.Wait();
+        return refusal;
     }
 
     /// <summary>Whether the set-up thread has finished (its world is ready to be joined at once).</summary>
@@ -74,6 +85,12 @@ internal sealed class GameSetUp : IDisposable
     {
         try
         {
+            (settings, refusal) = openStore();
+            StartSteps.Mark("[set-up] settings store open");
+            storeOpened.Set();
+            if (settings == null) return;
+            // Finding the text face may mean asking fontconfig in a process of its own: that wait runs beside the rest.
+            _ = Task.Run(() => FontRasters.FaceFile);
             sinks = new LogSinks(errors, dataFolder, options.Verbose);
             var w = new World(clock, settings, scenes);
             w.MakeCurrent();
@@ -103,6 +120,10 @@ internal sealed class GameSetUp : IDisposable
         {
             failure = ExceptionDispatchInfo.Capture(e);
         }
+        finally
+        {
+            storeOpened.Set();
+        }
     }
 
     private void OpenAudioDevice(World w)
@@ -119,12 +140,18 @@ internal sealed class GameSetUp : IDisposable
         w.Audio = new SilentAudioOutput();
     }
 
-    /// <summary>Stops the sound and closes the audio device. Main thread, after the frame loop.</summary>
+    /// <summary>Stops the sound, closes the audio device, then the settings store (letting its lock go). Main thread, after the frame loop.</summary>
     public void Dispose()
     {
-        if (Audio == null) return;
-        Audio.Dispose();
-        Audio = null;
-        Raylib.CloseAudioDevice();
+        if (Audio != null)
+        {
+            Audio.Dispose();
+            Audio = null;
+            Raylib.CloseAudioDevice();
+        }
+        thread.Join();
+        (settings as IDisposable)?.Dispose();
+        settings = null;
+        storeOpened.Dispose();
     }
 }

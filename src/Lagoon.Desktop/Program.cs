@@ -57,16 +57,11 @@ public static class Program
         var inMemory = touring || options.Scene is not (GameScenes.Title or GameScenes.Main or GameScenes.Clear);
         var dataFolder = options.TourDir ?? DataFolder.Resolve(options.DataDir);
         var storeLog = new StoreLog();
-        FileSettingsStore? store = null;
-        // The store first: a second copy of the game must be turned away before it touches the first one's log.
-        if (!inMemory && !FileSettingsStore.TryOpen(dataFolder, storeLog.Write, out store, out var refusal))
-        {
-            errors.WriteLine(refusal);
-            return 1;
-        }
-        using var _ = store;
-        StartSteps.Mark("settings store open");
-        ISettingsStore settings = store != null ? store : new MemorySettingsStore();
+        // The store is opened first on the set-up thread while the window opens hidden: a second copy of the
+        // game is turned away (below) before it shows a window or touches the first one's log.
+        GameSetUp.SettingsOpening openStore = inMemory
+            ? () => (new MemorySettingsStore(), null)
+            : () => FileSettingsStore.TryOpen(dataFolder, storeLog.Write, out var store, out var refusal) ? (store, null) : (null, refusal);
         // A tour steps the game a sixtieth of a second per frame, so its waits for advertisements and fades
         // take frames rather than seconds and its pictures do not depend on how fast the machine draws.
         IFrameClock clock = touring ? new FixedStepClock() : new RealClock();
@@ -74,8 +69,13 @@ public static class Program
         RaylibLog.Capture();
         // The world, its services, sound and the first scene are made on another thread while the window
         // opens and shows its opening frame, so the player sees the game at once and the scene is ready soon after.
-        using var setUp = GameSetUp.Start(options, settings, clock, scenes, dataFolder, errors);
-        using var window = OpeningWindow.Open(options, processStartUtc, output, () => !setUp.Done);
+        using var setUp = GameSetUp.Start(options, openStore, clock, scenes, dataFolder, errors);
+        using var window = OpeningWindow.Open(options, processStartUtc, output, setUp);
+        if (setUp.StoreRefusal() is { } refused)
+        {
+            errors.WriteLine(refused);
+            return 1;
+        }
         // The renderer's shaders and font are made while the set-up thread still builds the scene.
         using var renderer = window.Failure == null ? new FrameRenderer() : null;
         StartSteps.Mark("renderer set up");

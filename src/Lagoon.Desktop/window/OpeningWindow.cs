@@ -33,28 +33,33 @@ internal sealed class OpeningWindow : IDisposable
     /// <summary>Whether the opening frame was shown; when not, the first scene frame is the window's first frame.</summary>
     public bool FrameShown { get; }
 
-    /// <param name="stillSettingUp">
-    /// Asked once the window is open: when the game is set up by then, the opening frame is left out, as
-    /// the first scene frame follows at once and its swap would only come later for it.
+    /// <param name="setUp">
+    /// The set-up under way. The window opens hidden while the set-up thread opens the settings store, and
+    /// shows once the store is had (a second copy of the game closes it unseen). When the game is set up
+    /// by then, the opening frame is left out: the first scene frame follows at once.
     /// </param>
-    public static OpeningWindow Open(DesktopOptions options, DateTime processStartUtc, TextWriter output, Func<bool> stillSettingUp)
+    public static OpeningWindow Open(DesktopOptions options, DateTime processStartUtc, TextWriter output, GameSetUp setUp)
     {
         using var probe = DisplayProbe.Open();
         if (probe.WhyNot != null) return new OpeningWindow($"Lagoon cannot open its window: {probe.WhyNot}", open: false);
         // A measured run draws as fast as it can, so its figures show the cost of a frame, not the cap; a tour has no need to wait either.
         var measured = options.Frames != null || options.TourDir != null;
-        Raylib.SetConfigFlags(measured ? ConfigFlags.ResizableWindow : ConfigFlags.ResizableWindow | ConfigFlags.VSyncHint);
+        var flags = ConfigFlags.ResizableWindow | ConfigFlags.HiddenWindow;
+        Raylib.SetConfigFlags(measured ? flags : flags | ConfigFlags.VSyncHint);
         StartSteps.Mark("InitWindow called");
         Raylib.InitWindow(options.WindowWidth, options.WindowHeight, "Lagoon");
         // The probe's connection is let go only once the window holds its own (see DisplayProbe).
         probe.Dispose();
         StartSteps.Mark("InitWindow returned");
         if (!Raylib.IsWindowReady()) return new OpeningWindow("Lagoon could not open its window.", open: false);
+        if (setUp.StoreRefusal() != null) return new OpeningWindow(null, open: true);
+        Raylib.ClearWindowState(ConfigFlags.HiddenWindow);
+        StartSteps.Mark("window shown");
         Raylib.SetExitKey(KeyboardKey.Null);
         Raylib.SetWindowMinSize(MinWidth, MinHeight);
         if (!measured) Raylib.SetTargetFPS(60);
         if (options.Fullscreen) Raylib.ToggleBorderlessWindowed();
-        var shown = stillSettingUp();
+        var shown = !setUp.Done;
         if (shown)
         {
             DrawOpeningFrame();
