@@ -34,6 +34,8 @@ internal sealed class GameSetUp : IDisposable
     private readonly string dataFolder;
     private readonly TextWriter errors;
     private ExceptionDispatchInfo? failure;
+    private ExceptionDispatchInfo? audioFailure;
+    private bool audioReady;
     private World? world;
     private LogSinks? sinks;
 
@@ -91,6 +93,9 @@ internal sealed class GameSetUp : IDisposable
             if (settings == null) return;
             // Finding the text face may mean asking fontconfig in a process of its own: that wait runs beside the rest.
             _ = Task.Run(() => FontRasters.FaceFile);
+            // So does opening the sound device (ALSA's probing takes tens of milliseconds): it needs nothing of the world's.
+            var audioDevice = new Thread(OpenAudioDevice) { Name = "Lagoon audio device", IsBackground = true };
+            audioDevice.Start();
             sinks = new LogSinks(errors, dataFolder, options.Verbose);
             var w = new World(clock, settings, scenes);
             w.MakeCurrent();
@@ -99,7 +104,9 @@ internal sealed class GameSetUp : IDisposable
             StudioServices.Install(w, options.Ads);
             w.Log.Write($"Lagoon starting; data folder {dataFolder}.");
             StartSteps.Mark("[set-up] log, world, services");
-            OpenAudioDevice(w);
+            audioDevice.Join();
+            audioFailure?.Throw();
+            UseAudioDevice(w);
             StartSteps.Mark("[set-up] audio device");
             w.Services.Set<IUrlOpener>(new DesktopUrlOpener(w.Log));
             w.Services.Set<IAppStateEvents>(AppState);
@@ -126,11 +133,23 @@ internal sealed class GameSetUp : IDisposable
         }
     }
 
-    private void OpenAudioDevice(World w)
+    private void OpenAudioDevice()
     {
-        AlsaMessages.Silence();
-        Raylib.InitAudioDevice();
-        if (Raylib.IsAudioDeviceReady())
+        try
+        {
+            AlsaMessages.Silence();
+            Raylib.InitAudioDevice();
+            audioReady = Raylib.IsAudioDeviceReady();
+        }
+        catch (Exception e)
+        {
+            audioFailure = ExceptionDispatchInfo.Capture(e);
+        }
+    }
+
+    private void UseAudioDevice(World w)
+    {
+        if (audioReady)
         {
             Audio = new RaylibAudioOutput();
             w.Audio = Audio;
