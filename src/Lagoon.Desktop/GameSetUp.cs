@@ -12,8 +12,9 @@ using Raylib_cs;
 namespace Lagoon.Desktop;
 
 /// <summary>
-/// Everything the game sets up that needs no window: the settings store, the log sinks, the world and its services, the sound
-/// device and the first scene, built and started, and its models baked. It runs on a thread of its own while the main thread
+/// Everything the game sets up that needs no window: the settings store, the log sinks, the world and its
+/// services, the sound device and the first scene, built and started, with its models gathered for baking
+/// and its interface's text sizes rasterised. It runs on a thread of its own while the main thread
 /// waits for the display to open the window (a good part of the start), and hands the world over when
 /// the window is ready. Nothing here touches the window or OpenGL; the world is the main thread's again
 /// once <see cref="Join"/> returns.
@@ -116,12 +117,12 @@ internal sealed class GameSetUp : IDisposable
             world = w;
             w.LoadScene(options.Scene);
             StartSteps.Mark("[set-up] scene built and started");
-            // The first frame's work that needs no OpenGL, done while the window still opens; the models
-            // go on baking while the first frames show the interface over the scene's sky.
+            // The first frame's work that needs no OpenGL, done while the window still opens; the models are
+            // baked once the first frame is shown, while the next ones show the interface over the scene's sky.
             BakedModels.PrepareInBackground(w);
-            StartSteps.Mark("[set-up] models handed to the pool");
+            StartSteps.Mark("[set-up] models gathered for baking");
             FontRasters.PrepareFor(w, PictureTextures.Size, w.Screen.UiScale, TextPainter.MinPixels, TextPainter.MaxPixels, picturesLater: true);
-            StartSteps.Mark("[set-up] text sizes rasterised");
+            StartSteps.Mark("[set-up] interface's text sizes rasterised");
         }
         catch (Exception e)
         {

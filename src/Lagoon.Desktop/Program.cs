@@ -67,8 +67,8 @@ public static class Program
         IFrameClock clock = touring ? new FixedStepClock() : new RealClock();
         // Raylib's messages are ours from here on, whichever thread speaks first.
         RaylibLog.Capture();
-        // The world, its services, sound and the first scene are made on another thread while the window
-        // opens and shows its opening frame, so the player sees the game at once and the scene is ready soon after.
+        // The store, the world, its services, sound and the first scene are made on another thread while the
+        // window opens, so the game is ready about when the window is (the opening frame shows if it is not).
         using var setUp = GameSetUp.Start(options, openStore, clock, scenes, dataFolder, errors);
         using var window = OpeningWindow.Open(options, processStartUtc, output, setUp);
         if (setUp.StoreRefusal() is { } refused)
@@ -76,7 +76,7 @@ public static class Program
             errors.WriteLine(refused);
             return 1;
         }
-        // The renderer's shaders and font are made while the set-up thread still builds the scene.
+        // The renderer's shaders and font are made while the set-up thread may still build the scene.
         using var renderer = window.Failure == null ? new FrameRenderer() : null;
         StartSteps.Mark("renderer set up");
         var (world, sinks) = setUp.Join();
