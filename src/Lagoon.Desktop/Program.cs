@@ -21,6 +21,7 @@ public static class Program
         var errors = Console.Error;
 #pragma warning restore RS0030
         var processStartUtc = StartTimeUtc();
+        StartSteps.Mark("Main entered");
         var parsed = CommandLine.Parse(args, Environment.GetEnvironmentVariable(CommandLine.AdsVariable));
         foreach (var warning in parsed.Warnings) errors.WriteLine(warning);
         if (parsed.Options == null) return UsageError(errors, parsed.Error ?? "Bad command line.");
@@ -41,6 +42,7 @@ public static class Program
         if (scene == null)
             return UsageError(errors, $"There is no scene '{options.Scene}'. Scenes: {string.Join(", ", scenes.Names)}.");
         options.Scene = scene;
+        StartSteps.Mark("command line read");
 
         var touring = options.TourDir != null;
         if (touring && TourFolderInUse(options.TourDir!) is { } inUse)
@@ -55,28 +57,31 @@ public static class Program
         var inMemory = touring || options.Scene is not (GameScenes.Title or GameScenes.Main or GameScenes.Clear);
         var dataFolder = options.TourDir ?? DataFolder.Resolve(options.DataDir);
         var storeLog = new StoreLog();
-        FileSettingsStore? store = null;
-        // The store first: a second copy of the game must be turned away before it touches the first one's log.
-        if (!inMemory && !FileSettingsStore.TryOpen(dataFolder, storeLog.Write, out store, out var refusal))
-        {
-            errors.WriteLine(refusal);
-            return 1;
-        }
-        using var _ = store;
-        ISettingsStore settings = store != null ? store : new MemorySettingsStore();
+        // The store is opened first on the set-up thread while the window opens hidden: a second copy of the
+        // game is turned away (below) before it shows a window or touches the first one's log.
+        GameSetUp.SettingsOpening openStore = inMemory
+            ? () => (new MemorySettingsStore(), null)
+            : () => FileSettingsStore.TryOpen(dataFolder, storeLog.Write, out var store, out var refusal) ? (store, null) : (null, refusal);
         // A tour steps the game a sixtieth of a second per frame, so its waits for advertisements and fades
         // take frames rather than seconds and its pictures do not depend on how fast the machine draws.
         IFrameClock clock = touring ? new FixedStepClock() : new RealClock();
         // Raylib's messages are ours from here on, whichever thread speaks first.
         RaylibLog.Capture();
-        // The world, its services, sound and the first scene are made on another thread while the window
-        // opens and shows its opening frame, so the player sees the game at once and the scene is ready soon after.
-        using var setUp = GameSetUp.Start(options, settings, clock, scenes, dataFolder, errors);
-        using var window = OpeningWindow.Open(options, processStartUtc, output);
-        // The renderer's shaders and font are made while the set-up thread still builds the scene.
+        // The store, the world, its services, sound and the first scene are made on another thread while the
+        // window opens, so the game is ready about when the window is (the opening frame shows if it is not).
+        using var setUp = GameSetUp.Start(options, openStore, clock, scenes, dataFolder, errors);
+        using var window = OpeningWindow.Open(options, processStartUtc, output, setUp);
+        if (setUp.StoreRefusal() is { } refused)
+        {
+            errors.WriteLine(refused);
+            return 1;
+        }
+        // The renderer's shaders and font are made while the set-up thread may still build the scene.
         using var renderer = window.Failure == null ? new FrameRenderer() : null;
+        StartSteps.Mark("renderer set up");
         var (world, sinks) = setUp.Join();
         using var __ = sinks;
+        StartSteps.Mark("set-up joined");
         // The store speaks before the world exists and on every failing save after; all of it belongs in the log.
         storeLog.Attach(world);
         RaylibLog.Route(world);
@@ -85,7 +90,7 @@ public static class Program
             world.Log.Error(window.Failure ?? "Lagoon could not open its window.");
             return 1;
         }
-        return new GameWindow(options, world, renderer, setUp.Audio, setUp.AppState, clock, processStartUtc, output, errors).Run();
+        return new GameWindow(options, world, renderer, setUp.Audio, setUp.AppState, clock, processStartUtc, output, errors, window.FrameShown).Run();
     }
 
     private static int UsageError(TextWriter errors, string message)

@@ -63,15 +63,15 @@ internal sealed unsafe class BakedModels : IDisposable
     public static void Prepare(World world) => Bake(ModelsOf(world));
 
     /// <summary>
-    /// Gathers the models of the scene's renderers now and bakes them on the thread pool from here on, so
-    /// the window need not wait for them: its first frames show the scene's sky till they are done
-    /// (<see cref="Baking"/>).
+    /// Gathers the models of the scene's renderers now and bakes them on the thread pool once the first
+    /// frame is shown (<see cref="AfterFirstFrame"/>), so the window need not wait for them: its first
+    /// frames show the scene's sky till they are done (<see cref="Baking"/>).
     /// </summary>
     public static void PrepareInBackground(World world)
     {
         var models = ModelsOf(world);
         bakingCount = models.Count;
-        baking = Task.Run(() => Bake(models));
+        baking = AfterFirstFrame.Then(() => Bake(models));
     }
 
     private static Task baking = Task.CompletedTask;
@@ -83,6 +83,7 @@ internal sealed unsafe class BakedModels : IDisposable
     /// <summary>Waits for the models gathered by <see cref="PrepareInBackground"/>, for a first frame that draws its scene at once.</summary>
     public static void FinishBaking()
     {
+        AfterFirstFrame.Open();
         try
         {
             baking.Wait();

@@ -19,7 +19,8 @@ internal static unsafe class FontRasters
     /// <summary>The face's file, found and read once for the whole run (its path, or null, and its bytes).</summary>
     private static readonly Lazy<(string? Path, byte[]? Data)> Face = new(ReadFace);
 
-    private static readonly ConcurrentDictionary<int, Raster> Ready = new();
+    /// <summary>Sizes made ahead, or still being made: whoever asks first for one makes it, the others wait for that.</summary>
+    private static readonly ConcurrentDictionary<int, Lazy<Raster>> Ready = new();
 
     /// <summary>A size's glyphs with their images, their places in the atlas, and the atlas, not uploaded.</summary>
     public sealed class Raster
@@ -37,22 +38,26 @@ internal static unsafe class FontRasters
     /// <summary>
     /// Rasterises, in parallel, the sizes of the labels on the pictures of <paramref name="world"/>'s
     /// quads (painted <paramref name="pictureSide"/> pixels square) and of its interface at
-    /// <paramref name="pixelsPerUnit"/>. Any thread.
+    /// <paramref name="pixelsPerUnit"/>. Any thread. With <paramref name="picturesLater"/> only the
+    /// interface's sizes are made before it returns and the quads' go on being made on the thread pool:
+    /// a first frame drawn over the scene's sky shows the interface alone, and the quads' pictures are
+    /// painted frames later (their large labels are most of the work).
     /// </summary>
-    public static void PrepareFor(World world, int pictureSide, float pixelsPerUnit, int minPixels, int maxPixels)
+    public static void PrepareFor(World world, int pictureSide, float pixelsPerUnit, int minPixels, int maxPixels, bool picturesLater = false)
     {
         if (Face.Value.Data == null) return;
         // The size the text painter tries the face at when it loads it.
-        var wanted = new HashSet<int> { TextPainter.FaceCheckPixels };
-        void Add(float size)
+        var shown = new HashSet<int> { TextPainter.FaceCheckPixels };
+        var pictured = new HashSet<int>();
+        void Add(HashSet<int> wanted, float size)
         {
             if (size >= 1f) wanted.Add(Math.Clamp((int)MathF.Round(size), minPixels, maxPixels));
         }
-        void AddPicture(Picture picture, float height)
+        void AddPicture(HashSet<int> wanted, Picture picture, float height)
         {
             foreach (var s in picture.Strokes)
             {
-                if (s.Kind == StrokeKind.Label) Add(s.Size.X * height);
+                if (s.Kind == StrokeKind.Label) Add(wanted, s.Size.X * height);
             }
         }
         foreach (var r in world.Registry.Renderers)
@@ -60,32 +65,56 @@ internal static unsafe class FontRasters
             if (r.Model == null) continue;
             foreach (var part in r.Model.Parts)
             {
-                if (part.Shape == Shape.Quad && part.Picture != null) AddPicture(part.Picture, pictureSide);
+                if (part.Shape == Shape.Quad && part.Picture != null) AddPicture(pictured, part.Picture, pictureSide);
             }
         }
         void AddTree(SceneObject o)
         {
             foreach (var component in o.Components)
             {
-                if (component is Text label) Add(label.FontSize * pixelsPerUnit);
-                else if (component is Lagoon.Engine.Image { Sprite: { } sprite } image) AddPicture(sprite, image.Rect.Height * pixelsPerUnit);
+                if (component is Text label) Add(shown, label.FontSize * pixelsPerUnit);
+                else if (component is Lagoon.Engine.Image { Sprite: { } sprite } image) AddPicture(shown, sprite, image.Rect.Height * pixelsPerUnit);
             }
             foreach (var child in o.Children) AddTree(child);
         }
         foreach (var canvas in world.Registry.Canvases) AddTree(canvas.SceneObject);
-        wanted.ExceptWith(Ready.Keys);
-        Parallel.ForEach(wanted, pixels => Ready.TryAdd(pixels, Rasterise(pixels)));
+        pictured.ExceptWith(shown);
+        var now = Queue(shown);
+        var later = Queue(pictured);
+        if (!picturesLater) now.AddRange(later);
+        Parallel.ForEach(now, size => _ = size.Value);
+        if (picturesLater && later.Count > 0) AfterFirstFrame.Then(() => Parallel.ForEach(later, size => _ = size.Value));
     }
 
-    /// <summary>The size made ahead, if it was; it is the caller's from then on.</summary>
-    public static bool TryTake(int pixels, out Raster raster) => Ready.TryRemove(pixels, out raster!);
+    /// <summary>The sizes not made or being made yet, each entered as to be made.</summary>
+    private static List<Lazy<Raster>> Queue(HashSet<int> wanted)
+    {
+        var queued = new List<Lazy<Raster>>();
+        foreach (var pixels in wanted)
+        {
+            var size = new Lazy<Raster>(() => Rasterise(pixels));
+            if (Ready.TryAdd(pixels, size)) queued.Add(size);
+        }
+        return queued;
+    }
 
-    /// <summary>Frees the sizes made ahead that were never asked for. Main thread, after the last frame.</summary>
+    /// <summary>The size made ahead (waiting for it if it is being made), if it was asked for; it is the caller's from then on.</summary>
+    public static bool TryTake(int pixels, out Raster raster)
+    {
+        raster = null!;
+        if (!Ready.TryRemove(pixels, out var size)) return false;
+        raster = size.Value;
+        return true;
+    }
+
+    /// <summary>Frees the sizes made ahead that were never asked for (one still being made is left to the process's end). Main thread, after the last frame.</summary>
     public static void Clear()
     {
         foreach (var pixels in Ready.Keys)
         {
-            if (!Ready.TryRemove(pixels, out var raster) || raster.Glyphs == null) continue;
+            if (!Ready.TryRemove(pixels, out var size) || !size.IsValueCreated) continue;
+            var raster = size.Value;
+            if (raster.Glyphs == null) continue;
             Raylib.UnloadFontData(raster.Glyphs, Codepoints.Length);
             Raylib.UnloadImage(raster.Atlas);
             Raylib.MemFree(raster.Recs);

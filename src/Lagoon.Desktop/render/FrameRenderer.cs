@@ -42,10 +42,15 @@ internal sealed class FrameRenderer : IDisposable
     private readonly SkyDrawer sky = new();
     private readonly UiDrawer ui;
     private readonly PointerOverlay overlay;
-    private readonly EdgeSmoothing smoothing = new();
+    /// <summary>Made when first needed: the first frame of a scene coming in has nothing to smooth.</summary>
+    private EdgeSmoothing? smoothing;
     private RenderTexture2D target;
     private RenderTexture2D scenePicture;
     private bool hasTarget;
+
+    /// <summary>The size of the last frame's picture in real pixels: the target's, once it is made.</summary>
+    private int pictureWidth;
+    private int pictureHeight;
     private string? lastScene;
 
     /// <summary>The view the scene picture shows (<see cref="SceneDrawer.ViewKey"/>), valid while <see cref="hasScenePicture"/>.</summary>
@@ -61,6 +66,12 @@ internal sealed class FrameRenderer : IDisposable
     private Arrival arrival;
     private double fadeStart;
     private int arrivalFrames;
+
+    /// <summary>
+    /// The camera whose sky alone is the last frame's scene: the first frame of a scene coming in draws that
+    /// sky straight under the interface, so it needs neither a scene picture nor the smoothing's program.
+    /// </summary>
+    private Lagoon.Engine.Camera? skyAlone;
 
     public FrameRenderer()
     {
@@ -148,9 +159,16 @@ internal sealed class FrameRenderer : IDisposable
         }
         var viewport = world.Screen.Viewport;
         var pixelScale = PixelScale(world);
-        EnsureTarget(Math.Max(1, (int)MathF.Round(viewport.Width * pixelScale)), Math.Max(1, (int)MathF.Round(viewport.Height * pixelScale)));
-
+        pictureWidth = Math.Max(1, (int)MathF.Round(viewport.Width * pixelScale));
+        pictureHeight = Math.Max(1, (int)MathF.Round(viewport.Height * pixelScale));
+        var fillsWindow = viewport.X == 0 && viewport.Y == 0 && pictureWidth == Raylib.GetRenderWidth() && pictureHeight == Raylib.GetRenderHeight()
+            && pictureWidth == Raylib.GetScreenWidth() && pictureHeight == Raylib.GetScreenHeight();
         var camera = world.Registry.ActiveCamera;
+        // The first frame of a scene coming in draws its sky straight into the window, under the
+        // interface: it needs neither the scene picture nor the target, which the next frame makes.
+        skyAlone = fillsWindow && arrival == Arrival.SkyOnly && !hasScenePicture && arrivalFrames == 0 ? camera : null;
+        if (skyAlone == null) EnsureTarget(pictureWidth, pictureHeight);
+
         var skyOnly = arrival == Arrival.SkyOnly && camera != null && ComeIn(world, camera);
         if (!skyOnly)
         {
@@ -169,8 +187,6 @@ internal sealed class FrameRenderer : IDisposable
         lastPointer = pointer;
         lastOrigin = new Vector2(viewport.X, viewport.Y);
         lastPixelScale = pixelScale;
-        var fillsWindow = viewport.X == 0 && viewport.Y == 0 && target.Texture.Width == Raylib.GetRenderWidth() && target.Texture.Height == Raylib.GetRenderHeight()
-            && target.Texture.Width == Raylib.GetScreenWidth() && target.Texture.Height == Raylib.GetScreenHeight();
         targetCurrent = false;
         if (fillsWindow)
         {
@@ -184,6 +200,7 @@ internal sealed class FrameRenderer : IDisposable
             ShowTarget(viewport);
         }
         HasPicture = true;
+        AfterFirstFrame.Open();
     }
 
     /// <summary>
@@ -208,8 +225,9 @@ internal sealed class FrameRenderer : IDisposable
 
     /// <summary>
     /// One frame of the first scene's coming in: uploads some of its meshes and paints some of its
-    /// pictures, and while any are left, makes the scene picture the camera's sky alone; false once all
-    /// are made, when the fade out of the sky begins.
+    /// pictures, and while any are left, makes the scene picture the camera's sky alone (the first frame
+    /// draws that sky straight under the interface instead); false once all are made, when the fade out of
+    /// the sky begins.
     /// </summary>
     private bool ComeIn(World world, Lagoon.Engine.Camera camera)
     {
@@ -225,10 +243,11 @@ internal sealed class FrameRenderer : IDisposable
             fadeStart = world.Clock.Time;
             return false;
         }
+        hasScenePicture = false;
+        if (first && skyAlone != null) return true;
         Raylib.BeginTextureMode(scenePicture);
         sky.DrawBehind(camera, scenePicture.Texture.Width, scenePicture.Texture.Height);
         Raylib.EndTextureMode();
-        hasScenePicture = false;
         return true;
     }
 
@@ -269,9 +288,10 @@ internal sealed class FrameRenderer : IDisposable
     /// <summary>The scene picture smoothed into the current target, the interface and the pointer's feedback over it, sharp.</summary>
     private void Compose(World world, PointerFeedback? pointer, Vector2 origin, float pixelScale)
     {
-        smoothing.Draw(scenePicture.Texture);
+        if (skyAlone != null) sky.DrawBehind(skyAlone, pictureWidth, pictureHeight);
+        else (smoothing ??= new EdgeSmoothing()).Draw(scenePicture.Texture);
         BeginAccumulatingBlend();
-        var pixelsPerUnit = target.Texture.Width / Lagoon.Engine.Screen.ReferenceWidth;
+        var pixelsPerUnit = pictureWidth / Lagoon.Engine.Screen.ReferenceWidth;
         ui.Draw(world, pixelsPerUnit, pointer?.Pressed);
         if (pointer != null)
         {
@@ -286,6 +306,12 @@ internal sealed class FrameRenderer : IDisposable
     private void ComposeInTarget()
     {
         if (targetCurrent || lastWorld == null) return;
+        // A first frame drawn straight into the window made no target: a screenshot of it makes one now.
+        if (!hasTarget)
+        {
+            EnsureTarget(pictureWidth, pictureHeight);
+            HasPicture = true;
+        }
         Raylib.BeginTextureMode(target);
         Compose(lastWorld, lastPointer, lastOrigin, lastPixelScale);
         Raylib.EndTextureMode();
@@ -377,7 +403,7 @@ internal sealed class FrameRenderer : IDisposable
             Raylib.UnloadRenderTexture(scenePicture);
         }
         hasTarget = false;
-        smoothing.Dispose();
+        smoothing?.Dispose();
         pictures.Dispose();
         sceneDrawer?.Dispose();
         sky.Dispose();

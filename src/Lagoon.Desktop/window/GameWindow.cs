@@ -2,6 +2,7 @@ using System.Diagnostics;
 using System.Globalization;
 using Lagoon.Desktop.Audio;
 using Lagoon.Desktop.Cli;
+using Lagoon.Desktop.Diagnostics;
 using Lagoon.Desktop.Platform;
 using Lagoon.Desktop.Render;
 using Lagoon.Desktop.Tour;
@@ -28,13 +29,16 @@ internal sealed class GameWindow
     private readonly TextWriter errors;
     private readonly PointerFeedback pointer = new();
     private readonly SceneAhead sceneAhead;
+    private readonly bool openingFrameShown;
     private string? lastFault;
 
     /// <summary>The index in the frame times of the first frame after the last scene change, or -1 while the first scene shows.</summary>
     private int sceneChangedAt = -1;
 
-    public GameWindow(DesktopOptions options, World world, FrameRenderer renderer, RaylibAudioOutput? audio, WindowAppState appState, IFrameClock clock, DateTime processStartUtc, TextWriter output, TextWriter errors)
+    /// <param name="openingFrameShown">Whether the window showed its opening frame; when not, the first scene frame is its first frame.</param>
+    public GameWindow(DesktopOptions options, World world, FrameRenderer renderer, RaylibAudioOutput? audio, WindowAppState appState, IFrameClock clock, DateTime processStartUtc, TextWriter output, TextWriter errors, bool openingFrameShown)
     {
+        this.openingFrameShown = openingFrameShown;
         this.options = options;
         this.world = world;
         this.renderer = renderer;
@@ -84,6 +88,7 @@ internal sealed class GameWindow
             frames++;
             InjectClicks(frames);
             RunGameFrame();
+            if (frames == 1) StartSteps.Mark("first frame: input, game frame");
             audio?.Update();
             if (tour != null)
             {
@@ -100,7 +105,12 @@ internal sealed class GameWindow
             }
 
             var now = WallClock.Timestamp();
-            if (frames == 1 && options.Frames != null) OpeningWindow.ReportSinceStart(output, processStartUtc, "first scene frame");
+            if (frames == 1 && options.Frames != null)
+            {
+                if (!openingFrameShown) OpeningWindow.ReportSinceStart(output, processStartUtc, "first frame");
+                OpeningWindow.ReportSinceStart(output, processStartUtc, "first scene frame");
+                StartSteps.Mark("first scene frame");
+            }
             else if (options.Frames != null) stats.Add(WallClock.Between(last, now).TotalMilliseconds);
             last = now;
             // The first half warms up caches (text, pictures, sounds); the second half shows the steady state.
@@ -165,6 +175,7 @@ internal sealed class GameWindow
 
     private int Finish(FrameRenderer renderer, FrameStats stats, long bytesPerFrame)
     {
+        StartSteps.Report(output, processStartUtc);
         var (median, p95, max) = stats.Summary();
         if (stats.Count == 0)
         {
