@@ -10,7 +10,10 @@ namespace Lagoon.UI;
 /// </summary>
 public sealed class TitleMenu : Component
 {
-    private const float DimmedAlpha = 0.45f;
+    /// <summary>A dimmed button's colours move this far towards <see cref="DimmedGrey"/>; it stays opaque, so the resort behind does not show through it.</summary>
+    private const float Dimming = 0.6f;
+
+    private static readonly Rgba DimmedGrey = Rgba.Hex(0xb8c4c8);
 
     internal SceneObject? newGamePanel;
     internal AudioClip? pushButton;
@@ -27,8 +30,16 @@ public sealed class TitleMenu : Component
     {
         audioSource = GetComponent<AudioSource>();
         newGamePanel?.SetActive(false);
-        if (!HasSavedGame && continueButton != null)
-            (continueButton.GetComponent<CanvasGroup>() ?? continueButton.AddComponent<CanvasGroup>()).Alpha = DimmedAlpha;
+        if (!HasSavedGame && continueButton != null) Dim(continueButton);
+    }
+
+    private static void Dim(SceneObject button)
+    {
+        foreach (var component in button.Components)
+        {
+            if (component is UiElement element) element.Color = element.Color.Toward(DimmedGrey, Dimming);
+        }
+        foreach (var child in button.Children) Dim(child);
     }
 
     public void OnClickNewGame()
