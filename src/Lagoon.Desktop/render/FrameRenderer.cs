@@ -45,6 +45,9 @@ internal sealed class FrameRenderer : IDisposable
     private RenderTexture2D target;
     private RenderTexture2D scenePicture;
     private bool hasTarget;
+
+    /// <summary>Whether the target is made: only a window with bars and screenshots need it, and at 1920×1080 it holds 16 MB.</summary>
+    private bool hasFinishedTarget;
     private string? lastScene;
 
     /// <summary>The view the scene picture shows (<see cref="SceneDrawer.ViewKey"/>), valid while <see cref="hasScenePicture"/>.</summary>
@@ -161,8 +164,8 @@ internal sealed class FrameRenderer : IDisposable
         lastPointer = pointer;
         lastOrigin = new Vector2(viewport.X, viewport.Y);
         lastPixelScale = pixelScale;
-        var fillsWindow = viewport.X == 0 && viewport.Y == 0 && target.Texture.Width == Raylib.GetRenderWidth() && target.Texture.Height == Raylib.GetRenderHeight()
-            && target.Texture.Width == Raylib.GetScreenWidth() && target.Texture.Height == Raylib.GetScreenHeight();
+        var fillsWindow = viewport.X == 0 && viewport.Y == 0 && scenePicture.Texture.Width == Raylib.GetRenderWidth() && scenePicture.Texture.Height == Raylib.GetRenderHeight()
+            && scenePicture.Texture.Width == Raylib.GetScreenWidth() && scenePicture.Texture.Height == Raylib.GetScreenHeight();
         targetCurrent = false;
         if (fillsWindow)
         {
@@ -263,7 +266,7 @@ internal sealed class FrameRenderer : IDisposable
     {
         smoothing.Draw(scenePicture.Texture);
         BeginAccumulatingBlend();
-        var pixelsPerUnit = target.Texture.Width / Lagoon.Engine.Screen.ReferenceWidth;
+        var pixelsPerUnit = scenePicture.Texture.Width / Lagoon.Engine.Screen.ReferenceWidth;
         ui.Draw(world, pixelsPerUnit, pointer?.Pressed);
         if (pointer != null)
         {
@@ -278,6 +281,12 @@ internal sealed class FrameRenderer : IDisposable
     private void ComposeInTarget()
     {
         if (targetCurrent || lastWorld == null) return;
+        if (!hasFinishedTarget)
+        {
+            target = Raylib.LoadRenderTexture(scenePicture.Texture.Width, scenePicture.Texture.Height);
+            Raylib.SetTextureFilter(target.Texture, TextureFilter.Point);
+            hasFinishedTarget = true;
+        }
         Raylib.BeginTextureMode(target);
         Compose(lastWorld, lastPointer, lastOrigin, lastPixelScale);
         Raylib.EndTextureMode();
@@ -344,14 +353,10 @@ internal sealed class FrameRenderer : IDisposable
 
     private void EnsureTarget(int width, int height)
     {
-        if (hasTarget && target.Texture.Width == width && target.Texture.Height == height) return;
-        if (hasTarget)
-        {
-            Raylib.UnloadRenderTexture(target);
-            Raylib.UnloadRenderTexture(scenePicture);
-        }
-        target = Raylib.LoadRenderTexture(width, height);
-        Raylib.SetTextureFilter(target.Texture, TextureFilter.Point);
+        if (hasTarget && scenePicture.Texture.Width == width && scenePicture.Texture.Height == height) return;
+        if (hasFinishedTarget) Raylib.UnloadRenderTexture(target);
+        if (hasTarget) Raylib.UnloadRenderTexture(scenePicture);
+        hasFinishedTarget = false;
         scenePicture = Raylib.LoadRenderTexture(width, height);
         Raylib.SetTextureFilter(scenePicture.Texture, TextureFilter.Bilinear);
         hasTarget = true;
@@ -362,11 +367,9 @@ internal sealed class FrameRenderer : IDisposable
 
     public void Dispose()
     {
-        if (hasTarget)
-        {
-            Raylib.UnloadRenderTexture(target);
-            Raylib.UnloadRenderTexture(scenePicture);
-        }
+        if (hasFinishedTarget) Raylib.UnloadRenderTexture(target);
+        if (hasTarget) Raylib.UnloadRenderTexture(scenePicture);
+        hasFinishedTarget = false;
         hasTarget = false;
         smoothing.Dispose();
         pictures.Dispose();
