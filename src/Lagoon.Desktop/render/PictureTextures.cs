@@ -163,7 +163,7 @@ internal sealed unsafe class PictureTextures : IDisposable
         if (hasCanvas && canvas.Texture.Width < Size * slots) FreeCanvas();
         if (!hasCanvas)
         {
-            canvas = Raylib.LoadRenderTexture(Size * slots, Size * slots);
+            canvas = ColourOnly(Size * slots);
             hasCanvas = true;
         }
         slots = canvas.Texture.Width / Size;
@@ -204,6 +204,27 @@ internal sealed unsafe class PictureTextures : IDisposable
         {
             Raylib.UnloadImage(image);
         }
+    }
+
+    /// <summary>
+    /// A square target with a colour texture and no depth buffer: pictures are flat strokes painted in
+    /// order, and Raylib's render texture would add a depth buffer as large as the colour (4 MB).
+    /// </summary>
+    private static RenderTexture2D ColourOnly(int side)
+    {
+        var framebuffer = Rlgl.LoadFramebuffer();
+        var colour = Rlgl.LoadTexture(null, side, side, PixelFormat.UncompressedR8G8B8A8, 1);
+        Rlgl.FramebufferAttach(framebuffer, colour, FramebufferAttachType.ColorChannel0, FramebufferAttachTextureType.Texture2D, 0);
+        var complete = Rlgl.FramebufferComplete(framebuffer);
+        Rlgl.DisableFramebuffer();
+        var target = new RenderTexture2D
+        {
+            Id = framebuffer,
+            Texture = new Texture2D { Id = colour, Width = side, Height = side, Mipmaps = 1, Format = PixelFormat.UncompressedR8G8B8A8 },
+        };
+        if (complete) return target;
+        Raylib.UnloadRenderTexture(target);
+        return Raylib.LoadRenderTexture(side, side);
     }
 
     private static readonly int Levels = (int)Math.Log2(Size) + 1;
