@@ -7,7 +7,7 @@ namespace Lagoon.Desktop.Render;
 /// <summary>
 /// Pictures shown on 3D quads, each painted once into a texture of its own and kept for the session
 /// (the game has a fixed, small set of them). Pictures drawn alike (the same letter on several keys)
-/// share one texture. The pictures a frame needs are painted side by side on one large canvas and read
+/// share one texture. The pictures a frame needs are painted side by side on a canvas, four at a time, and read
 /// back together, then given mipmaps on the CPU in parallel, so a picture seen from afar does not
 /// shimmer; painting, reading back and making mipmaps one picture at a time on a software renderer
 /// stalls on every read, and the main scene's first frame paid that some fifty times.
@@ -17,8 +17,12 @@ internal sealed unsafe class PictureTextures : IDisposable
     /// <summary>A picture's side in pixels.</summary>
     public const int Size = 256;
 
-    /// <summary>Pictures to a side of the canvas: 16 at once on 1024 by 1024 pixels (a larger canvas costs more memory than the reads it saves).</summary>
-    private const int Slots = 4;
+    /// <summary>
+    /// Pictures to a side of the canvas: four at once on 512 by 512 pixels. Sixteen on 1024 pixels took a
+    /// read back less for every sixteen, but the canvas, its read-back and the pictures' mipmaps made
+    /// together came to 14 MB at the moment the game's memory peaked; four of them come to 3.5 MB.
+    /// </summary>
+    private const int Slots = 2;
 
     private readonly Dictionary<Picture, Texture2D> textures = new(ReferenceEqualityComparer.Instance);
     private readonly Dictionary<PictureContent, Texture2D> byContent = new();
@@ -39,7 +43,7 @@ internal sealed unsafe class PictureTextures : IDisposable
     public bool TryGetAlike(Picture picture, out Texture2D texture) => byContent.TryGetValue(new PictureContent(picture), out texture);
 
     /// <summary>A frame paints at most this many pictures of a coming scene.</summary>
-    private const int AheadPerFrame = Slots * Slots;
+    private const int AheadPerFrame = 16;
 
     /// <summary>Queues the pictures on the quads of <paramref name="coming"/>, a scene the game is heading to, to be painted a few a frame.</summary>
     public void PaintAhead(World coming)
@@ -115,7 +119,7 @@ internal sealed unsafe class PictureTextures : IDisposable
             waiting[content] = toPaint.Count;
             toPaint.Add(picture);
         }
-        if (toPaint.Count > 0) PaintOnCanvas(0, toPaint.Count);
+        for (var first = 0; first < toPaint.Count; first += Slots * Slots) PaintOnCanvas(first, Math.Min(Slots * Slots, toPaint.Count - first));
         toPaint.Clear();
         waiting.Clear();
         if (ahead.Count == 0) FreeCanvas();
