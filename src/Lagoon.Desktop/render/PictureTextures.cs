@@ -192,16 +192,24 @@ internal sealed unsafe class PictureTextures : IDisposable
         try
         {
             if (image.Format != PixelFormat.UncompressedR8G8B8A8) Raylib.ImageFormat(ref image, PixelFormat.UncompressedR8G8B8A8);
-            var chains = new nint[count];
+            // One block for the chains, taken here: a block taken on each pool thread would stay in that
+            // thread's own arena of the C heap once freed.
+            var chains = (byte*)NativeMemory.Alloc((nuint)(count * ChainBytes));
             var pixels = (byte*)image.Data;
-            Parallel.For(0, count, k => chains[k] = (nint)MipChain(pixels + (k / slots * Size * side + k % slots * Size) * 4, side * 4));
-            for (var k = 0; k < count; k++)
+            try
             {
-                var mips = new Raylib_cs.Image { Data = (void*)chains[k], Width = Size, Height = Size, Mipmaps = Levels, Format = PixelFormat.UncompressedR8G8B8A8 };
-                var texture = Raylib.LoadTextureFromImage(mips);
-                Raylib.SetTextureFilter(texture, TextureFilter.Trilinear);
-                NativeMemory.Free((void*)chains[k]);
-                byContent[new PictureContent(toPaint[first + k])] = texture;
+                Parallel.For(0, count, k => MipChain(pixels + (k / slots * Size * side + k % slots * Size) * 4, side * 4, chains + k * ChainBytes));
+                for (var k = 0; k < count; k++)
+                {
+                    var mips = new Raylib_cs.Image { Data = chains + k * ChainBytes, Width = Size, Height = Size, Mipmaps = Levels, Format = PixelFormat.UncompressedR8G8B8A8 };
+                    var texture = Raylib.LoadTextureFromImage(mips);
+                    Raylib.SetTextureFilter(texture, TextureFilter.Trilinear);
+                    byContent[new PictureContent(toPaint[first + k])] = texture;
+                }
+            }
+            finally
+            {
+                NativeMemory.Free(chains);
             }
         }
         finally
@@ -233,16 +241,16 @@ internal sealed unsafe class PictureTextures : IDisposable
 
     private static readonly int Levels = (int)Math.Log2(Size) + 1;
 
+    /// <summary>The bytes of a picture with all its mipmaps, the levels one after another.</summary>
+    private static readonly int ChainBytes = Enumerable.Range(0, Levels).Sum(level => (Size >> level) * (Size >> level) * 4);
+
     /// <summary>
     /// A picture of <see cref="Size"/>² pixels read from <paramref name="from"/> (rows <paramref name="stride"/>
-    /// bytes apart) and halved down to one pixel, each pixel the mean of the four above it, the levels one
-    /// after another as Raylib stores them. Any thread; the caller frees the block with <see cref="NativeMemory.Free"/>.
+    /// bytes apart) and halved down to one pixel into <paramref name="data"/> (<see cref="ChainBytes"/>), each
+    /// pixel the mean of the four above it, the levels one after another as Raylib stores them. Any thread.
     /// </summary>
-    private static byte* MipChain(byte* from, int stride)
+    private static void MipChain(byte* from, int stride, byte* data)
     {
-        var bytes = 0;
-        for (var side = Size; side >= 1; side /= 2) bytes += side * side * 4;
-        var data = (byte*)NativeMemory.Alloc((nuint)bytes);
         for (var y = 0; y < Size; y++) Buffer.MemoryCopy(from + y * stride, data + y * Size * 4, Size * 4, Size * 4);
         var above = data;
         for (var side = Size / 2; side >= 1; side /= 2)
@@ -261,7 +269,6 @@ internal sealed unsafe class PictureTextures : IDisposable
             }
             above = to;
         }
-        return data;
     }
 
     public void Dispose()
