@@ -20,6 +20,13 @@ internal sealed unsafe class MeshBuilder
     private int count;
     private int capacity;
 
+    private int reserved;
+
+    /// <summary>Counts a mesh that will be appended, so the arrays are taken once at their full size and not grown.</summary>
+    public void Reserve(Mesh mesh) => reserved += Vertices(mesh);
+
+    private static int Vertices(Mesh mesh) => mesh.Indices != null ? mesh.TriangleCount * 3 : mesh.VertexCount;
+
     /// <summary>
     /// Adds a mesh's triangles moved by <paramref name="m"/>, coloured <paramref name="color"/> where the
     /// mesh has no colours of its own. Normals follow the inverse transpose, so a squashed sphere still shades round.
@@ -27,8 +34,8 @@ internal sealed unsafe class MeshBuilder
     public void AppendPlaced(Mesh mesh, in Matrix4x4 m, Rgba color = default)
     {
         var normalMatrix = Matrix4x4.Invert(m, out var inverse) ? Matrix4x4.Transpose(inverse) : m;
-        var added = mesh.Indices != null ? mesh.TriangleCount * 3 : mesh.VertexCount;
-        if (count + added > capacity) Resize(Math.Max(count + added, capacity * 2));
+        var added = Vertices(mesh);
+        if (count + added > capacity) Resize(Math.Max(count + added, Math.Max(reserved, capacity * 2)));
         for (var k = 0; k < added; k++)
         {
             var v = mesh.Indices != null ? mesh.Indices[k] : k;
@@ -85,7 +92,7 @@ internal sealed unsafe class MeshBuilder
         var mesh = new Mesh { VertexCount = count, TriangleCount = count / 3, Vertices = positions, Normals = normals, TexCoords = texCoords, Colors = colors };
         positions = normals = texCoords = null;
         colors = null;
-        count = capacity = 0;
+        count = capacity = reserved = 0;
         return mesh;
     }
 
