@@ -204,6 +204,7 @@ internal sealed unsafe class BakedModels : IDisposable
     {
         var groups = new List<(Picture? Picture, Surface Surface, MeshBuilder Builder)>();
         var parts = model.Parts;
+        var groupOf = new int[parts.Count];
         for (var i = 0; i < parts.Count; i++)
         {
             var part = parts[i];
@@ -214,8 +215,10 @@ internal sealed unsafe class BakedModels : IDisposable
                 groups.Add((picture, part.Surface, new MeshBuilder()));
                 index = groups.Count - 1;
             }
-            groups[index].Builder.AppendPlaced(primitives[part.Shape], PrimitiveMeshes.PartMatrix(part), part.Color);
+            groupOf[i] = index;
+            groups[index].Builder.Reserve(primitives[part.Shape]);
         }
+        for (var i = 0; i < parts.Count; i++) groups[groupOf[i]].Builder.AppendPlaced(primitives[parts[i].Shape], PrimitiveMeshes.PartMatrix(parts[i]), parts[i].Color);
         var result = new Baked { PartCount = parts.Count };
         foreach (var (picture, surface, builder) in groups) result.Batches.Add(new ModelBatch(builder.ToMesh(), picture, surface));
         return result;

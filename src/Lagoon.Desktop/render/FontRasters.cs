@@ -9,12 +9,16 @@ namespace Lagoon.Desktop.Render;
 /// packed atlas are plain images, so the sizes a scene's first frame will ask for are made in parallel
 /// while the window opens, and the text painter only turns each atlas into a texture. A size rasterised
 /// here costs the first frame nothing but that upload; the large labels on the resort's signs and keys
-/// took twenty milliseconds each.
+/// took twenty milliseconds each. A large size holds only the letters its texts use (<see cref="FullSetPixels"/>):
+/// the whole set at the signs' and keys' sizes filled atlases of 4 to 16 MB each, for a letter or two.
 /// </summary>
 internal static unsafe class FontRasters
 {
     /// <summary>The padding Raylib puts round each glyph in its atlas.</summary>
     public const int GlyphPadding = 4;
+
+    /// <summary>Sizes up to this many pixels hold every codepoint; larger ones only those their texts need (an atlas grows with the square of the size).</summary>
+    public const int FullSetPixels = 64;
 
     /// <summary>The face's file, found and read once for the whole run (its path, or null, and its bytes).</summary>
     private static readonly Lazy<(string? Path, byte[]? Data)> Face = new(ReadFace);
@@ -28,6 +32,9 @@ internal static unsafe class FontRasters
         public GlyphInfo* Glyphs;
         public Rectangle* Recs;
         public Raylib_cs.Image Atlas;
+
+        /// <summary>The codepoints rasterised, in the glyphs' order: all of <see cref="Codepoints"/>, or a large size's few.</summary>
+        public int[] Points = Codepoints;
     }
 
     /// <summary>Printable ASCII, Latin-1 and the few typographic marks the game's texts use.</summary>
@@ -46,18 +53,22 @@ internal static unsafe class FontRasters
     public static void PrepareFor(World world, int pictureSide, float pixelsPerUnit, int minPixels, int maxPixels, bool picturesLater = false)
     {
         if (Face.Value.Data == null) return;
-        // The size the text painter tries the face at when it loads it.
-        var shown = new HashSet<int> { TextPainter.FaceCheckPixels };
-        var pictured = new HashSet<int>();
-        void Add(HashSet<int> wanted, float size)
+        // Each size with the letters its texts use (kept for a large size only); the size the text painter
+        // tries the face at when it loads it is among the interface's.
+        var shown = new Dictionary<int, HashSet<int>> { [TextPainter.FaceCheckPixels] = new() };
+        var pictured = new Dictionary<int, HashSet<int>>();
+        void Add(Dictionary<int, HashSet<int>> wanted, float size, string text)
         {
-            if (size >= 1f) wanted.Add(Math.Clamp((int)MathF.Round(size), minPixels, maxPixels));
+            if (size < 1f) return;
+            var pixels = Math.Clamp((int)MathF.Round(size), minPixels, maxPixels);
+            if (!wanted.TryGetValue(pixels, out var points)) wanted[pixels] = points = new();
+            if (pixels > FullSetPixels) AddPoints(points, text);
         }
-        void AddPicture(HashSet<int> wanted, Picture picture, float height)
+        void AddPicture(Dictionary<int, HashSet<int>> wanted, Picture picture, float height)
         {
             foreach (var s in picture.Strokes)
             {
-                if (s.Kind == StrokeKind.Label) Add(wanted, s.Size.X * height);
+                if (s.Kind == StrokeKind.Label) Add(wanted, s.Size.X * height, s.Text);
             }
         }
         foreach (var r in world.Registry.Renderers)
@@ -72,13 +83,18 @@ internal static unsafe class FontRasters
         {
             foreach (var component in o.Components)
             {
-                if (component is Text label) Add(shown, label.FontSize * pixelsPerUnit);
+                if (component is Text label) Add(shown, label.FontSize * pixelsPerUnit, label.Value);
                 else if (component is Lagoon.Engine.Image { Sprite: { } sprite } image) AddPicture(shown, sprite, image.Rect.Height * pixelsPerUnit);
             }
             foreach (var child in o.Children) AddTree(child);
         }
         foreach (var canvas in world.Registry.Canvases) AddTree(canvas.SceneObject);
-        pictured.ExceptWith(shown);
+        // A size both use is made once, with the letters of both, with the interface's.
+        foreach (var (pixels, points) in pictured)
+        {
+            if (shown.TryGetValue(pixels, out var alsoShown)) alsoShown.UnionWith(points);
+        }
+        foreach (var pixels in shown.Keys) pictured.Remove(pixels);
         var now = Queue(shown);
         var later = Queue(pictured);
         if (!picturesLater) now.AddRange(later);
@@ -87,15 +103,34 @@ internal static unsafe class FontRasters
     }
 
     /// <summary>The sizes not made or being made yet, each entered as to be made.</summary>
-    private static List<Lazy<Raster>> Queue(HashSet<int> wanted)
+    private static List<Lazy<Raster>> Queue(Dictionary<int, HashSet<int>> wanted)
     {
         var queued = new List<Lazy<Raster>>();
-        foreach (var pixels in wanted)
+        foreach (var (pixels, points) in wanted)
         {
-            var size = new Lazy<Raster>(() => Rasterise(pixels));
+            var size = new Lazy<Raster>(() => Rasterise(pixels, pixels > FullSetPixels ? Subset(points) : null));
             if (Ready.TryAdd(pixels, size)) queued.Add(size);
         }
         return queued;
+    }
+
+    /// <summary>Adds the codepoints of <paramref name="text"/> that the face is rasterised with.</summary>
+    public static void AddPoints(HashSet<int> points, string text)
+    {
+        foreach (var rune in text.EnumerateRunes())
+        {
+            if (Array.BinarySearch(Codepoints, rune.Value) >= 0) points.Add(rune.Value);
+        }
+    }
+
+    /// <summary>
+    /// The codepoints of a large size, in order: the given ones with the space and the question mark,
+    /// which Raylib draws in place of a letter a font lacks.
+    /// </summary>
+    public static int[] Subset(HashSet<int> points)
+    {
+        var all = new SortedSet<int>(points) { ' ', '?' };
+        return all.ToArray();
     }
 
     /// <summary>The size made ahead (waiting for it if it is being made), if it was asked for; it is the caller's from then on.</summary>
@@ -115,27 +150,31 @@ internal static unsafe class FontRasters
             if (!Ready.TryRemove(pixels, out var size) || !size.IsValueCreated) continue;
             var raster = size.Value;
             if (raster.Glyphs == null) continue;
-            Raylib.UnloadFontData(raster.Glyphs, Codepoints.Length);
+            Raylib.UnloadFontData(raster.Glyphs, raster.Points.Length);
             Raylib.UnloadImage(raster.Atlas);
             Raylib.MemFree(raster.Recs);
         }
     }
 
-    /// <summary>What <see cref="Raylib.LoadFontFromMemory(sbyte*, byte*, int, int, int*, int)"/> does before it uploads the atlas. Any thread.</summary>
-    public static Raster Rasterise(int pixels)
+    /// <summary>
+    /// What <see cref="Raylib.LoadFontFromMemory(sbyte*, byte*, int, int, int*, int)"/> does before it
+    /// uploads the atlas, for the given codepoints (in order) or all of <see cref="Codepoints"/>. Any thread.
+    /// </summary>
+    public static Raster Rasterise(int pixels, int[]? subset = null)
     {
         var data = Face.Value.Data!;
-        var raster = new Raster();
+        var raster = new Raster { Points = subset ?? Codepoints };
+        var count = raster.Points.Length;
         fixed (byte* file = data)
-        fixed (int* points = Codepoints)
+        fixed (int* points = raster.Points)
         {
-            raster.Glyphs = Raylib.LoadFontData(file, data.Length, pixels, points, Codepoints.Length, FontType.Default);
+            raster.Glyphs = Raylib.LoadFontData(file, data.Length, pixels, points, count, FontType.Default);
         }
         if (raster.Glyphs == null) return raster;
         Rectangle* recs;
-        raster.Atlas = Raylib.GenImageFontAtlas(raster.Glyphs, &recs, Codepoints.Length, pixels, GlyphPadding, 0);
+        raster.Atlas = subset == null ? Raylib.GenImageFontAtlas(raster.Glyphs, &recs, count, pixels, GlyphPadding, 0) : GlyphAtlas.Pack(raster.Glyphs, count, pixels, out recs);
         raster.Recs = recs;
-        DropGlyphImages(raster.Glyphs, Codepoints.Length);
+        DropGlyphImages(raster.Glyphs, count);
         return raster;
     }
 
@@ -171,7 +210,7 @@ internal static unsafe class FontRasters
         var list = new List<int>();
         for (var c = 32; c < 127; c++) list.Add(c);
         for (var c = 160; c < 256; c++) list.Add(c);
-        list.AddRange(new[] { 0x2013, 0x2014, 0x2018, 0x2019, 0x201C, 0x201D, 0x2022, 0x2026, 0x2190, 0x2191, 0x2192, 0x2193, 0x20AC, 0x2713 });
+        list.AddRange(new[] { 0x2013, 0x2014, 0x2018, 0x2019, 0x201C, 0x201D, 0x2022, 0x2026, 0x20AC, 0x2190, 0x2191, 0x2192, 0x2193, 0x2713 });
         return list.ToArray();
     }
 }

@@ -51,6 +51,8 @@ internal sealed class FrameRenderer : IDisposable
     /// <summary>The size of the last frame's picture in real pixels: the target's, once it is made.</summary>
     private int pictureWidth;
     private int pictureHeight;
+    /// <summary>Whether the target is made: only a window with bars and screenshots need it, and at 1920×1080 it holds 16 MB.</summary>
+    private bool hasFinishedTarget;
     private string? lastScene;
 
     /// <summary>The view the scene picture shows (<see cref="SceneDrawer.ViewKey"/>), valid while <see cref="hasScenePicture"/>.</summary>
@@ -306,11 +308,17 @@ internal sealed class FrameRenderer : IDisposable
     private void ComposeInTarget()
     {
         if (targetCurrent || lastWorld == null) return;
-        // A first frame drawn straight into the window made no target: a screenshot of it makes one now.
+        // A first frame drawn straight into the window made no scene picture: a screenshot of it makes one now.
         if (!hasTarget)
         {
             EnsureTarget(pictureWidth, pictureHeight);
             HasPicture = true;
+        }
+        if (!hasFinishedTarget)
+        {
+            target = Raylib.LoadRenderTexture(pictureWidth, pictureHeight);
+            Raylib.SetTextureFilter(target.Texture, TextureFilter.Point);
+            hasFinishedTarget = true;
         }
         Raylib.BeginTextureMode(target);
         Compose(lastWorld, lastPointer, lastOrigin, lastPixelScale);
@@ -379,14 +387,10 @@ internal sealed class FrameRenderer : IDisposable
 
     private void EnsureTarget(int width, int height)
     {
-        if (hasTarget && target.Texture.Width == width && target.Texture.Height == height) return;
-        if (hasTarget)
-        {
-            Raylib.UnloadRenderTexture(target);
-            Raylib.UnloadRenderTexture(scenePicture);
-        }
-        target = Raylib.LoadRenderTexture(width, height);
-        Raylib.SetTextureFilter(target.Texture, TextureFilter.Point);
+        if (hasTarget && scenePicture.Texture.Width == width && scenePicture.Texture.Height == height) return;
+        if (hasFinishedTarget) Raylib.UnloadRenderTexture(target);
+        if (hasTarget) Raylib.UnloadRenderTexture(scenePicture);
+        hasFinishedTarget = false;
         scenePicture = Raylib.LoadRenderTexture(width, height);
         Raylib.SetTextureFilter(scenePicture.Texture, TextureFilter.Bilinear);
         hasTarget = true;
@@ -397,11 +401,9 @@ internal sealed class FrameRenderer : IDisposable
 
     public void Dispose()
     {
-        if (hasTarget)
-        {
-            Raylib.UnloadRenderTexture(target);
-            Raylib.UnloadRenderTexture(scenePicture);
-        }
+        if (hasFinishedTarget) Raylib.UnloadRenderTexture(target);
+        if (hasTarget) Raylib.UnloadRenderTexture(scenePicture);
+        hasFinishedTarget = false;
         hasTarget = false;
         smoothing?.Dispose();
         pictures.Dispose();

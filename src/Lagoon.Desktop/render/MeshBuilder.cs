@@ -7,13 +7,25 @@ namespace Lagoon.Desktop.Render;
 /// <summary>
 /// Collects triangles (position, normal, texture coordinate, colour per vertex) into one mesh. Collecting
 /// and <see cref="ToMesh"/> touch only memory, so they may run on any thread; the upload is the main thread's.
+/// The vertices go straight into the arrays the mesh will own, not through lists on the managed heap: a
+/// scene's meshes come to a million vertices, and growing lists of them left the collector a heap of
+/// tens of megabytes to hold on to.
 /// </summary>
 internal sealed unsafe class MeshBuilder
 {
-    private readonly List<Vector3> positions = new();
-    private readonly List<Vector3> normals = new();
-    private readonly List<Vector2> texCoords = new();
-    private readonly List<Rgba> colors = new();
+    private float* positions;
+    private float* normals;
+    private float* texCoords;
+    private byte* colors;
+    private int count;
+    private int capacity;
+
+    private int reserved;
+
+    /// <summary>Counts a mesh that will be appended, so the arrays are taken once at their full size and not grown.</summary>
+    public void Reserve(Mesh mesh) => reserved += Vertices(mesh);
+
+    private static int Vertices(Mesh mesh) => mesh.Indices != null ? mesh.TriangleCount * 3 : mesh.VertexCount;
 
     /// <summary>
     /// Adds a mesh's triangles moved by <paramref name="m"/>, coloured <paramref name="color"/> where the
@@ -22,54 +34,75 @@ internal sealed unsafe class MeshBuilder
     public void AppendPlaced(Mesh mesh, in Matrix4x4 m, Rgba color = default)
     {
         var normalMatrix = Matrix4x4.Invert(m, out var inverse) ? Matrix4x4.Transpose(inverse) : m;
-        var count = mesh.Indices != null ? mesh.TriangleCount * 3 : mesh.VertexCount;
-        for (var k = 0; k < count; k++)
+        var added = Vertices(mesh);
+        if (count + added > capacity) Resize(Math.Max(count + added, Math.Max(reserved, capacity * 2)));
+        for (var k = 0; k < added; k++)
         {
             var v = mesh.Indices != null ? mesh.Indices[k] : k;
-            positions.Add(Vector3.Transform(new Vector3(mesh.Vertices[v * 3], mesh.Vertices[v * 3 + 1], mesh.Vertices[v * 3 + 2]), m));
+            var at = count + k;
+            var p = Vector3.Transform(new Vector3(mesh.Vertices[v * 3], mesh.Vertices[v * 3 + 1], mesh.Vertices[v * 3 + 2]), m);
             var n = Vector3.TransformNormal(new Vector3(mesh.Normals[v * 3], mesh.Normals[v * 3 + 1], mesh.Normals[v * 3 + 2]), normalMatrix);
-            normals.Add(n.LengthSquared() > 0f ? Vector3.Normalize(n) : Vector3.UnitY);
-            texCoords.Add(mesh.TexCoords != null ? new Vector2(mesh.TexCoords[v * 2], mesh.TexCoords[v * 2 + 1]) : Vector2.Zero);
-            colors.Add(mesh.Colors != null ? new Rgba(mesh.Colors[v * 4], mesh.Colors[v * 4 + 1], mesh.Colors[v * 4 + 2], mesh.Colors[v * 4 + 3]) : color);
+            n = n.LengthSquared() > 0f ? Vector3.Normalize(n) : Vector3.UnitY;
+            positions[at * 3] = p.X;
+            positions[at * 3 + 1] = p.Y;
+            positions[at * 3 + 2] = p.Z;
+            normals[at * 3] = n.X;
+            normals[at * 3 + 1] = n.Y;
+            normals[at * 3 + 2] = n.Z;
+            texCoords[at * 2] = mesh.TexCoords != null ? mesh.TexCoords[v * 2] : 0f;
+            texCoords[at * 2 + 1] = mesh.TexCoords != null ? mesh.TexCoords[v * 2 + 1] : 0f;
+            if (mesh.Colors != null)
+            {
+                for (var c = 0; c < 4; c++) colors[at * 4 + c] = mesh.Colors[v * 4 + c];
+            }
+            else
+            {
+                colors[at * 4] = color.R;
+                colors[at * 4 + 1] = color.G;
+                colors[at * 4 + 2] = color.B;
+                colors[at * 4 + 3] = color.A;
+            }
         }
+        count += added;
     }
 
-    /// <summary>The triangles as a mesh on the GPU; its arrays stay readable on the CPU for later merging.</summary>
+    /// <summary>
+    /// The triangles as a mesh on the GPU alone: a merged mesh is drawn, never merged again, so its arrays
+    /// are let go once uploaded (OpenGL keeps its own copy, which on a software renderer is memory too).
+    /// </summary>
     public Mesh Upload()
     {
         var mesh = ToMesh();
         Raylib.UploadMesh(ref mesh, false);
+        Raylib.MemFree(mesh.Vertices);
+        Raylib.MemFree(mesh.Normals);
+        Raylib.MemFree(mesh.TexCoords);
+        Raylib.MemFree(mesh.Colors);
+        mesh.Vertices = null;
+        mesh.Normals = null;
+        mesh.TexCoords = null;
+        mesh.Colors = null;
         return mesh;
     }
 
-    /// <summary>The triangles in a mesh's arrays, not uploaded yet.</summary>
+    /// <summary>The triangles in a mesh's arrays (trimmed to size, Raylib's to free with the mesh), not uploaded yet; the builder is empty after.</summary>
     public Mesh ToMesh()
     {
-        var count = positions.Count;
-        var mesh = new Mesh { VertexCount = count, TriangleCount = count / 3 };
-        mesh.Vertices = (float*)Raylib.MemAlloc((uint)(count * 3 * sizeof(float)));
-        mesh.Normals = (float*)Raylib.MemAlloc((uint)(count * 3 * sizeof(float)));
-        mesh.TexCoords = (float*)Raylib.MemAlloc((uint)(count * 2 * sizeof(float)));
-        mesh.Colors = (byte*)Raylib.MemAlloc((uint)(count * 4));
-        for (var i = 0; i < count; i++)
-        {
-            var p = positions[i];
-            var n = normals[i];
-            var t = texCoords[i];
-            var c = colors[i];
-            mesh.Vertices[i * 3] = p.X;
-            mesh.Vertices[i * 3 + 1] = p.Y;
-            mesh.Vertices[i * 3 + 2] = p.Z;
-            mesh.Normals[i * 3] = n.X;
-            mesh.Normals[i * 3 + 1] = n.Y;
-            mesh.Normals[i * 3 + 2] = n.Z;
-            mesh.TexCoords[i * 2] = t.X;
-            mesh.TexCoords[i * 2 + 1] = t.Y;
-            mesh.Colors[i * 4] = c.R;
-            mesh.Colors[i * 4 + 1] = c.G;
-            mesh.Colors[i * 4 + 2] = c.B;
-            mesh.Colors[i * 4 + 3] = c.A;
-        }
+        Resize(Math.Max(count, 1));
+        var mesh = new Mesh { VertexCount = count, TriangleCount = count / 3, Vertices = positions, Normals = normals, TexCoords = texCoords, Colors = colors };
+        positions = normals = texCoords = null;
+        colors = null;
+        count = capacity = reserved = 0;
         return mesh;
+    }
+
+    private void Resize(int vertices)
+    {
+        if (vertices == capacity) return;
+        positions = (float*)Raylib.MemRealloc(positions, (uint)(vertices * 3 * sizeof(float)));
+        normals = (float*)Raylib.MemRealloc(normals, (uint)(vertices * 3 * sizeof(float)));
+        texCoords = (float*)Raylib.MemRealloc(texCoords, (uint)(vertices * 2 * sizeof(float)));
+        colors = (byte*)Raylib.MemRealloc(colors, (uint)(vertices * 4));
+        capacity = vertices;
     }
 }

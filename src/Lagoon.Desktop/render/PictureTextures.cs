@@ -7,7 +7,7 @@ namespace Lagoon.Desktop.Render;
 /// <summary>
 /// Pictures shown on 3D quads, each painted once into a texture of its own and kept for the session
 /// (the game has a fixed, small set of them). Pictures drawn alike (the same letter on several keys)
-/// share one texture. The pictures a frame needs are painted side by side on one large canvas and read
+/// share one texture. The pictures a frame needs are painted side by side on a canvas, four at a time, and read
 /// back together, then given mipmaps on the CPU in parallel, so a picture seen from afar does not
 /// shimmer; painting, reading back and making mipmaps one picture at a time on a software renderer
 /// stalls on every read, and the main scene's first frame paid that some fifty times.
@@ -17,8 +17,12 @@ internal sealed unsafe class PictureTextures : IDisposable
     /// <summary>A picture's side in pixels.</summary>
     public const int Size = 256;
 
-    /// <summary>Pictures to a side of the canvas: 16 at once on 1024 by 1024 pixels (a larger canvas costs more memory than the reads it saves).</summary>
-    private const int Slots = 4;
+    /// <summary>
+    /// Pictures to a side of the canvas: four at once on 512 by 512 pixels. Sixteen on 1024 pixels took a
+    /// read back less for every sixteen, but the canvas, its read-back and the pictures' mipmaps made
+    /// together came to 14 MB at the moment the game's memory peaked; four of them come to 3.5 MB.
+    /// </summary>
+    private const int Slots = 2;
 
     private readonly Dictionary<Picture, Texture2D> textures = new(ReferenceEqualityComparer.Instance);
     private readonly Dictionary<PictureContent, Texture2D> byContent = new();
@@ -39,7 +43,7 @@ internal sealed unsafe class PictureTextures : IDisposable
     public bool TryGetAlike(Picture picture, out Texture2D texture) => byContent.TryGetValue(new PictureContent(picture), out texture);
 
     /// <summary>A frame paints at most this many pictures of a coming scene.</summary>
-    private const int AheadPerFrame = Slots * Slots;
+    private const int AheadPerFrame = 16;
 
     /// <summary>Queues the pictures on the quads of <paramref name="coming"/>, a scene the game is heading to, to be painted a few a frame.</summary>
     public void PaintAhead(World coming)
@@ -115,7 +119,7 @@ internal sealed unsafe class PictureTextures : IDisposable
             waiting[content] = toPaint.Count;
             toPaint.Add(picture);
         }
-        if (toPaint.Count > 0) PaintOnCanvas(0, toPaint.Count);
+        for (var first = 0; first < toPaint.Count; first += Slots * Slots) PaintOnCanvas(first, Math.Min(Slots * Slots, toPaint.Count - first));
         toPaint.Clear();
         waiting.Clear();
         if (ahead.Count == 0) FreeCanvas();
@@ -163,7 +167,7 @@ internal sealed unsafe class PictureTextures : IDisposable
         if (hasCanvas && canvas.Texture.Width < Size * slots) FreeCanvas();
         if (!hasCanvas)
         {
-            canvas = Raylib.LoadRenderTexture(Size * slots, Size * slots);
+            canvas = ColourOnly(Size * slots);
             hasCanvas = true;
         }
         slots = canvas.Texture.Width / Size;
@@ -188,16 +192,24 @@ internal sealed unsafe class PictureTextures : IDisposable
         try
         {
             if (image.Format != PixelFormat.UncompressedR8G8B8A8) Raylib.ImageFormat(ref image, PixelFormat.UncompressedR8G8B8A8);
-            var chains = new nint[count];
+            // One block for the chains, taken here: a block taken on each pool thread would stay in that
+            // thread's own arena of the C heap once freed.
+            var chains = (byte*)NativeMemory.Alloc((nuint)(count * ChainBytes));
             var pixels = (byte*)image.Data;
-            Parallel.For(0, count, k => chains[k] = (nint)MipChain(pixels + (k / slots * Size * side + k % slots * Size) * 4, side * 4));
-            for (var k = 0; k < count; k++)
+            try
             {
-                var mips = new Raylib_cs.Image { Data = (void*)chains[k], Width = Size, Height = Size, Mipmaps = Levels, Format = PixelFormat.UncompressedR8G8B8A8 };
-                var texture = Raylib.LoadTextureFromImage(mips);
-                Raylib.SetTextureFilter(texture, TextureFilter.Trilinear);
-                NativeMemory.Free((void*)chains[k]);
-                byContent[new PictureContent(toPaint[first + k])] = texture;
+                Parallel.For(0, count, k => MipChain(pixels + (k / slots * Size * side + k % slots * Size) * 4, side * 4, chains + k * ChainBytes));
+                for (var k = 0; k < count; k++)
+                {
+                    var mips = new Raylib_cs.Image { Data = chains + k * ChainBytes, Width = Size, Height = Size, Mipmaps = Levels, Format = PixelFormat.UncompressedR8G8B8A8 };
+                    var texture = Raylib.LoadTextureFromImage(mips);
+                    Raylib.SetTextureFilter(texture, TextureFilter.Trilinear);
+                    byContent[new PictureContent(toPaint[first + k])] = texture;
+                }
+            }
+            finally
+            {
+                NativeMemory.Free(chains);
             }
         }
         finally
@@ -206,18 +218,39 @@ internal sealed unsafe class PictureTextures : IDisposable
         }
     }
 
+    /// <summary>
+    /// A square target with a colour texture and no depth buffer: pictures are flat strokes painted in
+    /// order, and Raylib's render texture would add a depth buffer as large as the colour (4 MB).
+    /// </summary>
+    private static RenderTexture2D ColourOnly(int side)
+    {
+        var framebuffer = Rlgl.LoadFramebuffer();
+        var colour = Rlgl.LoadTexture(null, side, side, PixelFormat.UncompressedR8G8B8A8, 1);
+        Rlgl.FramebufferAttach(framebuffer, colour, FramebufferAttachType.ColorChannel0, FramebufferAttachTextureType.Texture2D, 0);
+        var complete = Rlgl.FramebufferComplete(framebuffer);
+        Rlgl.DisableFramebuffer();
+        var target = new RenderTexture2D
+        {
+            Id = framebuffer,
+            Texture = new Texture2D { Id = colour, Width = side, Height = side, Mipmaps = 1, Format = PixelFormat.UncompressedR8G8B8A8 },
+        };
+        if (complete) return target;
+        Raylib.UnloadRenderTexture(target);
+        return Raylib.LoadRenderTexture(side, side);
+    }
+
     private static readonly int Levels = (int)Math.Log2(Size) + 1;
+
+    /// <summary>The bytes of a picture with all its mipmaps, the levels one after another.</summary>
+    private static readonly int ChainBytes = Enumerable.Range(0, Levels).Sum(level => (Size >> level) * (Size >> level) * 4);
 
     /// <summary>
     /// A picture of <see cref="Size"/>² pixels read from <paramref name="from"/> (rows <paramref name="stride"/>
-    /// bytes apart) and halved down to one pixel, each pixel the mean of the four above it, the levels one
-    /// after another as Raylib stores them. Any thread; the caller frees the block with <see cref="NativeMemory.Free"/>.
+    /// bytes apart) and halved down to one pixel into <paramref name="data"/> (<see cref="ChainBytes"/>), each
+    /// pixel the mean of the four above it, the levels one after another as Raylib stores them. Any thread.
     /// </summary>
-    private static byte* MipChain(byte* from, int stride)
+    private static void MipChain(byte* from, int stride, byte* data)
     {
-        var bytes = 0;
-        for (var side = Size; side >= 1; side /= 2) bytes += side * side * 4;
-        var data = (byte*)NativeMemory.Alloc((nuint)bytes);
         for (var y = 0; y < Size; y++) Buffer.MemoryCopy(from + y * stride, data + y * Size * 4, Size * 4, Size * 4);
         var above = data;
         for (var side = Size / 2; side >= 1; side /= 2)
@@ -236,7 +269,6 @@ internal sealed unsafe class PictureTextures : IDisposable
             }
             above = to;
         }
-        return data;
     }
 
     public void Dispose()

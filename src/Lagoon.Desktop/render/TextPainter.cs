@@ -10,8 +10,9 @@ namespace Lagoon.Desktop.Render;
 /// at 4K as at 720p; each size is made once, when first asked for. Strings are turned into the bytes
 /// Raylib wants once and kept, and a label's layout is redone only when its text, size or box changes,
 /// so a steady frame draws text without allocating. A label that would not fit its box (too wide, or too
-/// many wrapped lines) is drawn smaller until it does. Without any face on the machine, Raylib's
-/// built-in bitmap font is scaled instead.
+/// many wrapped lines) is drawn smaller until it does. A large size holds only the letters drawn at it
+/// so far and is made again with more when a text needs them (see <see cref="FontRasters.FullSetPixels"/>).
+/// Without any face on the machine, Raylib's built-in bitmap font is scaled instead.
 /// </summary>
 internal sealed unsafe class TextPainter : IDisposable
 {
@@ -44,9 +45,11 @@ internal sealed unsafe class TextPainter : IDisposable
     private readonly Dictionary<string, byte[]> bytes = new(StringComparer.Ordinal);
     private readonly Dictionary<Text, Layout> layouts = new(ReferenceEqualityComparer.Instance);
     private readonly Dictionary<int, Font> sizes = new();
+
+    /// <summary>The codepoints of the sizes that hold only some (the large ones).</summary>
+    private readonly Dictionary<int, HashSet<int>> partial = new();
     private readonly List<Text> gone = new();
     private readonly StringBuilder line = new();
-    private readonly int[] codepoints = FontRasters.Codepoints;
     private Font builtIn;
 
     /// <summary>The face text is drawn with: a TrueType file's path, or null for Raylib's built-in font.</summary>
@@ -64,7 +67,7 @@ internal sealed unsafe class TextPainter : IDisposable
         if (path == null || data == null) return;
         FacePath = path;
         // A file that is not a face the rasteriser can read leaves the built-in font in use.
-        if (FontAt(FaceCheckPixels).Texture.Id == builtIn.Texture.Id) FacePath = null;
+        if (FontAt(FaceCheckPixels, []).Texture.Id == builtIn.Texture.Id) FacePath = null;
     }
 
     /// <summary>One line of text centred on <paramref name="centre"/>.</summary>
@@ -111,7 +114,7 @@ internal sealed unsafe class TextPainter : IDisposable
 
     private void Draw(byte[] text, Vector2 position, float size, Color color)
     {
-        var font = FontAt(size);
+        var font = FontAt(size, text);
         var scale = size / font.BaseSize;
         fixed (byte* p = text)
         {
@@ -122,7 +125,7 @@ internal sealed unsafe class TextPainter : IDisposable
 
     private float Measure(byte[] text, float size)
     {
-        var font = FontAt(size);
+        var font = FontAt(size, text);
         var scale = size / font.BaseSize;
         fixed (byte* p = text) return Raylib.MeasureTextEx(font, (sbyte*)p, font.BaseSize * scale, Spacing(font, scale)).X;
     }
@@ -130,24 +133,62 @@ internal sealed unsafe class TextPainter : IDisposable
     /// <summary>The bitmap font needs a pixel between letters at every scale; a TrueType face's advances already hold it.</summary>
     private float Spacing(Font font, float scale) => FacePath == null ? scale : 0f;
 
-    /// <summary>The face rasterised at the whole pixel size nearest <paramref name="size"/>.</summary>
-    private Font FontAt(float size)
+    /// <summary>The face rasterised at the whole pixel size nearest <paramref name="size"/>, with the letters of <paramref name="text"/> (UTF-8).</summary>
+    private Font FontAt(float size, byte[] text)
     {
         if (FacePath == null) return builtIn;
         var pixels = Math.Clamp((int)MathF.Round(size), MinPixels, MaxPixels);
-        if (sizes.TryGetValue(pixels, out var font)) return font;
-        if (sizes.Count >= MaxSizes) return Nearest(pixels);
-        return Adopt(pixels, FontRasters.TryTake(pixels, out var made) ? made : FontRasters.Rasterise(pixels));
+        if (!sizes.TryGetValue(pixels, out var font))
+        {
+            if (sizes.Count >= MaxSizes) font = Nearest(pixels);
+            else if (FontRasters.TryTake(pixels, out var made)) font = Adopt(pixels, made);
+            else font = Adopt(pixels, FontRasters.Rasterise(pixels, pixels > FontRasters.FullSetPixels ? Letters(new HashSet<int>(), text) : null));
+        }
+        if (partial.TryGetValue(font.BaseSize, out var points) && !Holds(points, text)) font = Grow(font, points, text);
+        return font;
+    }
+
+    /// <summary>Whether every letter of <paramref name="text"/> the face is rasterised with is among <paramref name="points"/>; allocates nothing.</summary>
+    private static bool Holds(HashSet<int> points, byte[] text)
+    {
+        var rest = text.AsSpan();
+        while (rest.Length > 0 && rest[0] != 0)
+        {
+            Rune.DecodeFromUtf8(rest, out var rune, out var used);
+            if (!points.Contains(rune.Value) && Array.BinarySearch(FontRasters.Codepoints, rune.Value) >= 0) return false;
+            rest = rest[used..];
+        }
+        return true;
+    }
+
+    /// <summary>The size made again with the letters of <paramref name="text"/> added to those it holds.</summary>
+    private Font Grow(Font font, HashSet<int> points, byte[] text)
+    {
+        // Draws still queued may use the old atlas.
+        Rlgl.DrawRenderBatchActive();
+        Raylib.UnloadFont(font);
+        sizes.Remove(font.BaseSize);
+        return Adopt(font.BaseSize, FontRasters.Rasterise(font.BaseSize, Letters(points, text)));
+    }
+
+    /// <summary>The codepoints of a large size: <paramref name="points"/> with the letters of <paramref name="text"/> (UTF-8).</summary>
+    private static int[] Letters(HashSet<int> points, byte[] text)
+    {
+        var length = Array.IndexOf(text, (byte)0);
+        FontRasters.AddPoints(points, Encoding.UTF8.GetString(text, 0, length < 0 ? text.Length : length));
+        return FontRasters.Subset(points);
     }
 
     /// <summary>A size rasterised, ahead or just now: only its atlas is uploaded here.</summary>
     private Font Adopt(int pixels, FontRasters.Raster made)
     {
+        partial.Remove(pixels);
         if (made.Glyphs == null) return builtIn;
+        if (made.Points != FontRasters.Codepoints) partial[pixels] = new HashSet<int>(made.Points);
         var font = new Font
         {
             BaseSize = pixels,
-            GlyphCount = codepoints.Length,
+            GlyphCount = made.Points.Length,
             GlyphPadding = FontRasters.GlyphPadding,
             Texture = Raylib.LoadTextureFromImage(made.Atlas),
             Recs = made.Recs,
