@@ -54,8 +54,11 @@ internal sealed class EdgeSmoothing : IDisposable
     public void Draw(Texture2D source)
     {
         Raylib.BeginShaderMode(shader);
+        // Every pixel is replaced: blending would read the target back for nothing.
+        Rlgl.DisableColorBlend();
         Raylib.DrawTexturePro(source, new Rectangle(0, 0, source.Width, -source.Height), new Rectangle(0, 0, source.Width, source.Height), Vector2.Zero, 0f, Color.White);
         Raylib.EndShaderMode();
+        Rlgl.EnableColorBlend();
     }
 
     public void Dispose() => Raylib.UnloadShader(shader);

@@ -218,7 +218,7 @@ internal sealed class FrameRenderer : IDisposable
             return false;
         }
         Raylib.BeginTextureMode(scenePicture);
-        sky.DrawBehind(camera, scenePicture.Texture.Width, scenePicture.Texture.Height);
+        sky.DrawBehind(camera);
         Raylib.EndTextureMode();
         hasScenePicture = false;
         return true;
@@ -235,7 +235,7 @@ internal sealed class FrameRenderer : IDisposable
             Rlgl.ColorMask(false, false, false, false);
             Rlgl.ClearScreenBuffers();
             Rlgl.ColorMask(true, true, true, true);
-            Scene.DrawMain(world, camera, sky, scenePicture.Texture.Width, scenePicture.Texture.Height);
+            Scene.DrawMain(world, camera, sky);
             if (arrival == Arrival.Fading) VeilInSky(world, camera);
         }
         else
@@ -255,7 +255,7 @@ internal sealed class FrameRenderer : IDisposable
             arrival = Arrival.Done;
             return;
         }
-        sky.DrawBehind(camera, scenePicture.Texture.Width, scenePicture.Texture.Height, veil);
+        sky.DrawBehind(camera, veil);
     }
 
     /// <summary>The scene picture smoothed into the current target, the interface and the pointer's feedback over it, sharp.</summary>
