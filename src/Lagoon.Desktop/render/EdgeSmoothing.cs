@@ -93,7 +93,7 @@ internal sealed class EdgeSmoothing : IDisposable
             Rlgl.EnableDepthTest();
             GlDepthFunction.Set(GlDepthFunction.Always);
             Cover(findEdges, source);
-            // Raylib draws the picture at the far end of the depth range: behind the near marks, level with the far ones.
+            // Raylib's 2D quad lies deeper than a near mark and no deeper than a far one, so with "greater" it passes over near marks alone.
             GlDepthFunction.Set(GlDepthFunction.Greater);
             Rlgl.DisableDepthMask();
             Cover(shader, source);
