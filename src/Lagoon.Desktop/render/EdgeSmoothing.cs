@@ -7,9 +7,38 @@ namespace Lagoon.Desktop.Render;
 /// Smooths the 3D picture's polygon edges after it is drawn (fast approximate anti-aliasing): where the
 /// brightness steps sharply, the pixel is blended along the edge's direction with its neighbours. Flat
 /// areas and gentle gradients are left as they are; the interface is drawn after, so text stays sharp.
+/// A software renderer runs every line of a shader for every pixel, whichever way its branches go, but
+/// it does leave out blocks of pixels that all fail the depth test. So a first pass copies the picture
+/// and marks in the depth buffer the pixels on an edge (five whole-texel lookups), and the smoothing
+/// itself runs only on the blocks that hold a marked pixel.
 /// </summary>
 internal sealed class EdgeSmoothing : IDisposable
 {
+    private const string FindEdges = """
+        #version 330
+        uniform sampler2D texture0;
+        out vec4 finalColor;
+
+        float luma(vec3 c) { return dot(c, vec3(0.299, 0.587, 0.114)); }
+
+        void main()
+        {
+            ivec2 at = ivec2(gl_FragCoord.xy);
+            ivec2 last = textureSize(texture0, 0) - 1;
+            vec3 centre = texelFetch(texture0, at, 0).rgb;
+            float lumaNW = luma(texelFetch(texture0, clamp(at + ivec2(-1, -1), ivec2(0), last), 0).rgb);
+            float lumaNE = luma(texelFetch(texture0, clamp(at + ivec2(1, -1), ivec2(0), last), 0).rgb);
+            float lumaSW = luma(texelFetch(texture0, clamp(at + ivec2(-1, 1), ivec2(0), last), 0).rgb);
+            float lumaSE = luma(texelFetch(texture0, clamp(at + ivec2(1, 1), ivec2(0), last), 0).rgb);
+            float lumaM = luma(centre);
+            float lumaMin = min(lumaM, min(min(lumaNW, lumaNE), min(lumaSW, lumaSE)));
+            float lumaMax = max(lumaM, max(max(lumaNW, lumaNE), max(lumaSW, lumaSE)));
+            finalColor = vec4(centre, 1.0);
+            // Near marks a pixel the smoothing is to work on, far one it leaves as it is.
+            gl_FragDepth = lumaMax - lumaMin < max(0.04, lumaMax * 0.12) ? 1.0 : 0.0;
+        }
+        """;
+
     private const string Fragment = """
         #version 330
         uniform sampler2D texture0;
@@ -49,14 +78,46 @@ internal sealed class EdgeSmoothing : IDisposable
         """;
 
     private readonly Shader shader = Raylib.LoadShaderFromMemory(null, Fragment);
+    private readonly Shader findEdges = Raylib.LoadShaderFromMemory(null, FindEdges);
 
-    /// <summary>Draws <paramref name="source"/> (a render texture's picture, upside down as Raylib keeps it) smoothed over the whole current target.</summary>
+    /// <summary>
+    /// Draws <paramref name="source"/> (a render texture's picture, upside down as Raylib keeps it) smoothed
+    /// over the whole current target, which needs a depth buffer; its depth is left marked, not cleared.
+    /// </summary>
     public void Draw(Texture2D source)
     {
-        Raylib.BeginShaderMode(shader);
+        // Every pixel is replaced: blending would read the target back for nothing.
+        Rlgl.DisableColorBlend();
+        if (GlDepthFunction.Available)
+        {
+            Rlgl.EnableDepthTest();
+            GlDepthFunction.Set(GlDepthFunction.Always);
+            Cover(findEdges, source);
+            // Raylib's 2D quad lies deeper than a near mark and no deeper than a far one, so with "greater" it passes over near marks alone.
+            GlDepthFunction.Set(GlDepthFunction.Greater);
+            Rlgl.DisableDepthMask();
+            Cover(shader, source);
+            Rlgl.EnableDepthMask();
+            GlDepthFunction.Set(GlDepthFunction.LessOrEqual);
+            Rlgl.DisableDepthTest();
+        }
+        else
+        {
+            Cover(shader, source);
+        }
+        Rlgl.EnableColorBlend();
+    }
+
+    private static void Cover(Shader with, Texture2D source)
+    {
+        Raylib.BeginShaderMode(with);
         Raylib.DrawTexturePro(source, new Rectangle(0, 0, source.Width, -source.Height), new Rectangle(0, 0, source.Width, source.Height), Vector2.Zero, 0f, Color.White);
         Raylib.EndShaderMode();
     }
 
-    public void Dispose() => Raylib.UnloadShader(shader);
+    public void Dispose()
+    {
+        Raylib.UnloadShader(shader);
+        Raylib.UnloadShader(findEdges);
+    }
 }

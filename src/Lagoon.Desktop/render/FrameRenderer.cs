@@ -248,7 +248,7 @@ internal sealed class FrameRenderer : IDisposable
         hasScenePicture = false;
         if (first && skyAlone != null) return true;
         Raylib.BeginTextureMode(scenePicture);
-        sky.DrawBehind(camera, scenePicture.Texture.Width, scenePicture.Texture.Height);
+        sky.DrawBehind(camera);
         Raylib.EndTextureMode();
         return true;
     }
@@ -264,7 +264,7 @@ internal sealed class FrameRenderer : IDisposable
             Rlgl.ColorMask(false, false, false, false);
             Rlgl.ClearScreenBuffers();
             Rlgl.ColorMask(true, true, true, true);
-            Scene.DrawMain(world, camera, sky, scenePicture.Texture.Width, scenePicture.Texture.Height);
+            Scene.DrawMain(world, camera, sky);
             if (arrival == Arrival.Fading) VeilInSky(world, camera);
         }
         else
@@ -284,13 +284,13 @@ internal sealed class FrameRenderer : IDisposable
             arrival = Arrival.Done;
             return;
         }
-        sky.DrawBehind(camera, scenePicture.Texture.Width, scenePicture.Texture.Height, veil);
+        sky.DrawBehind(camera, veil);
     }
 
     /// <summary>The scene picture smoothed into the current target, the interface and the pointer's feedback over it, sharp.</summary>
     private void Compose(World world, PointerFeedback? pointer, Vector2 origin, float pixelScale)
     {
-        if (skyAlone != null) sky.DrawBehind(skyAlone, pictureWidth, pictureHeight);
+        if (skyAlone != null) sky.DrawBehind(skyAlone);
         else (smoothing ??= new EdgeSmoothing()).Draw(scenePicture.Texture);
         BeginAccumulatingBlend();
         var pixelsPerUnit = pictureWidth / Lagoon.Engine.Screen.ReferenceWidth;

@@ -1,4 +1,3 @@
-using System.Runtime.InteropServices;
 using Raylib_cs;
 
 namespace Lagoon.Desktop.Render;
@@ -6,7 +5,7 @@ namespace Lagoon.Desktop.Render;
 /// <summary>
 /// Turns on depth comparison for a depth texture, so the shader's shadow lookups are filtered by the GPU
 /// (four comparisons blended in one lookup). Raylib does not expose the setting, so the one OpenGL call
-/// is taken from the system's OpenGL library that Raylib's context already runs on.
+/// is taken from the system's OpenGL library (<see cref="OpenGlExports"/>).
 /// </summary>
 internal static unsafe class GlTextureCompare
 {
@@ -16,7 +15,7 @@ internal static unsafe class GlTextureCompare
     private const int CompareRefToTexture = 0x884E;
     private const int LessOrEqual = 0x0203;
 
-    private static readonly delegate* unmanaged<uint, uint, int, void> texParameteri = Find();
+    private static readonly delegate* unmanaged<uint, uint, int, void> texParameteri = (delegate* unmanaged<uint, uint, int, void>)OpenGlExports.Find("glTexParameteri");
 
     /// <summary>Makes <paramref name="texture"/> a filtered depth-compare texture; false when OpenGL's call cannot be reached.</summary>
     public static bool Enable(uint texture)
@@ -30,18 +29,5 @@ internal static unsafe class GlTextureCompare
         texParameteri(Texture2D, CompareFunc, LessOrEqual);
         Rlgl.DisableTexture();
         return true;
-    }
-
-    private static delegate* unmanaged<uint, uint, int, void> Find()
-    {
-        var names = OperatingSystem.IsWindows() ? new[] { "opengl32.dll" }
-            : OperatingSystem.IsMacOS() ? new[] { "/System/Library/Frameworks/OpenGL.framework/OpenGL" }
-            : new[] { "libGL.so.1", "libGL.so", "libOpenGL.so.0" };
-        foreach (var name in names)
-        {
-            if (NativeLibrary.TryLoad(name, out var library) && NativeLibrary.TryGetExport(library, "glTexParameteri", out var address))
-                return (delegate* unmanaged<uint, uint, int, void>)address;
-        }
-        return null;
     }
 }

@@ -266,14 +266,14 @@ internal sealed unsafe class SceneDrawer : IDisposable, IBatchDrawer
     /// The main pass: what <see cref="Prepare"/> gathered, opaque first, then the sky where nothing opaque
     /// covers it (a room's view shades none of it), then glass over both.
     /// </summary>
-    public void DrawMain(World world, EngineCamera camera, SkyDrawer sky, int width, int height)
+    public void DrawMain(World world, EngineCamera camera, SkyDrawer sky)
     {
         Begin(world, camera, shadowsInView, lighting, floorLevel);
         pass = Pass.Opaque;
         DrawGathered();
         DrawWarmUps();
         Rlgl.DrawRenderBatchActive();
-        sky.DrawBehind(camera, width, height);
+        sky.DrawBehind(camera);
         pass = Pass.SeeThrough;
         Rlgl.DrawRenderBatchActive();
         Rlgl.DisableDepthMask();

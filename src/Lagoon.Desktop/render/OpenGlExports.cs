@@ -1,0 +1,24 @@
+using System.Runtime.InteropServices;
+
+namespace Lagoon.Desktop.Render;
+
+/// <summary>
+/// Finds an OpenGL call in the system's OpenGL library, which Raylib's context already runs on, for the
+/// few settings Raylib does not expose.
+/// </summary>
+internal static class OpenGlExports
+{
+    /// <summary>The address of <paramref name="name"/>, or zero when no OpenGL library here has it.</summary>
+    public static nint Find(string name)
+    {
+        var libraries = OperatingSystem.IsWindows() ? new[] { "opengl32.dll" }
+            : OperatingSystem.IsMacOS() ? new[] { "/System/Library/Frameworks/OpenGL.framework/OpenGL" }
+            : new[] { "libGL.so.1", "libGL.so", "libOpenGL.so.0" };
+        foreach (var library in libraries)
+        {
+            if (NativeLibrary.TryLoad(library, out var handle) && NativeLibrary.TryGetExport(handle, name, out var address))
+                return address;
+        }
+        return 0;
+    }
+}
