@@ -14,22 +14,27 @@ namespace Lagoon.Desktop.Render;
 /// </summary>
 internal sealed class EdgeSmoothing : IDisposable
 {
-    private const string FindEdges = """
+    /// <summary>What both passes begin with: the picture, and the brightness of a pixel's four diagonal neighbours as whole texels, which software OpenGL reads without filtering.</summary>
+    private const string Neighbours = """
         #version 330
         uniform sampler2D texture0;
         out vec4 finalColor;
 
         float luma(vec3 c) { return dot(c, vec3(0.299, 0.587, 0.114)); }
 
+        float lumaAt(ivec2 at, ivec2 step, ivec2 last) { return luma(texelFetch(texture0, clamp(at + step, ivec2(0), last), 0).rgb); }
+        """;
+
+    private const string FindEdges = Neighbours + """
         void main()
         {
             ivec2 at = ivec2(gl_FragCoord.xy);
             ivec2 last = textureSize(texture0, 0) - 1;
             vec3 centre = texelFetch(texture0, at, 0).rgb;
-            float lumaNW = luma(texelFetch(texture0, clamp(at + ivec2(-1, -1), ivec2(0), last), 0).rgb);
-            float lumaNE = luma(texelFetch(texture0, clamp(at + ivec2(1, -1), ivec2(0), last), 0).rgb);
-            float lumaSW = luma(texelFetch(texture0, clamp(at + ivec2(-1, 1), ivec2(0), last), 0).rgb);
-            float lumaSE = luma(texelFetch(texture0, clamp(at + ivec2(1, 1), ivec2(0), last), 0).rgb);
+            float lumaNW = lumaAt(at, ivec2(-1, -1), last);
+            float lumaNE = lumaAt(at, ivec2(1, -1), last);
+            float lumaSW = lumaAt(at, ivec2(-1, 1), last);
+            float lumaSE = lumaAt(at, ivec2(1, 1), last);
             float lumaM = luma(centre);
             float lumaMin = min(lumaM, min(min(lumaNW, lumaNE), min(lumaSW, lumaSE)));
             float lumaMax = max(lumaM, max(max(lumaNW, lumaNE), max(lumaSW, lumaSE)));
@@ -39,25 +44,18 @@ internal sealed class EdgeSmoothing : IDisposable
         }
         """;
 
-    private const string Fragment = """
-        #version 330
-        uniform sampler2D texture0;
-        out vec4 finalColor;
-
-        float luma(vec3 c) { return dot(c, vec3(0.299, 0.587, 0.114)); }
-
+    private const string Fragment = Neighbours + """
         void main()
         {
-            // The five brightness lookups are whole texels, which software OpenGL reads without filtering.
             ivec2 at = ivec2(gl_FragCoord.xy);
             ivec2 last = textureSize(texture0, 0) - 1;
             vec2 texel = 1.0 / vec2(last + 1);
             vec2 uv = (vec2(at) + 0.5) * texel;
             vec3 centre = texelFetch(texture0, at, 0).rgb;
-            float lumaNW = luma(texelFetch(texture0, clamp(at + ivec2(-1, -1), ivec2(0), last), 0).rgb);
-            float lumaNE = luma(texelFetch(texture0, clamp(at + ivec2(1, -1), ivec2(0), last), 0).rgb);
-            float lumaSW = luma(texelFetch(texture0, clamp(at + ivec2(-1, 1), ivec2(0), last), 0).rgb);
-            float lumaSE = luma(texelFetch(texture0, clamp(at + ivec2(1, 1), ivec2(0), last), 0).rgb);
+            float lumaNW = lumaAt(at, ivec2(-1, -1), last);
+            float lumaNE = lumaAt(at, ivec2(1, -1), last);
+            float lumaSW = lumaAt(at, ivec2(-1, 1), last);
+            float lumaSE = lumaAt(at, ivec2(1, 1), last);
             float lumaM = luma(centre);
             float lumaMin = min(lumaM, min(min(lumaNW, lumaNE), min(lumaSW, lumaSE)));
             float lumaMax = max(lumaM, max(max(lumaNW, lumaNE), max(lumaSW, lumaSE)));

@@ -66,25 +66,6 @@ internal sealed unsafe class MeshBuilder
         count += added;
     }
 
-    /// <summary>
-    /// The triangles as a mesh on the GPU alone: a merged mesh is drawn, never merged again, so its arrays
-    /// are let go once uploaded (OpenGL keeps its own copy, which on a software renderer is memory too).
-    /// </summary>
-    public Mesh Upload()
-    {
-        var mesh = ToMesh();
-        Raylib.UploadMesh(ref mesh, false);
-        Raylib.MemFree(mesh.Vertices);
-        Raylib.MemFree(mesh.Normals);
-        Raylib.MemFree(mesh.TexCoords);
-        Raylib.MemFree(mesh.Colors);
-        mesh.Vertices = null;
-        mesh.Normals = null;
-        mesh.TexCoords = null;
-        mesh.Colors = null;
-        return mesh;
-    }
-
     /// <summary>The triangles in a mesh's arrays (trimmed to size, Raylib's to free with the mesh), not uploaded yet; the builder is empty after.</summary>
     public Mesh ToMesh()
     {
