@@ -1,3 +1,5 @@
+using System.Diagnostics.CodeAnalysis;
+
 namespace Lagoon.Engine;
 
 /// <summary>
@@ -5,6 +7,9 @@ namespace Lagoon.Engine;
 /// scene before any start hook; a component added to a running scene gets both on the next frame.
 /// The per-frame hook runs only while the object is active in the hierarchy.
 /// </summary>
+// The world asks each component's type whether it has a frame hook of its own; this keeps the methods of every
+// component type through trimming and ahead-of-time compilation, so the packages need not keep the whole game.
+[DynamicallyAccessedMembers(DynamicallyAccessedMemberTypes.PublicMethods | DynamicallyAccessedMemberTypes.NonPublicMethods)]
 public abstract class Component
 {
     private SceneObject? sceneObject;

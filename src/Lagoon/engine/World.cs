@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using System.Reflection;
 
 namespace Lagoon.Engine;
@@ -126,7 +127,7 @@ public sealed class World
         Sequences.StopOwnedBy(c);
     }
 
-    private static bool FrameHookOf(Type t)
+    private static bool FrameHookOf([DynamicallyAccessedMembers(DynamicallyAccessedMemberTypes.PublicMethods | DynamicallyAccessedMemberTypes.NonPublicMethods)] Type t)
     {
         lock (HasFrameHook)
         {
