@@ -22,6 +22,18 @@ public sealed partial class Picking
 
     internal Picking(World world) => this.world = world;
 
+    /// <summary>
+    /// A key's way of pressing <paramref name="button"/>: only when a tap at its middle would reach it, so a
+    /// key does nothing while the button is hidden, covered or switched off, and never more than the mouse.
+    /// </summary>
+    public bool PressIfReachable(Button? button)
+    {
+        if (button is not { Interactable: true } || button.GetComponent<UiElement>() is not { } face) return false;
+        if (Pick(UiGeometry.CenterOnScreen(world, face)).Button != button) return false;
+        button.OnClick.Invoke();
+        return true;
+    }
+
     public PickResult Pick(Vector2 screen)
     {
         var reference = world.Screen.ScreenToReference(screen);

@@ -17,16 +17,8 @@ public sealed class NavigationKeys : Component
     protected internal override void OnFrame()
     {
         var input = World.Input;
-        if (input.GetKeyDown(Key.Left)) Press(turnLeft);
-        if (input.GetKeyDown(Key.Right)) Press(turnRight);
-        if (input.GetKeyDown(Key.Escape) || input.GetKeyDown(Key.Backspace)) Press(back);
-    }
-
-    private void Press(Button? button)
-    {
-        if (button == null || !button.Interactable) return;
-        var face = button.GetComponent<UiElement>();
-        if (face == null) return;
-        if (World.Picking.Pick(UiGeometry.CenterOnScreen(World, face)).Button == button) button.OnClick.Invoke();
+        if (input.GetKeyDown(Key.Left)) World.Picking.PressIfReachable(turnLeft);
+        if (input.GetKeyDown(Key.Right)) World.Picking.PressIfReachable(turnRight);
+        if (input.GetKeyDown(Key.Escape) || input.GetKeyDown(Key.Backspace)) World.Picking.PressIfReachable(back);
     }
 }

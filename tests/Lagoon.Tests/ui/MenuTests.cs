@@ -58,6 +58,22 @@ public sealed class MenuTests
     }
 
     [Theory]
+    [InlineData(Key.Escape)]
+    [InlineData(Key.Backspace)]
+    public void The_back_key_closes_a_full_screen_advertisement_as_its_close_button_does_and_only_that(Key key)
+    {
+        var game = Room(AdFill.Fill);
+        game.Host.Random.Enqueue(3);
+        game.Tap("MenuButton");
+        Assert.True(game.Active("HouseAd Interstitial"));
+
+        game.Host.PressKey(key);
+        Assert.Null(game.World.Find("HouseAd Interstitial"));
+        // The same press does not go on to close the menu the advertisement gave way to.
+        Assert.True(game.Active("MenuPanel"));
+    }
+
+    [Theory]
     [InlineData(AdFill.None)]
     [InlineData(AdFill.Fail)]
     public void A_draw_of_three_without_an_advertisement_opens_the_menu_at_once_without_a_click(AdFill fill)

@@ -7,6 +7,14 @@ namespace Lagoon.Advertising.House;
 /// <summary>Owns the timed sequences of one advertisement view, so they end when the view closes.</summary>
 internal sealed class HouseAdView : Component
 {
+    /// <summary>The button that closes the advertisement; Escape (or Backspace) presses it as a tap would.</summary>
+    internal Button? close;
+
+    protected internal override void OnFrame()
+    {
+        var input = World.Input;
+        if (input.GetKeyDown(Key.Escape) || input.GetKeyDown(Key.Backspace)) World.Picking.PressIfReachable(close);
+    }
 }
 
 /// <summary>A full-screen advertisement's view and, for a rewarded one, its countdown label.</summary>
@@ -34,7 +42,7 @@ internal static class HouseAdViews
         var world = service.World;
         var root = world.CreateObject(name, service.EnsureHome());
         root.AddComponent<Canvas>().SortOrder = service.SortOrder;
-        root.AddComponent<HouseAdView>();
+        var view = root.AddComponent<HouseAdView>();
         // The backdrop takes every tap that misses the card, so nothing under the advertisement reacts.
         Panel(world, "HouseAd Backdrop", root, PlatformUi.FullScreen, Backdrop);
         var portrait = orientation == ScreenOrientation.Portrait;
@@ -49,7 +57,7 @@ internal static class HouseAdViews
         Button(world, "HouseAd CallToAction", root, layout.CallToAction, creative.CallToAction, creative.Accent, Rgba.White, 30,
             () => service.OpenAddress(creative.StoreAddress));
         Label(world, "HouseAd Advertiser", root, layout.Advertiser, creative.Advertiser, 18, Muted, TextAlign.Left);
-        Button(world, "HouseAd Close", root, layout.Close, closeCaption ?? "X", new Rgba(60, 70, 80), Rgba.White, closeCaption == null ? 28 : 22, close);
+        view.close = Button(world, "HouseAd Close", root, layout.Close, closeCaption ?? "X", new Rgba(60, 70, 80), Rgba.White, closeCaption == null ? 28 : 22, close);
         return new ShownView(root, countdown);
     }
 
