@@ -119,6 +119,20 @@ public sealed class MenuTests
     }
 
     [Fact]
+    public void Enter_answers_the_how_to_panel_as_got_it_does()
+    {
+        var game = Room();
+        OpenMenu(game);
+        game.Tap("Menu How to play");
+        game.Host.PressKey(Key.Enter);
+        Assert.False(game.Active("HowToCanvas"));
+        Assert.True(game.Active("MenuPanel"));
+        // Once it is closed, Enter reaches nothing of it.
+        game.Host.PressKey(Key.Enter);
+        Assert.True(game.Active("MenuPanel"));
+    }
+
+    [Fact]
     public void Closing_and_reopening_the_menu_keeps_the_sub_panels_as_they_were()
     {
         var game = Room();

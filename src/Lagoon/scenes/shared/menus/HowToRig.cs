@@ -1,4 +1,5 @@
 using Lagoon.Engine;
+using Lagoon.UI;
 
 namespace Lagoon.Scenes.Shared.Menus;
 
@@ -30,6 +31,7 @@ public static class HowToRig
         }
         // Unbound here: the main scene's menu closes it with a click, the title screen silently.
         var close = MenuStyle.Primary(world, "HowToClose", canvas, new RectF(540, 565, 200, 70), null, "Got it");
+        canvas.AddComponent<DefaultButton>().button = close;
         return new HowToScreen(canvas, close);
     }
 }
