@@ -54,7 +54,7 @@ internal sealed unsafe class ShadowMap : IDisposable
         material = Raylib.LoadMaterialDefault();
         material.Shader = shader;
         framebuffer = Rlgl.LoadFramebuffer();
-        depth = Rlgl.LoadTextureDepth(Size, Size, false);
+        depth = GlDepthTexture.Load(Size);
         Rlgl.FramebufferAttach(framebuffer, depth, FramebufferAttachType.Depth, FramebufferAttachTextureType.Texture2D, 0);
         Available = Rlgl.FramebufferComplete(framebuffer) && GlTextureCompare.Enable(depth);
         Rlgl.DisableFramebuffer();
