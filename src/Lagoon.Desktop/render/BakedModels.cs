@@ -232,6 +232,8 @@ internal sealed unsafe class BakedModels : IDisposable
         {
             var mesh = b.Batches[i].Mesh;
             Raylib.UploadMesh(ref mesh, false);
+            // Drawing, shadows and the still groups (merged from the shapes themselves) read only the GPU's copy.
+            MeshBuilder.FreeArrays(ref mesh);
             b.Batches[i] = b.Batches[i] with { Mesh = mesh };
         }
     }

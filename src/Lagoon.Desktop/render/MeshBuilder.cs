@@ -66,6 +66,22 @@ internal sealed unsafe class MeshBuilder
         count += added;
     }
 
+    /// <summary>
+    /// Lets go of an uploaded mesh's arrays on the CPU: OpenGL keeps its own copy (which on a software renderer is
+    /// memory too) and nothing reads them again; the indices stay for Raylib to free with the mesh.
+    /// </summary>
+    public static void FreeArrays(ref Mesh mesh)
+    {
+        Raylib.MemFree(mesh.Vertices);
+        Raylib.MemFree(mesh.Normals);
+        Raylib.MemFree(mesh.TexCoords);
+        Raylib.MemFree(mesh.Colors);
+        mesh.Vertices = null;
+        mesh.Normals = null;
+        mesh.TexCoords = null;
+        mesh.Colors = null;
+    }
+
     /// <summary>The triangles in a mesh's arrays (trimmed to size, Raylib's to free with the mesh), not uploaded yet; the builder is empty after.</summary>
     public Mesh ToMesh()
     {

@@ -111,7 +111,7 @@ internal sealed unsafe class StillGroupBuild : IDisposable
             ref var m = ref merged[uploaded++];
             Raylib.UploadMesh(ref m.Mesh, false);
             // Nothing merges a group's meshes further: its arrays on the CPU are only memory held.
-            FreeArrays(ref m.Mesh);
+            MeshBuilder.FreeArrays(ref m.Mesh);
             vertices -= m.Mesh.VertexCount;
         }
         return vertices;
@@ -164,22 +164,10 @@ internal sealed unsafe class StillGroupBuild : IDisposable
         for (var i = 0; i < merged.Length; i++)
         {
             if (i < uploaded) Raylib.UnloadMesh(merged[i].Mesh);
-            else FreeArrays(ref merged[i].Mesh);
+            else MeshBuilder.FreeArrays(ref merged[i].Mesh);
         }
         merged = [];
         uploaded = 0;
-    }
-
-    private static void FreeArrays(ref Mesh mesh)
-    {
-        Raylib.MemFree(mesh.Vertices);
-        Raylib.MemFree(mesh.Normals);
-        Raylib.MemFree(mesh.TexCoords);
-        Raylib.MemFree(mesh.Colors);
-        mesh.Vertices = null;
-        mesh.Normals = null;
-        mesh.TexCoords = null;
-        mesh.Colors = null;
     }
 
     /// <summary>
