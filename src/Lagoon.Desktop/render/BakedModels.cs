@@ -33,6 +33,10 @@ internal sealed unsafe class BakedModels : IDisposable
 
     private readonly Dictionary<Lagoon.Engine.Model, Baked> baked = new(ReferenceEqualityComparer.Instance);
     private readonly List<Lagoon.Engine.Model> gone = new();
+
+    /// <summary>Meshes of models no renderer holds any more, let go a few a frame so a change of scene does not wait for them.</summary>
+    private readonly Queue<Baked> unloading = new();
+    private const int UnloadsPerFrame = 32;
     private readonly PrimitiveMeshes primitives;
 
     /// <summary>Bakes since the last prune: reloading the same scene makes new models without a change of scene's name.</summary>
@@ -168,10 +172,11 @@ internal sealed unsafe class BakedModels : IDisposable
         return ahead;
     }
 
-    /// <summary>Prunes once many models have been baked since the last time.</summary>
+    /// <summary>Once a frame: prunes once many models have been baked since the last time, and lets go of a few pruned meshes.</summary>
     public void PruneIfGrown(World world)
     {
         if (bakesSincePrune >= PruneAfterBakes) Prune(world);
+        for (var i = 0; i < UnloadsPerFrame && unloading.Count > 0; i++) Unload(unloading.Dequeue());
     }
 
     /// <summary>Lets go of the meshes of models that none of the world's renderers holds now.</summary>
@@ -187,7 +192,7 @@ internal sealed unsafe class BakedModels : IDisposable
         foreach (var (model, b) in baked)
         {
             if (b.Used) continue;
-            Unload(b);
+            unloading.Enqueue(b);
             gone.Add(model);
         }
         foreach (var model in gone) baked.Remove(model);
@@ -248,6 +253,7 @@ internal sealed unsafe class BakedModels : IDisposable
     {
         foreach (var b in baked.Values) Unload(b);
         baked.Clear();
+        while (unloading.Count > 0) Unload(unloading.Dequeue());
         foreach (var b in Prepared.Values) Unload(b);
         Prepared.Clear();
         ToUpload.Clear();
