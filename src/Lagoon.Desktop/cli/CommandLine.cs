@@ -74,42 +74,9 @@ public static class CommandLine
             string? error;
             switch (name)
             {
-                case "--help":
-                case "-h":
-                    options.Help = true;
-                    error = NoValue(name, inlineValue);
-                    break;
-                case "--verbose":
-                    options.Verbose = true;
-                    error = NoValue(name, inlineValue);
-                    break;
-                case "--version":
-                    options.Version = true;
-                    error = NoValue(name, inlineValue);
-                    break;
-                case "--fullscreen":
-                    options.Fullscreen = true;
-                    error = NoValue(name, inlineValue);
-                    break;
-                case "--redraw-always":
-                    options.RedrawAlways = true;
-                    error = NoValue(name, inlineValue);
-                    break;
-                case "--no-shadows":
-                    options.Shadows = false;
-                    error = NoValue(name, inlineValue);
-                    break;
-                case "--no-merge":
-                    options.MergeStill = false;
-                    error = NoValue(name, inlineValue);
-                    break;
                 case "--data-dir":
-                    error = TakeValue(args, ref i, name, inlineValue, out var dir);
-                    if (error == null)
-                    {
-                        if (dir.Trim().Length == 0) error = "--data-dir needs a folder path.";
-                        else options.DataDir = Path.GetFullPath(dir);
-                    }
+                    error = TakePath(args, ref i, name, inlineValue, "a folder path", out var dir);
+                    if (error == null) options.DataDir = dir;
                     break;
                 case "--window-size":
                     error = TakeValue(args, ref i, name, inlineValue, out var size) ?? ReadWindowSize(size, options);
@@ -132,23 +99,15 @@ public static class CommandLine
                     }
                     break;
                 case "--screenshot":
-                    error = TakeValue(args, ref i, name, inlineValue, out var shot);
-                    if (error == null)
-                    {
-                        if (shot.Trim().Length == 0) error = "--screenshot needs a file path.";
-                        else options.Screenshot = Path.GetFullPath(shot);
-                    }
+                    error = TakePath(args, ref i, name, inlineValue, "a file path", out var shot);
+                    if (error == null) options.Screenshot = shot;
                     break;
                 case "--click":
                     error = TakeValue(args, ref i, name, inlineValue, out var click) ?? ReadClick(click, options);
                     break;
                 case "--tour":
-                    error = TakeValue(args, ref i, name, inlineValue, out var tour);
-                    if (error == null)
-                    {
-                        if (tour.Trim().Length == 0) error = "--tour needs a folder path.";
-                        else options.TourDir = Path.GetFullPath(tour);
-                    }
+                    error = TakePath(args, ref i, name, inlineValue, "a folder path", out var tour);
+                    if (error == null) options.TourDir = tour;
                     break;
                 case "--ads":
                     error = TakeValue(args, ref i, name, inlineValue, out var ads);
@@ -163,7 +122,12 @@ public static class CommandLine
                     }
                     break;
                 default:
-                    error = arg.StartsWith('-') ? $"Unknown option '{name}'." : $"Unexpected argument '{arg}'.";
+                    if (Switches.TryGetValue(name, out var turnOn))
+                    {
+                        turnOn(options);
+                        error = NoValue(name, inlineValue);
+                    }
+                    else error = arg.StartsWith('-') ? $"Unknown option '{name}'." : $"Unexpected argument '{arg}'.";
                     break;
             }
             if (error != null) return new ParseResult(null, error, warnings);
@@ -186,6 +150,30 @@ public static class CommandLine
             if (c.Frame > options.Frames) return new ParseResult(null, $"--click on frame {c.Frame} comes after the last frame ({options.Frames}).", warnings);
         }
         return new ParseResult(options, null, warnings);
+    }
+
+    /// <summary>The options that take no value, each with what it turns on.</summary>
+    private static readonly Dictionary<string, Action<DesktopOptions>> Switches = new(StringComparer.Ordinal)
+    {
+        ["--help"] = o => o.Help = true,
+        ["-h"] = o => o.Help = true,
+        ["--verbose"] = o => o.Verbose = true,
+        ["--version"] = o => o.Version = true,
+        ["--fullscreen"] = o => o.Fullscreen = true,
+        ["--redraw-always"] = o => o.RedrawAlways = true,
+        ["--no-shadows"] = o => o.Shadows = false,
+        ["--no-merge"] = o => o.MergeStill = false,
+    };
+
+    /// <summary>An option's value as a full path; a blank one is an error naming <paramref name="what"/> it needs.</summary>
+    private static string? TakePath(IReadOnlyList<string> args, ref int i, string name, string? inlineValue, string what, out string path)
+    {
+        path = "";
+        var error = TakeValue(args, ref i, name, inlineValue, out var value);
+        if (error != null) return error;
+        if (value.Trim().Length == 0) return $"{name} needs {what}.";
+        path = Path.GetFullPath(value);
+        return null;
     }
 
     private static string? NoValue(string name, string? inlineValue) =>
