@@ -23,6 +23,15 @@ internal sealed class EdgeSmoothing : IDisposable
         float luma(vec3 c) { return dot(c, vec3(0.299, 0.587, 0.114)); }
 
         float lumaAt(ivec2 at, ivec2 step, ivec2 last) { return luma(texelFetch(texture0, clamp(at + step, ivec2(0), last), 0).rgb); }
+
+        // The diagonal neighbours' brightness (NW, NE, SW, SE).
+        vec4 diagonals(ivec2 at, ivec2 last) { return vec4(lumaAt(at, ivec2(-1, -1), last), lumaAt(at, ivec2(1, -1), last), lumaAt(at, ivec2(-1, 1), last), lumaAt(at, ivec2(1, 1), last)); }
+
+        // The darkest and brightest of a pixel and its diagonals.
+        vec2 lumaRange(vec4 d, float m) { return vec2(min(m, min(min(d.x, d.y), min(d.z, d.w))), max(m, max(max(d.x, d.y), max(d.z, d.w)))); }
+
+        // Too little contrast round a pixel for an edge worth smoothing.
+        bool lowContrast(vec2 range) { return range.y - range.x < max(0.04, range.y * 0.12); }
         """;
 
     private const string FindEdges = Neighbours + """
@@ -31,16 +40,9 @@ internal sealed class EdgeSmoothing : IDisposable
             ivec2 at = ivec2(gl_FragCoord.xy);
             ivec2 last = textureSize(texture0, 0) - 1;
             vec3 centre = texelFetch(texture0, at, 0).rgb;
-            float lumaNW = lumaAt(at, ivec2(-1, -1), last);
-            float lumaNE = lumaAt(at, ivec2(1, -1), last);
-            float lumaSW = lumaAt(at, ivec2(-1, 1), last);
-            float lumaSE = lumaAt(at, ivec2(1, 1), last);
-            float lumaM = luma(centre);
-            float lumaMin = min(lumaM, min(min(lumaNW, lumaNE), min(lumaSW, lumaSE)));
-            float lumaMax = max(lumaM, max(max(lumaNW, lumaNE), max(lumaSW, lumaSE)));
             finalColor = vec4(centre, 1.0);
             // Near marks a pixel the smoothing is to work on, far one it leaves as it is.
-            gl_FragDepth = lumaMax - lumaMin < max(0.04, lumaMax * 0.12) ? 1.0 : 0.0;
+            gl_FragDepth = lowContrast(lumaRange(diagonals(at, last), luma(centre))) ? 1.0 : 0.0;
         }
         """;
 
@@ -52,14 +54,15 @@ internal sealed class EdgeSmoothing : IDisposable
             vec2 texel = 1.0 / vec2(last + 1);
             vec2 uv = (vec2(at) + 0.5) * texel;
             vec3 centre = texelFetch(texture0, at, 0).rgb;
-            float lumaNW = lumaAt(at, ivec2(-1, -1), last);
-            float lumaNE = lumaAt(at, ivec2(1, -1), last);
-            float lumaSW = lumaAt(at, ivec2(-1, 1), last);
-            float lumaSE = lumaAt(at, ivec2(1, 1), last);
-            float lumaM = luma(centre);
-            float lumaMin = min(lumaM, min(min(lumaNW, lumaNE), min(lumaSW, lumaSE)));
-            float lumaMax = max(lumaM, max(max(lumaNW, lumaNE), max(lumaSW, lumaSE)));
-            if (lumaMax - lumaMin < max(0.04, lumaMax * 0.12))
+            vec4 d = diagonals(at, last);
+            float lumaNW = d.x;
+            float lumaNE = d.y;
+            float lumaSW = d.z;
+            float lumaSE = d.w;
+            vec2 range = lumaRange(d, luma(centre));
+            float lumaMin = range.x;
+            float lumaMax = range.y;
+            if (lowContrast(range))
             {
                 finalColor = vec4(centre, 1.0);
                 return;
