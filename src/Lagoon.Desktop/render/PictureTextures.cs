@@ -201,8 +201,7 @@ internal sealed unsafe class PictureTextures : IDisposable
                 Parallel.For(0, count, k => MipChain(pixels + (k / slots * Size * side + k % slots * Size) * 4, side * 4, chains + k * ChainBytes));
                 for (var k = 0; k < count; k++)
                 {
-                    var mips = new Raylib_cs.Image { Data = chains + k * ChainBytes, Width = Size, Height = Size, Mipmaps = Levels, Format = PixelFormat.UncompressedR8G8B8A8 };
-                    var texture = Raylib.LoadTextureFromImage(mips);
+                    var texture = GlMipmappedTexture.Load(chains + k * ChainBytes, Size, Levels);
                     Raylib.SetTextureFilter(texture, TextureFilter.Trilinear);
                     byContent[new PictureContent(toPaint[first + k])] = texture;
                 }
