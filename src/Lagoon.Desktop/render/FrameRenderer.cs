@@ -12,7 +12,8 @@ namespace Lagoon.Desktop.Render;
 /// window and the interface is drawn over it there, so a frame fills each pixel of the window once
 /// after the scene. While the scene's view does not change (nothing moves, no waves in sight) its
 /// picture is not rendered again, only smoothed and overlaid. A window that is not 16:9 shows bars: then,
-/// and for screenshots, the finished picture is made in a texture of its own and placed between them.
+/// and for screenshots, the finished picture is made in a texture of its own and placed between them;
+/// that texture draws over the scene picture's depth buffer, which the scene is done with by then.
 /// The first scene of the run comes in over its sky: its first frames show the sky and the interface
 /// (which takes clicks at once) while the models baked on other threads are uploaded and the pictures
 /// painted a few a frame; then the scene is drawn and fades in out of the sky.
@@ -51,8 +52,10 @@ internal sealed class FrameRenderer : IDisposable
     /// <summary>The size of the last frame's picture in real pixels: the target's, once it is made.</summary>
     private int pictureWidth;
     private int pictureHeight;
-    /// <summary>Whether the target is made: only a window with bars and screenshots need it, and at 1920×1080 it holds 16 MB.</summary>
+    /// <summary>Whether the target is made: only a window with bars and screenshots need it, and at 1920×1080 its colour holds 8 MB.</summary>
     private bool hasFinishedTarget;
+    /// <summary>Whether the target's depth buffer is the scene picture's (else, where OpenGL refused that, its own).</summary>
+    private bool targetSharesDepth;
     private string? lastScene;
 
     /// <summary>The view the scene picture shows (<see cref="SceneDrawer.ViewKey"/>), valid while <see cref="hasScenePicture"/>.</summary>
@@ -316,7 +319,7 @@ internal sealed class FrameRenderer : IDisposable
         }
         if (!hasFinishedTarget)
         {
-            target = Raylib.LoadRenderTexture(pictureWidth, pictureHeight);
+            target = LoadTargetOverSceneDepth();
             Raylib.SetTextureFilter(target.Texture, TextureFilter.Point);
             hasFinishedTarget = true;
         }
@@ -385,10 +388,45 @@ internal sealed class FrameRenderer : IDisposable
     /// <summary>Window pixels to the render's real pixels (above 1 on a high-density display).</summary>
     private static float PixelScale(World world) => world.Screen.Width > 0 ? Raylib.GetRenderWidth() / (float)world.Screen.Width : 1f;
 
+    /// <summary>
+    /// The target as a colour texture of its own over the scene picture's depth buffer: the scene's depth
+    /// is needed only while the scene is drawn, and the smoothing marks every pixel's depth afresh before
+    /// it tests any, so one buffer serves both (at 1920×1080 the one saves 8 MB).
+    /// </summary>
+    private RenderTexture2D LoadTargetOverSceneDepth()
+    {
+        var framebuffer = Rlgl.LoadFramebuffer();
+        uint colour;
+        unsafe
+        {
+            colour = Rlgl.LoadTexture(null, pictureWidth, pictureHeight, PixelFormat.UncompressedR8G8B8A8, 1);
+        }
+        Rlgl.FramebufferAttach(framebuffer, colour, FramebufferAttachType.ColorChannel0, FramebufferAttachTextureType.Texture2D, 0);
+        Rlgl.FramebufferAttach(framebuffer, scenePicture.Depth.Id, FramebufferAttachType.Depth, FramebufferAttachTextureType.Renderbuffer, 0);
+        targetSharesDepth = Rlgl.FramebufferComplete(framebuffer);
+        Rlgl.DisableFramebuffer();
+        var made = new RenderTexture2D
+        {
+            Id = framebuffer,
+            Texture = new Texture2D { Id = colour, Width = pictureWidth, Height = pictureHeight, Mipmaps = 1, Format = PixelFormat.UncompressedR8G8B8A8 },
+            Depth = scenePicture.Depth,
+        };
+        if (targetSharesDepth) return made;
+        UnloadTarget(made, true);
+        return Raylib.LoadRenderTexture(pictureWidth, pictureHeight);
+    }
+
+    /// <summary>Lets a target go; one over the scene picture's depth buffer lets go of it first, for the scene picture still holds it.</summary>
+    private static void UnloadTarget(RenderTexture2D finished, bool sharesDepth)
+    {
+        if (sharesDepth) Rlgl.FramebufferAttach(finished.Id, 0, FramebufferAttachType.Depth, FramebufferAttachTextureType.Renderbuffer, 0);
+        Raylib.UnloadRenderTexture(finished);
+    }
+
     private void EnsureTarget(int width, int height)
     {
         if (hasTarget && scenePicture.Texture.Width == width && scenePicture.Texture.Height == height) return;
-        if (hasFinishedTarget) Raylib.UnloadRenderTexture(target);
+        if (hasFinishedTarget) UnloadTarget(target, targetSharesDepth);
         if (hasTarget) Raylib.UnloadRenderTexture(scenePicture);
         hasFinishedTarget = false;
         scenePicture = Raylib.LoadRenderTexture(width, height);
@@ -401,7 +439,7 @@ internal sealed class FrameRenderer : IDisposable
 
     public void Dispose()
     {
-        if (hasFinishedTarget) Raylib.UnloadRenderTexture(target);
+        if (hasFinishedTarget) UnloadTarget(target, targetSharesDepth);
         if (hasTarget) Raylib.UnloadRenderTexture(scenePicture);
         hasFinishedTarget = false;
         hasTarget = false;

@@ -45,21 +45,11 @@ internal sealed class UiDrawer
             Rlgl.DrawRenderBatchActive();
             var camera = canvas.RenderCamera;
             if (camera == null || camera.SceneObject.IsDestroyed) continue;
-            ClearDepth();
+            // Only depth, so the canvas's 3D content is not hidden by the scene behind its panels.
+            GlDepthClear.Clear();
             scene().DrawCanvasContent(world, canvas, camera);
         }
         Rlgl.EnableBackfaceCulling();
-    }
-
-    /// <summary>
-    /// Clears only depth, so the canvas's 3D content is not hidden by the scene behind its panels.
-    /// Rlgl clears colour and depth together; masking colour writes keeps the picture.
-    /// </summary>
-    private static void ClearDepth()
-    {
-        Rlgl.ColorMask(false, false, false, false);
-        Rlgl.ClearScreenBuffers();
-        Rlgl.ColorMask(true, true, true, true);
     }
 
     private void DrawTree(SceneObject o)
