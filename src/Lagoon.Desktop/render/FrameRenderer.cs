@@ -264,9 +264,7 @@ internal sealed class FrameRenderer : IDisposable
         if (camera != null)
         {
             // Every pixel gets the scene or the sky, so only depth needs clearing.
-            Rlgl.ColorMask(false, false, false, false);
-            Rlgl.ClearScreenBuffers();
-            Rlgl.ColorMask(true, true, true, true);
+            GlDepthClear.Clear();
             Scene.DrawMain(world, camera, sky);
             if (arrival == Arrival.Fading) VeilInSky(world, camera);
         }
