@@ -12,7 +12,9 @@ internal readonly record struct ModelBatch(Mesh Mesh, Picture? Picture, Surface 
 /// a surface become one mesh in the model's own space, with the parts' colours in the vertices. A room of
 /// hundreds of parts then costs a few draws per object instead of one per part, which is what a frame's
 /// time goes on. A model that gains parts is baked again; after a scene change the meshes of models no
-/// renderer shows any more are let go. Baking is arithmetic on arrays, so the models a scene starts with
+/// renderer shows any more are let go. A model that is only drawn through still groups (whose merged meshes
+/// hold their own copy of its vertices) lets go of its meshes too, and is baked again from its parts when a
+/// renderer draws it alone once more (see <see cref="LetGoUnused"/>). Baking is arithmetic on arrays, so the models a scene starts with
 /// are baked in parallel while the window opens (<see cref="Prepare"/>); the first frame only uploads them.
 /// </summary>
 internal sealed unsafe class BakedModels : IDisposable
@@ -23,6 +25,9 @@ internal sealed unsafe class BakedModels : IDisposable
         public readonly List<ModelBatch> Batches = new();
         public bool Used;
         public bool Uploaded;
+
+        /// <summary>The last pass that drew the model alone.</summary>
+        public long Seen;
     }
 
     /// <summary>Models baked ahead on other threads, found by their parts: a scene built ahead in a world of its own makes models alike to the ones it will show.</summary>
@@ -43,19 +48,33 @@ internal sealed unsafe class BakedModels : IDisposable
     private int bakesSincePrune;
     private const int PruneAfterBakes = 128;
 
+    /// <summary>Passes a model may go without being drawn alone before its meshes go.</summary>
+    private const int UnusedPasses = 1;
+
+    private long pass;
+
+    /// <summary>The pass from which the bakes made ahead for the scene that started, and taken by no renderer, are let go; 0 when none waits.</summary>
+    private long unclaimedFrom = UnusedPasses + 1;
+
     public BakedModels(PrimitiveMeshes primitives) => this.primitives = primitives;
 
     public IReadOnlyList<ModelBatch> this[Lagoon.Engine.Model model]
     {
         get
         {
-            if (baked.TryGetValue(model, out var b) && b.PartCount == model.Parts.Count) return b.Batches;
+            if (baked.TryGetValue(model, out var b) && b.PartCount == model.Parts.Count)
+            {
+                b.Seen = pass;
+                return b.Batches;
+            }
+            // A model baked again after being let go, or grown, is not a new one for pruning to look for.
             if (b != null) Unload(b);
+            else bakesSincePrune++;
             if (Prepared.TryRemove(model, out var ahead)) b = Adopt(ahead, model);
             else b = Bake(model, primitives);
             Upload(b);
+            b.Seen = pass;
             baked[model] = b;
-            bakesSincePrune++;
             return b.Batches;
         }
     }
@@ -178,6 +197,39 @@ internal sealed unsafe class BakedModels : IDisposable
         if (bakesSincePrune >= PruneAfterBakes) Prune(world);
         for (var i = 0; i < UnloadsPerFrame && unloading.Count > 0; i++) Unload(unloading.Dequeue());
     }
+
+    /// <summary>Marks the model as drawn alone in this pass, drawn or not: a still view is not drawn again, but what it shows stays.</summary>
+    public void Keep(Lagoon.Engine.Model model)
+    {
+        if (baked.TryGetValue(model, out var b)) b.Seen = pass;
+    }
+
+    /// <summary>
+    /// Once a pass, after its renderers are gathered: lets go of the meshes of models no pass has drawn
+    /// alone lately (every renderer showing them is drawn through a still group, or hidden), and, a few
+    /// passes into a scene, of the bakes made ahead for it that no renderer took. Main thread.
+    /// </summary>
+    public void LetGoUnused()
+    {
+        pass++;
+        foreach (var b in baked.Values)
+        {
+            if (pass - b.Seen <= UnusedPasses || b.PartCount < 0) continue;
+            Unload(b);
+            // Never equal to a model's parts: the next draw bakes it again.
+            b.PartCount = -1;
+        }
+        if (unclaimedFrom == 0 || pass < unclaimedFrom) return;
+        unclaimedFrom = 0;
+        // Drawn through the groups merged ahead, or not shown; a renderer that needs one alone later bakes it then.
+        foreach (var (model, b) in Prepared)
+        {
+            if (Prepared.TryRemove(new KeyValuePair<Lagoon.Engine.Model, Baked>(model, b))) Unload(b);
+        }
+    }
+
+    /// <summary>After a scene change: the bakes made ahead for the scene that no renderer takes in its first passes go.</summary>
+    public void StartScene() => unclaimedFrom = pass + UnusedPasses + 1;
 
     /// <summary>Lets go of the meshes of models that none of the world's renderers holds now.</summary>
     public void Prune(World world)

@@ -96,6 +96,7 @@ internal sealed unsafe class SceneDrawer : IDisposable, IBatchDrawer
     {
         still.StartScene(world.CurrentSceneName);
         baked.Prune(world);
+        baked.StartScene();
         shadowMade = false;
         sceneChanged = true;
     }
@@ -130,6 +131,9 @@ internal sealed unsafe class SceneDrawer : IDisposable, IBatchDrawer
         }
         MeshesDrawn += still.Settle(loose, ref hash);
         still.AddTo(ref hash);
+        // What is drawn alone keeps its own meshes; what only the still groups draw lets go of them.
+        for (var i = 0; i < loose.Count; i++) baked.Keep(loose[i].Model);
+        baked.LetGoUnused();
         ViewKey = ViewKeyOf(hash, world, camera);
 
         var firstOfScene = sceneChanged;

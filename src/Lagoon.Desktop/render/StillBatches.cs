@@ -46,6 +46,9 @@ internal sealed unsafe class StillBatches : IDisposable
 
         /// <summary>The build <see cref="Batches"/> came from (what they show), and one under way for other members.</summary>
         public StillGroupBuild? Shown, Build;
+
+        /// <summary>Whether this pass draws <see cref="Batches"/>, and whether they show every member (else some are drawn on their own).</summary>
+        public bool Drawn, Whole;
         public int Parts;
         public long Seen;
     }
@@ -66,6 +69,7 @@ internal sealed unsafe class StillBatches : IDisposable
     private bool adopting;
     private long frame;
     private long rebuilds;
+    private long hides;
 
     public void BeginPass()
     {
@@ -169,6 +173,7 @@ internal sealed unsafe class StillBatches : IDisposable
         for (var i = 0; i < touched.Count; i++)
         {
             var g = touched[i];
+            g.Drawn = g.Whole = true;
             if (g.Shown != null && g.Shown.Shows(g.Members, g.Matrices))
             {
                 // Back as the meshes show them: a merge for the members as they were meanwhile is not needed.
@@ -179,26 +184,35 @@ internal sealed unsafe class StillBatches : IDisposable
             {
                 if (g.Build == null || !g.Build.Shows(g.Members, g.Matrices)) StartBuild(g);
                 if (g.Build!.Ready) SwitchToBuild(g);
+                else g.Whole = false;
             }
-            if (g.Build == null)
+            if (g.Whole)
             {
                 parts += g.Parts;
                 continue;
             }
+            // Till the new merge is up, the meshes merged before go on showing the members still where they
+            // were; only the others are drawn on their own, so a whole room need not be baked again when a
+            // drawer in it opens.
+            var shown = g.Shown;
+            g.Drawn = shown != null;
+            shown?.BeginMatching();
             for (var m = 0; m < g.Members.Count; m++)
             {
+                if (shown != null && shown.Match(g.Members[m], g.Matrices[m], ref parts)) continue;
                 var model = g.Members[m].Model!;
                 loose.Add((model, Matrix4x4.Transpose(g.Matrices[m])));
                 hash.Add(model);
                 hash.Add(model.Parts.Count);
                 hash.Add(g.Matrices[m]);
             }
+            if (shown != null && shown.HideUnmatched(g.Batches)) hides++;
         }
         AllMergedAhead = false;
         if (adopting)
         {
             AllMergedAhead = ahead.Count == 0 && parts > 0;
-            for (var i = 0; i < touched.Count; i++) AllMergedAhead &= touched[i].Build == null;
+            for (var i = 0; i < touched.Count; i++) AllMergedAhead &= touched[i].Whole;
             adopting = false;
             RetireAhead();
         }
@@ -212,19 +226,20 @@ internal sealed unsafe class StillBatches : IDisposable
         for (var i = 0; i < touched.Count; i++)
         {
             var g = touched[i];
-            if (g.Build != null) continue;
+            if (!g.Drawn) continue;
             for (var b = 0; b < g.Batches.Count; b++) draw.Draw(g.Batches[b]);
         }
     }
 
     /// <summary>
     /// Folds what the groups seen this pass show into <paramref name="hash"/>: which groups, and how
-    /// often any group switched meshes (a group's members only change place or model by leaving it, which
-    /// rebuilds it).
+    /// often any group switched meshes or hid a member in them (a group's members only change place or
+    /// model by leaving it, which rebuilds it).
     /// </summary>
     public void AddTo(ref HashCode hash)
     {
         hash.Add(rebuilds);
+        hash.Add(hides);
         for (var i = 0; i < touched.Count; i++) hash.Add(touched[i]);
     }
 
