@@ -90,9 +90,10 @@ internal sealed unsafe class BakedModels : IDisposable
     /// frame is shown (<see cref="AfterFirstFrame"/>), so the window need not wait for them: its first
     /// frames show the scene's sky till they are done (<see cref="Baking"/>).
     /// </summary>
-    public static void PrepareInBackground(World world)
+    /// <param name="merged">Whether the still groups are merged at start-up too (see <see cref="StillBatches.PrepareInBackground"/>): the models they show are then left to be baked if a renderer draws them alone.</param>
+    public static void PrepareInBackground(World world, bool merged)
     {
-        var models = ModelsOf(world);
+        var models = ModelsOf(world, leaveMerged: merged);
         bakingCount = models.Count;
         baking = AfterFirstFrame.Then(() => Bake(models));
     }
@@ -117,13 +118,13 @@ internal sealed unsafe class BakedModels : IDisposable
         }
     }
 
-    private static HashSet<Lagoon.Engine.Model> ModelsOf(World world, IEqualityComparer<Lagoon.Engine.Model>? comparer = null)
+    private static HashSet<Lagoon.Engine.Model> ModelsOf(World world, IEqualityComparer<Lagoon.Engine.Model>? comparer = null, bool leaveMerged = false)
     {
         var models = new HashSet<Lagoon.Engine.Model>(comparer ?? ReferenceEqualityComparer.Instance);
         var renderers = world.Registry.Renderers;
         for (var i = 0; i < renderers.Count; i++)
         {
-            if (renderers[i].Model is { } m) models.Add(m);
+            if (renderers[i].Model is { } m && !(leaveMerged && SceneDrawer.DrawnInMainPass(renderers[i]))) models.Add(m);
         }
         return models;
     }

@@ -42,6 +42,7 @@ internal sealed unsafe class SceneDrawer : IDisposable, IBatchDrawer
     private World? coming;
     private (Vector3 Origin, float Reach, float Far, float Ceiling, Lighting Light) aheadBox;
     private bool sceneChanged;
+    private bool started;
     private readonly Texture2D plainTexture;
     private readonly List<(Lagoon.Engine.Model Model, Matrix4x4 Transform)> loose = new();
     private readonly WaterFinder water = new();
@@ -107,6 +108,9 @@ internal sealed unsafe class SceneDrawer : IDisposable, IBatchDrawer
     /// </summary>
     public void Prepare(World world, EngineCamera camera)
     {
+        // The window's first scene began before this pass was made: its groups may have been merged at start-up.
+        if (!started) still.StartScene(world.CurrentSceneName);
+        started = true;
         if (coming != null && still.AheadReady) DrawShadowAhead(coming);
         var eye = camera.Transform.Position;
         var area = world.Registry.LightAreaAt(eye);

@@ -83,6 +83,71 @@ internal sealed unsafe class StillBatches : IDisposable
     /// </summary>
     public static void PrepareAhead(World world)
     {
+        var members = MembersOf(world);
+        MergedAhead.Enqueue((world.CurrentSceneName ?? "", Builds(members)));
+    }
+
+    /// <summary>
+    /// Gathers the groups of the window's first scene as it was built, and merges them on the thread pool
+    /// once the first frame is shown (<see cref="AfterFirstFrame"/>). While the scene comes in over its
+    /// sky their meshes go up (<see cref="UploadMergedAhead"/>), and its first pass draws them merged: its
+    /// models' own meshes are then never made, rather than made, drawn for the frames till the groups are
+    /// merged, and let go.
+    /// </summary>
+    public static void PrepareInBackground(World world)
+    {
+        var members = MembersOf(world);
+        var scene = world.CurrentSceneName ?? "";
+        startMerge = AfterFirstFrame.Then(() => MergedAhead.Enqueue((scene, Builds(members))));
+    }
+
+    private static Task startMerge = Task.CompletedTask;
+
+    /// <summary>Whether groups merged ahead are still being merged, or wait to go up.</summary>
+    public static bool MergingAhead
+    {
+        get
+        {
+            if (!startMerge.IsCompleted) return true;
+            foreach (var (_, builds) in MergedAhead)
+            {
+                foreach (var build in builds)
+                {
+                    if (!build.Ready && !build.Failed) return true;
+                }
+            }
+            return false;
+        }
+    }
+
+    /// <summary>Uploads a frame's share of the groups merged ahead that no window's groups took yet; false once all are up. Main thread.</summary>
+    public static bool UploadMergedAhead()
+    {
+        var budget = UploadVertices;
+        foreach (var (_, builds) in MergedAhead)
+        {
+            for (var i = 0; i < builds.Count && budget > 0; i++) budget = builds[i].Upload(budget);
+        }
+        return MergingAhead;
+    }
+
+    /// <summary>Waits for the first scene's groups to be merged and has them all go up, for a first frame that draws its scene at once. Main thread.</summary>
+    public static void FinishMerging()
+    {
+        AfterFirstFrame.Open();
+        startMerge.Wait();
+        foreach (var (_, builds) in MergedAhead)
+        {
+            foreach (var build in builds)
+            {
+                build.WaitForMerge();
+                build.Upload(int.MaxValue);
+            }
+        }
+    }
+
+    private static List<(Lagoon.Engine.Model[] Models, Matrix4x4[] Matrices)> MembersOf(World world)
+    {
         var roots = new List<SceneObject>();
         var members = new Dictionary<SceneObject, (List<Lagoon.Engine.Model> Models, List<Matrix4x4> Matrices)>();
         var renderers = world.Registry.Renderers;
@@ -100,9 +165,16 @@ internal sealed unsafe class StillBatches : IDisposable
             m.Models.Add(r.Model!);
             m.Matrices.Add(r.Transform.WorldMatrix);
         }
-        var builds = new List<StillGroupBuild>(roots.Count);
-        foreach (var root in roots) builds.Add(new StillGroupBuild(null, members[root].Models.ToArray(), members[root].Matrices.ToArray()));
-        MergedAhead.Enqueue((world.CurrentSceneName ?? "", builds));
+        var gathered = new List<(Lagoon.Engine.Model[] Models, Matrix4x4[] Matrices)>(roots.Count);
+        foreach (var root in roots) gathered.Add((members[root].Models.ToArray(), members[root].Matrices.ToArray()));
+        return gathered;
+    }
+
+    private static List<StillGroupBuild> Builds(List<(Lagoon.Engine.Model[] Models, Matrix4x4[] Matrices)> members)
+    {
+        var builds = new List<StillGroupBuild>(members.Count);
+        foreach (var (models, matrices) in members) builds.Add(new StillGroupBuild(null, models, matrices));
+        return builds;
     }
 
     /// <summary>After a scene change every group's objects are gone; a scene whose groups were merged ahead takes them over in its first pass.</summary>

@@ -204,6 +204,9 @@ internal sealed unsafe class StillGroupBuild : IDisposable
         uploaded = 0;
     }
 
+    /// <summary>Whether the merge failed: the group's members are then drawn on their own.</summary>
+    public bool Failed => merging.IsCompleted && !merging.IsCompletedSuccessfully;
+
     /// <summary>Whether the build can be let go now: its merging is over (a merge still running owns its arrays).</summary>
     public bool Done => merging.IsCompleted;
 
