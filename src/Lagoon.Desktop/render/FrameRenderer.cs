@@ -145,7 +145,7 @@ internal sealed class FrameRenderer : IDisposable
         {
             // Only the run's first scene has its models baked and its groups merged during start-up and nothing
             // yet on the GPU; one whose models upload within a frame's share, with no groups, is drawn at once.
-            if (lastScene == null && ComeInOverSky && (BakedModels.UploadsPending > UploadsPerFrame || StillBatches.MergingAhead))
+            if (lastScene == null && ComeInOverSky && (BakedModels.UploadsPending > UploadsPerFrame || StillBatches.MergingMuchAhead))
             {
                 arrival = Arrival.SkyOnly;
                 pictures.PaintAhead(world);

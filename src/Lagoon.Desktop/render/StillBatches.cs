@@ -98,10 +98,22 @@ internal sealed unsafe class StillBatches : IDisposable
     {
         var members = MembersOf(world);
         var scene = world.CurrentSceneName ?? "";
+        startParts = 0;
+        foreach (var (models, _) in members)
+        {
+            foreach (var model in models) startParts += model.Parts.Count;
+        }
         startMerge = AfterFirstFrame.Then(() => MergedAhead.Enqueue((scene, Builds(members))));
     }
 
     private static Task startMerge = Task.CompletedTask;
+    private static int startParts;
+
+    /// <summary>Parts of the first scene's groups merged and uploaded within a frame's share (about <see cref="UploadVertices"/>).</summary>
+    private const int PartsPerFrame = 1024;
+
+    /// <summary>Whether the first scene's groups are being merged at start-up and more than a frame's share.</summary>
+    public static bool MergingMuchAhead => startParts > PartsPerFrame && MergingAhead;
 
     /// <summary>Whether groups merged ahead are still being merged, or wait to go up.</summary>
     public static bool MergingAhead
