@@ -28,6 +28,9 @@ internal sealed unsafe class BakedModels : IDisposable
 
         /// <summary>The last pass that drew the model alone.</summary>
         public long Seen;
+
+        /// <summary>For a bake made ahead, the scene it was made for.</summary>
+        public string? Scene;
     }
 
     /// <summary>Models baked ahead on other threads, found by their parts: a scene built ahead in a world of its own makes models alike to the ones it will show.</summary>
@@ -83,7 +86,7 @@ internal sealed unsafe class BakedModels : IDisposable
     /// Bakes the models of the scene's renderers on the thread pool, without uploading; any thread, no
     /// OpenGL. The renderer uploads each when it first draws it, or ahead with <see cref="UploadAhead"/>.
     /// </summary>
-    public static void Prepare(World world) => Bake(ModelsOf(world));
+    public static void Prepare(World world) => Bake(ModelsOf(world), world.CurrentSceneName);
 
     /// <summary>
     /// Gathers the models of the scene's renderers now and bakes them on the thread pool once the first
@@ -94,8 +97,9 @@ internal sealed unsafe class BakedModels : IDisposable
     public static void PrepareInBackground(World world, bool merged)
     {
         var models = ModelsOf(world, leaveMerged: merged);
+        var scene = world.CurrentSceneName;
         bakingCount = models.Count;
-        baking = AfterFirstFrame.Then(() => Bake(models));
+        baking = AfterFirstFrame.Then(() => Bake(models, scene));
     }
 
     private static Task baking = Task.CompletedTask;
@@ -129,13 +133,14 @@ internal sealed unsafe class BakedModels : IDisposable
         return models;
     }
 
-    private static void Bake(HashSet<Lagoon.Engine.Model> models)
+    private static void Bake(HashSet<Lagoon.Engine.Model> models, string? scene)
     {
         using var templates = new PrimitiveMeshes();
         Parallel.ForEach(models, model =>
         {
             if (Prepared.ContainsKey(model)) return;
             var b = Bake(model, templates);
+            b.Scene = scene;
             if (Prepared.TryAdd(model, b)) ToUpload.Enqueue(b);
         });
     }
@@ -210,22 +215,24 @@ internal sealed unsafe class BakedModels : IDisposable
     /// alone lately (every renderer showing them is drawn through a still group, or hidden), and, a few
     /// passes into a scene, of the bakes made ahead for it that no renderer took. Main thread.
     /// </summary>
-    public void LetGoUnused()
+    public void LetGoUnused(string? scene)
     {
         pass++;
         foreach (var b in baked.Values)
         {
             if (pass - b.Seen <= UnusedPasses || b.PartCount < 0) continue;
-            Unload(b);
+            // A few a frame (see PruneIfGrown): a whole room's groups coming up at once would let go of hundreds.
+            unloading.Enqueue(b);
             // Never equal to a model's parts: the next draw bakes it again.
             b.PartCount = -1;
         }
         if (unclaimedFrom == 0 || pass < unclaimedFrom) return;
         unclaimedFrom = 0;
         // Drawn through the groups merged ahead, or not shown; a renderer that needs one alone later bakes it then.
+        // Those made since for a scene the game is heading to stay.
         foreach (var (model, b) in Prepared)
         {
-            if (Prepared.TryRemove(new KeyValuePair<Lagoon.Engine.Model, Baked>(model, b))) Unload(b);
+            if (b.Scene == scene && Prepared.TryRemove(new KeyValuePair<Lagoon.Engine.Model, Baked>(model, b))) unloading.Enqueue(b);
         }
     }
 

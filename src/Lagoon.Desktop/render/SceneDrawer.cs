@@ -137,7 +137,7 @@ internal sealed unsafe class SceneDrawer : IDisposable, IBatchDrawer
         still.AddTo(ref hash);
         // What is drawn alone keeps its own meshes; what only the still groups draw lets go of them.
         for (var i = 0; i < loose.Count; i++) baked.Keep(loose[i].Model);
-        baked.LetGoUnused();
+        baked.LetGoUnused(world.CurrentSceneName);
         ViewKey = ViewKeyOf(hash, world, camera);
 
         var firstOfScene = sceneChanged;
