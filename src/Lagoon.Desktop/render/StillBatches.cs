@@ -103,10 +103,16 @@ internal sealed unsafe class StillBatches : IDisposable
         {
             foreach (var model in models) startParts += model.Parts.Count;
         }
-        startMerge = AfterFirstFrame.Then(() => MergedAhead.Enqueue((scene, Builds(members))));
+        startMerge = AfterFirstFrame.Then(() =>
+        {
+            startBuilds = Builds(members);
+            MergedAhead.Enqueue((scene, startBuilds));
+        });
     }
 
+    /// <summary>The first scene's groups being merged at start-up, till its first frame that draws it (see <see cref="FinishMerging"/>).</summary>
     private static Task startMerge = Task.CompletedTask;
+    private static List<StillGroupBuild>? startBuilds;
     private static int startParts;
 
     /// <summary>Parts of the first scene's groups merged and uploaded within a frame's share (about <see cref="UploadVertices"/>).</summary>
@@ -115,47 +121,44 @@ internal sealed unsafe class StillBatches : IDisposable
     /// <summary>Whether the first scene's groups are being merged at start-up and more than a frame's share.</summary>
     public static bool MergingMuchAhead => startParts > PartsPerFrame && MergingAhead;
 
-    /// <summary>Whether groups merged ahead are still being merged, or wait to go up.</summary>
+    /// <summary>Whether the first scene's groups are still being merged at start-up, or wait to go up.</summary>
     public static bool MergingAhead
     {
         get
         {
             if (!startMerge.IsCompleted) return true;
-            foreach (var (_, builds) in MergedAhead)
+            if (startBuilds == null) return false;
+            foreach (var build in startBuilds)
             {
-                foreach (var build in builds)
-                {
-                    if (!build.Ready && !build.Failed) return true;
-                }
+                if (!build.Ready && !build.Failed) return true;
             }
             return false;
         }
     }
 
-    /// <summary>Uploads a frame's share of the groups merged ahead that no window's groups took yet; false once all are up. Main thread.</summary>
+    /// <summary>Uploads a frame's share of the first scene's groups merged at start-up; false once all are up. Main thread.</summary>
     public static bool UploadMergedAhead()
     {
         var budget = UploadVertices;
-        foreach (var (_, builds) in MergedAhead)
-        {
-            for (var i = 0; i < builds.Count && budget > 0; i++) budget = builds[i].Upload(budget);
-        }
+        for (var i = 0; startMerge.IsCompleted && startBuilds != null && i < startBuilds.Count && budget > 0; i++) budget = startBuilds[i].Upload(budget);
         return MergingAhead;
     }
 
-    /// <summary>Waits for the first scene's groups to be merged and has them all go up, for a first frame that draws its scene at once. Main thread.</summary>
+    /// <summary>
+    /// For the first frame that draws the run's first scene, if it comes in at once: waits for its groups
+    /// merged at start-up and has them all go up. Does nothing after that frame. Main thread.
+    /// </summary>
     public static void FinishMerging()
     {
         AfterFirstFrame.Open();
         startMerge.Wait();
-        foreach (var (_, builds) in MergedAhead)
+        foreach (var build in startBuilds ?? [])
         {
-            foreach (var build in builds)
-            {
-                build.WaitForMerge();
-                build.Upload(int.MaxValue);
-            }
+            build.WaitForMerge();
+            build.Upload(int.MaxValue);
         }
+        startBuilds = null;
+        startParts = 0;
     }
 
     private static List<(Lagoon.Engine.Model[] Models, Matrix4x4[] Matrices)> MembersOf(World world)
