@@ -14,8 +14,9 @@ internal readonly record struct ModelBatch(Mesh Mesh, Picture? Picture, Surface 
 /// time goes on. A model that gains parts is baked again; after a scene change the meshes of models no
 /// renderer shows any more are let go. A model that is only drawn through still groups (whose merged meshes
 /// hold their own copy of its vertices) lets go of its meshes too, and is baked again from its parts when a
-/// renderer draws it alone once more (see <see cref="LetGoUnused"/>). Baking is arithmetic on arrays, so the models a scene starts with
-/// are baked in parallel while the window opens (<see cref="Prepare"/>); the first frame only uploads them.
+/// renderer draws it alone once more (see <see cref="LetGoUnused"/>). Baking is arithmetic on arrays, so
+/// the models a scene starts with are baked in parallel while the window opens (<see cref="Prepare"/>);
+/// the first frame only uploads them.
 /// </summary>
 internal sealed unsafe class BakedModels : IDisposable
 {
