@@ -116,6 +116,9 @@ internal sealed class FrameRenderer : IDisposable
     /// <summary>Times the shadow map was drawn since the start.</summary>
     public int ShadowPasses => sceneDrawer?.ShadowPasses ?? 0;
 
+    /// <summary>Models drawn on their own in the first frame after the last scene change.</summary>
+    public int AloneOnSceneChange => sceneDrawer?.AloneOnSceneChange ?? 0;
+
     /// <summary>Meshes (model parts) drawn in the last frame.</summary>
     public int MeshesDrawn => sceneDrawer?.MeshesDrawn ?? 0;
 

@@ -79,6 +79,9 @@ internal sealed unsafe class SceneDrawer : IDisposable, IBatchDrawer
     /// <summary>Times the shadow map has been drawn.</summary>
     public int ShadowPasses { get; private set; }
 
+    /// <summary>Models the first pass after the last scene change drew on their own, outside the still groups (none when they were all merged ahead for it).</summary>
+    public int AloneOnSceneChange { get; private set; }
+
     /// <summary>Parts drawn since <see cref="BeginFrame"/>, each a mesh of its own in the scene's description.</summary>
     public int MeshesDrawn { get; private set; }
 
@@ -109,7 +112,7 @@ internal sealed unsafe class SceneDrawer : IDisposable, IBatchDrawer
     public void Prepare(World world, EngineCamera camera)
     {
         // The window's first scene began before this pass was made: its groups may have been merged at start-up.
-        if (!started) still.StartScene(world.CurrentSceneName);
+        if (!started) still.StartScene(world.CurrentSceneName, late: true);
         started = true;
         if (coming != null && still.AheadReady) DrawShadowAhead(coming);
         var eye = camera.Transform.Position;
@@ -141,6 +144,7 @@ internal sealed unsafe class SceneDrawer : IDisposable, IBatchDrawer
         ViewKey = ViewKeyOf(hash, world, camera);
 
         var firstOfScene = sceneChanged;
+        if (firstOfScene) AloneOnSceneChange = loose.Count;
         sceneChanged = false;
         shadowsInView = Shadows && shadow.Available;
         if (!shadowsInView) return;

@@ -53,8 +53,8 @@ internal sealed unsafe class StillBatches : IDisposable
         public long Seen;
     }
 
-    /// <summary>Groups merged ahead on other threads, with the scene they were built from.</summary>
-    private static readonly ConcurrentQueue<(string Scene, List<StillGroupBuild> Builds)> MergedAhead = new();
+    /// <summary>Groups merged ahead on other threads, with the scene they were built from, and whether they are the window's first scene's, merged at start-up.</summary>
+    private static readonly ConcurrentQueue<(string Scene, List<StillGroupBuild> Builds, bool AtStartUp)> MergedAhead = new();
 
     private readonly Dictionary<Renderer, Tracked> tracked = new();
     private readonly Dictionary<SceneObject, Group> groups = new();
@@ -84,7 +84,7 @@ internal sealed unsafe class StillBatches : IDisposable
     public static void PrepareAhead(World world)
     {
         var members = MembersOf(world);
-        MergedAhead.Enqueue((world.CurrentSceneName ?? "", Builds(members)));
+        MergedAhead.Enqueue((world.CurrentSceneName ?? "", Builds(members), false));
     }
 
     /// <summary>
@@ -106,7 +106,7 @@ internal sealed unsafe class StillBatches : IDisposable
         startMerge = AfterFirstFrame.Then(() =>
         {
             startBuilds = Builds(members);
-            MergedAhead.Enqueue((scene, startBuilds));
+            MergedAhead.Enqueue((scene, startBuilds, true));
         });
     }
 
@@ -193,12 +193,13 @@ internal sealed unsafe class StillBatches : IDisposable
     }
 
     /// <summary>After a scene change every group's objects are gone; a scene whose groups were merged ahead takes them over in its first pass.</summary>
-    public void StartScene(string? scene)
+    /// <param name="late">Whether the scene started before this call (the window's first scene, first drawn after coming in over its sky): the game may already be heading to the next scene, whose groups merged ahead then stay for it.</param>
+    public void StartScene(string? scene, bool late = false)
     {
         Clear();
         TakeMergedAhead();
         adopting = scene != null && scene == aheadScene && ahead.Count > 0;
-        if (!adopting) RetireAhead();
+        if (!adopting && !late) RetireAhead();
     }
 
     /// <summary>True when the renderer is drawn with its group (or, while the group is being merged, by <see cref="Settle"/>), so the caller leaves it out.</summary>
@@ -394,6 +395,13 @@ internal sealed unsafe class StillBatches : IDisposable
     {
         while (MergedAhead.TryDequeue(out var merged))
         {
+            // A fade to the next scene may begin before the first scene's merge at start-up is handed over: the
+            // next scene's groups, merged ahead for its first frame, stay; the first scene draws its models alone.
+            if (merged.AtStartUp && ahead.Count > 0 && aheadScene != merged.Scene)
+            {
+                foreach (var build in merged.Builds) Retire(build);
+                continue;
+            }
             RetireAhead();
             ahead.AddRange(merged.Builds);
             aheadScene = merged.Scene;
