@@ -117,9 +117,11 @@ internal sealed class GameSetUp : IDisposable
             world = w;
             w.LoadScene(options.Scene);
             StartSteps.Mark("[set-up] scene built and started");
-            // The first frame's work that needs no OpenGL, done while the window still opens; the models are
-            // baked once the first frame is shown, while the next ones show the interface over the scene's sky.
-            BakedModels.PrepareInBackground(w);
+            // The first frame's work that needs no OpenGL, done while the window still opens; the still groups
+            // are merged and the models they leave out baked once the first frame is shown, while the next ones
+            // show the interface over the scene's sky.
+            if (options.MergeStill) StillBatches.PrepareInBackground(w);
+            BakedModels.PrepareInBackground(w, options.MergeStill);
             StartSteps.Mark("[set-up] models gathered for baking");
             FontRasters.PrepareFor(w, PictureTextures.Size, w.Screen.UiScale, TextPainter.MinPixels, TextPainter.MaxPixels, picturesLater: true);
             StartSteps.Mark("[set-up] interface's text sizes rasterised");

@@ -8,8 +8,8 @@ namespace Lagoon.Desktop.Diagnostics;
 /// <summary>
 /// A scene of the desktop program only, started with "--scene WindowCheck": one of every primitive, a
 /// picture on a quad, a sea out to the horizon, every picture shape in the UI, wrapped text, a translucent panel, a button and a
-/// close-up canvas with its own 3D model, a box behind a pane of glass and a leaning post whose edges
-/// show the smoothing. The window tests click its targets and read its pixels; it is also the quickest
+/// close-up canvas with its own 3D model, a box behind a pane of glass, a leaning post whose edges
+/// show the smoothing, and a stand whose block steps off it when tapped. The window tests click its targets and read its pixels; it is also the quickest
 /// way to see that drawing works on a new machine.
 /// </summary>
 public static class WindowCheckScene
@@ -20,6 +20,7 @@ public static class WindowCheckScene
     public const string CloseUpTapped = "WindowCheck: close-up tapped";
     public const string ToneStarted = "WindowCheck: tone started";
     public const string ToneStopped = "WindowCheck: tone stopped";
+    public const string BlockMoved = "WindowCheck: block moved";
 
     public static readonly Rgba Sky = Rgba.Hex(0x9fd8f0);
     public static readonly Rgba Sea = Rgba.Hex(0x2f8fb5);
@@ -28,6 +29,11 @@ public static class WindowCheckScene
     public static readonly RectF ButtonRect = new(540, 600, 200, 70);
     public static readonly Rgba BehindGlassColor = Rgba.Hex(0xd02ad0);
     public static readonly Rgba PostColor = Rgba.Hex(0x1c2238);
+    public static readonly Rgba StandColor = Rgba.Hex(0x6a6a78);
+    public static readonly Rgba BlockColor = Rgba.Hex(0x30c060);
+
+    /// <summary>Where the stand's block goes when tapped, from where it stood on top.</summary>
+    public static readonly Vector3 BlockStep = new(0.5f, -0.3f, 0f);
     public static readonly RectF NoteRect = new(50, 415, 290, 100);
     public static readonly RectF PanelRect = new(30, 110, 330, 420);
     public const string NoteText = "Every shape a picture can hold, and a long text that has to wrap onto several lines and still stay inside the panel it belongs to.";
@@ -66,6 +72,24 @@ public static class WindowCheckScene
         post.Transform.LocalRotation = Quaternion.CreateFromAxisAngle(Vector3.UnitZ, -0.45f);
         post.AddComponent<Renderer>().Model = new Model("post").Cube(Vector3.Zero, new Vector3(0.12f, 0.7f, 0.12f), PostColor);
         post.AddComponent<BoxCollider>().Size = new Vector3(0.12f, 0.7f, 0.12f);
+
+        // One group of two still objects: the block leaves it at once when tapped, the stand stays in it.
+        var stand = world.CreateObject("Stand");
+        stand.Transform.LocalPosition = new Vector3(-1.1f, 0f, 1.7f);
+        var standBase = world.CreateObject("Stand Base", stand);
+        standBase.Transform.LocalPosition = new Vector3(0f, 0.15f, 0f);
+        standBase.AddComponent<Renderer>().Model = new Model("stand").Cube(Vector3.Zero, new Vector3(0.4f, 0.3f, 0.4f), StandColor);
+        standBase.AddComponent<BoxCollider>().Size = new Vector3(0.4f, 0.3f, 0.4f);
+        var block = world.CreateObject("Stand Block", stand);
+        block.Transform.LocalPosition = new Vector3(0f, 0.4f, 0f);
+        block.AddComponent<Renderer>().Model = new Model("block").Cube(Vector3.Zero, new Vector3(0.2f), BlockColor);
+        var blockCollider = block.AddComponent<BoxCollider>();
+        blockCollider.Size = new Vector3(0.2f);
+        blockCollider.Tapped.Add(() =>
+        {
+            block.Transform.LocalPosition += BlockStep;
+            world.Log.Write(BlockMoved);
+        });
 
         var shapes = world.CreateObject("Shapes");
         shapes.AddComponent<Renderer>().Model = new Model("shapes")

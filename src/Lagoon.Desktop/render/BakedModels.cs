@@ -12,8 +12,11 @@ internal readonly record struct ModelBatch(Mesh Mesh, Picture? Picture, Surface 
 /// a surface become one mesh in the model's own space, with the parts' colours in the vertices. A room of
 /// hundreds of parts then costs a few draws per object instead of one per part, which is what a frame's
 /// time goes on. A model that gains parts is baked again; after a scene change the meshes of models no
-/// renderer shows any more are let go. Baking is arithmetic on arrays, so the models a scene starts with
-/// are baked in parallel while the window opens (<see cref="Prepare"/>); the first frame only uploads them.
+/// renderer shows any more are let go. A model that is only drawn through still groups (whose merged meshes
+/// hold their own copy of its vertices) lets go of its meshes too, and is baked again from its parts when a
+/// renderer draws it alone once more (see <see cref="LetGoUnused"/>). Baking is arithmetic on arrays, so
+/// the models a scene starts with are baked in parallel while the window opens (<see cref="Prepare"/>);
+/// the first frame only uploads them.
 /// </summary>
 internal sealed unsafe class BakedModels : IDisposable
 {
@@ -23,6 +26,12 @@ internal sealed unsafe class BakedModels : IDisposable
         public readonly List<ModelBatch> Batches = new();
         public bool Used;
         public bool Uploaded;
+
+        /// <summary>The last pass that drew the model alone.</summary>
+        public long Seen;
+
+        /// <summary>For a bake made ahead, the scene it was made for.</summary>
+        public string? Scene;
     }
 
     /// <summary>Models baked ahead on other threads, found by their parts: a scene built ahead in a world of its own makes models alike to the ones it will show.</summary>
@@ -43,19 +52,33 @@ internal sealed unsafe class BakedModels : IDisposable
     private int bakesSincePrune;
     private const int PruneAfterBakes = 128;
 
+    /// <summary>Passes a model may go without being drawn alone before its meshes go.</summary>
+    private const int UnusedPasses = 1;
+
+    private long pass;
+
+    /// <summary>The pass from which the bakes made ahead for the scene that started, and taken by no renderer, are let go; 0 when none waits.</summary>
+    private long unclaimedFrom = UnusedPasses + 1;
+
     public BakedModels(PrimitiveMeshes primitives) => this.primitives = primitives;
 
     public IReadOnlyList<ModelBatch> this[Lagoon.Engine.Model model]
     {
         get
         {
-            if (baked.TryGetValue(model, out var b) && b.PartCount == model.Parts.Count) return b.Batches;
+            if (baked.TryGetValue(model, out var b) && b.PartCount == model.Parts.Count)
+            {
+                b.Seen = pass;
+                return b.Batches;
+            }
+            // A model baked again after being let go, or grown, is not a new one for pruning to look for.
             if (b != null) Unload(b);
+            else bakesSincePrune++;
             if (Prepared.TryRemove(model, out var ahead)) b = Adopt(ahead, model);
             else b = Bake(model, primitives);
             Upload(b);
+            b.Seen = pass;
             baked[model] = b;
-            bakesSincePrune++;
             return b.Batches;
         }
     }
@@ -64,18 +87,20 @@ internal sealed unsafe class BakedModels : IDisposable
     /// Bakes the models of the scene's renderers on the thread pool, without uploading; any thread, no
     /// OpenGL. The renderer uploads each when it first draws it, or ahead with <see cref="UploadAhead"/>.
     /// </summary>
-    public static void Prepare(World world) => Bake(ModelsOf(world));
+    public static void Prepare(World world) => Bake(ModelsOf(world), world.CurrentSceneName);
 
     /// <summary>
     /// Gathers the models of the scene's renderers now and bakes them on the thread pool once the first
     /// frame is shown (<see cref="AfterFirstFrame"/>), so the window need not wait for them: its first
     /// frames show the scene's sky till they are done (<see cref="Baking"/>).
     /// </summary>
-    public static void PrepareInBackground(World world)
+    /// <param name="merged">Whether the still groups are merged at start-up too (see <see cref="StillBatches.PrepareInBackground"/>): the models they show are then left to be baked if a renderer draws them alone.</param>
+    public static void PrepareInBackground(World world, bool merged)
     {
-        var models = ModelsOf(world);
+        var models = ModelsOf(world, leaveMerged: merged);
+        var scene = world.CurrentSceneName;
         bakingCount = models.Count;
-        baking = AfterFirstFrame.Then(() => Bake(models));
+        baking = AfterFirstFrame.Then(() => Bake(models, scene));
     }
 
     private static Task baking = Task.CompletedTask;
@@ -98,24 +123,25 @@ internal sealed unsafe class BakedModels : IDisposable
         }
     }
 
-    private static HashSet<Lagoon.Engine.Model> ModelsOf(World world, IEqualityComparer<Lagoon.Engine.Model>? comparer = null)
+    private static HashSet<Lagoon.Engine.Model> ModelsOf(World world, IEqualityComparer<Lagoon.Engine.Model>? comparer = null, bool leaveMerged = false)
     {
         var models = new HashSet<Lagoon.Engine.Model>(comparer ?? ReferenceEqualityComparer.Instance);
         var renderers = world.Registry.Renderers;
         for (var i = 0; i < renderers.Count; i++)
         {
-            if (renderers[i].Model is { } m) models.Add(m);
+            if (renderers[i].Model is { } m && !(leaveMerged && SceneDrawer.DrawnInMainPass(renderers[i]))) models.Add(m);
         }
         return models;
     }
 
-    private static void Bake(HashSet<Lagoon.Engine.Model> models)
+    private static void Bake(HashSet<Lagoon.Engine.Model> models, string? scene)
     {
         using var templates = new PrimitiveMeshes();
         Parallel.ForEach(models, model =>
         {
             if (Prepared.ContainsKey(model)) return;
             var b = Bake(model, templates);
+            b.Scene = scene;
             if (Prepared.TryAdd(model, b)) ToUpload.Enqueue(b);
         });
     }
@@ -178,6 +204,41 @@ internal sealed unsafe class BakedModels : IDisposable
         if (bakesSincePrune >= PruneAfterBakes) Prune(world);
         for (var i = 0; i < UnloadsPerFrame && unloading.Count > 0; i++) Unload(unloading.Dequeue());
     }
+
+    /// <summary>Marks the model as drawn alone in this pass, drawn or not: a still view is not drawn again, but what it shows stays.</summary>
+    public void Keep(Lagoon.Engine.Model model)
+    {
+        if (baked.TryGetValue(model, out var b)) b.Seen = pass;
+    }
+
+    /// <summary>
+    /// Once a pass, after its renderers are gathered: lets go of the meshes of models no pass has drawn
+    /// alone lately (every renderer showing them is drawn through a still group, or hidden), and, a few
+    /// passes into a scene, of the bakes made ahead for it that no renderer took. Main thread.
+    /// </summary>
+    public void LetGoUnused(string? scene)
+    {
+        pass++;
+        foreach (var b in baked.Values)
+        {
+            if (pass - b.Seen <= UnusedPasses || b.PartCount < 0) continue;
+            // A few a frame (see PruneIfGrown): a whole room's groups coming up at once would let go of hundreds.
+            unloading.Enqueue(b);
+            // Never equal to a model's parts: the next draw bakes it again.
+            b.PartCount = -1;
+        }
+        if (unclaimedFrom == 0 || pass < unclaimedFrom) return;
+        unclaimedFrom = 0;
+        // Drawn through the groups merged ahead, or not shown; a renderer that needs one alone later bakes it then.
+        // Those made since for a scene the game is heading to stay.
+        foreach (var (model, b) in Prepared)
+        {
+            if (b.Scene == scene && Prepared.TryRemove(new KeyValuePair<Lagoon.Engine.Model, Baked>(model, b))) unloading.Enqueue(b);
+        }
+    }
+
+    /// <summary>After a scene change: the bakes made ahead for the scene that no renderer takes in its first passes go.</summary>
+    public void StartScene() => unclaimedFrom = pass + UnusedPasses + 1;
 
     /// <summary>Lets go of the meshes of models that none of the world's renderers holds now.</summary>
     public void Prune(World world)

@@ -119,6 +119,9 @@ internal sealed class FrameRenderer : IDisposable
     /// <summary>Times the shadow map was drawn since the start.</summary>
     public int ShadowPasses => sceneDrawer?.ShadowPasses ?? 0;
 
+    /// <summary>Models drawn on their own in the first frame after the last scene change.</summary>
+    public int AloneOnSceneChange => sceneDrawer?.AloneOnSceneChange ?? 0;
+
     /// <summary>Meshes (model parts) drawn in the last frame.</summary>
     public int MeshesDrawn => sceneDrawer?.MeshesDrawn ?? 0;
 
@@ -146,9 +149,9 @@ internal sealed class FrameRenderer : IDisposable
     {
         if (world.CurrentSceneName != lastScene)
         {
-            // Only the run's first scene has its models baked during start-up and nothing yet on the GPU;
-            // one whose models upload within a frame's share is drawn at once.
-            if (lastScene == null && ComeInOverSky && BakedModels.UploadsPending > UploadsPerFrame)
+            // Only the run's first scene has its models baked and its groups merged during start-up and nothing
+            // yet on the GPU; one whose models upload within a frame's share, with no groups, is drawn at once.
+            if (lastScene == null && ComeInOverSky && (BakedModels.UploadsPending > UploadsPerFrame || StillBatches.MergingMuchAhead))
             {
                 arrival = Arrival.SkyOnly;
                 pictures.PaintAhead(world);
@@ -156,6 +159,7 @@ internal sealed class FrameRenderer : IDisposable
             else
             {
                 BakedModels.FinishBaking();
+                StillBatches.FinishMerging();
                 arrival = Arrival.Done;
             }
             lastScene = world.CurrentSceneName;
@@ -240,7 +244,7 @@ internal sealed class FrameRenderer : IDisposable
         var first = !hasScenePicture && arrivalFrames++ == 0;
         // Baking finished before the upload sees all it made; still baking, more may come next frame.
         var baking = BakedModels.Baking;
-        var uploading = first || BakedModels.UploadAhead(UploadsPerFrame) || baking;
+        var uploading = first || (BakedModels.UploadAhead(UploadsPerFrame) | StillBatches.UploadMergedAhead()) || baking;
         var painting = first || pictures.PaintQueued();
         if (!uploading && !painting)
         {

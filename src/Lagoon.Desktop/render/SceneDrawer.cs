@@ -42,6 +42,7 @@ internal sealed unsafe class SceneDrawer : IDisposable, IBatchDrawer
     private World? coming;
     private (Vector3 Origin, float Reach, float Far, float Ceiling, Lighting Light) aheadBox;
     private bool sceneChanged;
+    private bool started;
     private readonly Texture2D plainTexture;
     private readonly List<(Lagoon.Engine.Model Model, Matrix4x4 Transform)> loose = new();
     private readonly WaterFinder water = new();
@@ -78,6 +79,9 @@ internal sealed unsafe class SceneDrawer : IDisposable, IBatchDrawer
     /// <summary>Times the shadow map has been drawn.</summary>
     public int ShadowPasses { get; private set; }
 
+    /// <summary>Models the first pass after the last scene change drew on their own, outside the still groups (none when they were all merged ahead for it).</summary>
+    public int AloneOnSceneChange { get; private set; }
+
     /// <summary>Parts drawn since <see cref="BeginFrame"/>, each a mesh of its own in the scene's description.</summary>
     public int MeshesDrawn { get; private set; }
 
@@ -96,6 +100,7 @@ internal sealed unsafe class SceneDrawer : IDisposable, IBatchDrawer
     {
         still.StartScene(world.CurrentSceneName);
         baked.Prune(world);
+        baked.StartScene();
         shadowMade = false;
         sceneChanged = true;
     }
@@ -106,6 +111,9 @@ internal sealed unsafe class SceneDrawer : IDisposable, IBatchDrawer
     /// </summary>
     public void Prepare(World world, EngineCamera camera)
     {
+        // The window's first scene began before this pass was made: its groups may have been merged at start-up.
+        if (!started) still.StartScene(world.CurrentSceneName, late: true);
+        started = true;
         if (coming != null && still.AheadReady) DrawShadowAhead(coming);
         var eye = camera.Transform.Position;
         var area = world.Registry.LightAreaAt(eye);
@@ -130,9 +138,13 @@ internal sealed unsafe class SceneDrawer : IDisposable, IBatchDrawer
         }
         MeshesDrawn += still.Settle(loose, ref hash);
         still.AddTo(ref hash);
+        // What is drawn alone keeps its own meshes; what only the still groups draw lets go of them.
+        for (var i = 0; i < loose.Count; i++) baked.Keep(loose[i].Model);
+        baked.LetGoUnused(world.CurrentSceneName);
         ViewKey = ViewKeyOf(hash, world, camera);
 
         var firstOfScene = sceneChanged;
+        if (firstOfScene) AloneOnSceneChange = loose.Count;
         sceneChanged = false;
         shadowsInView = Shadows && shadow.Available;
         if (!shadowsInView) return;

@@ -46,12 +46,15 @@ internal sealed unsafe class StillBatches : IDisposable
 
         /// <summary>The build <see cref="Batches"/> came from (what they show), and one under way for other members.</summary>
         public StillGroupBuild? Shown, Build;
+
+        /// <summary>Whether this pass draws <see cref="Batches"/>, and whether they show every member (else some are drawn on their own).</summary>
+        public bool Drawn, Whole;
         public int Parts;
         public long Seen;
     }
 
-    /// <summary>Groups merged ahead on other threads, with the scene they were built from.</summary>
-    private static readonly ConcurrentQueue<(string Scene, List<StillGroupBuild> Builds)> MergedAhead = new();
+    /// <summary>Groups merged ahead on other threads, with the scene they were built from, and whether they are the window's first scene's, merged at start-up.</summary>
+    private static readonly ConcurrentQueue<(string Scene, List<StillGroupBuild> Builds, bool AtStartUp)> MergedAhead = new();
 
     private readonly Dictionary<Renderer, Tracked> tracked = new();
     private readonly Dictionary<SceneObject, Group> groups = new();
@@ -66,6 +69,7 @@ internal sealed unsafe class StillBatches : IDisposable
     private bool adopting;
     private long frame;
     private long rebuilds;
+    private long hides;
 
     public void BeginPass()
     {
@@ -78,6 +82,86 @@ internal sealed unsafe class StillBatches : IDisposable
     /// in a world nothing else touches. The window's groups take them over when the scene loads alike.
     /// </summary>
     public static void PrepareAhead(World world)
+    {
+        var members = MembersOf(world);
+        MergedAhead.Enqueue((world.CurrentSceneName ?? "", Builds(members), false));
+    }
+
+    /// <summary>
+    /// Gathers the groups of the window's first scene as it was built, and merges them on the thread pool
+    /// once the first frame is shown (<see cref="AfterFirstFrame"/>). While the scene comes in over its
+    /// sky their meshes go up (<see cref="UploadMergedAhead"/>), and its first pass draws them merged: its
+    /// models' own meshes are then never made, rather than made, drawn for the frames till the groups are
+    /// merged, and let go.
+    /// </summary>
+    public static void PrepareInBackground(World world)
+    {
+        var members = MembersOf(world);
+        var scene = world.CurrentSceneName ?? "";
+        startParts = 0;
+        foreach (var (models, _) in members)
+        {
+            foreach (var model in models) startParts += model.Parts.Count;
+        }
+        startMerge = AfterFirstFrame.Then(() =>
+        {
+            startBuilds = Builds(members);
+            MergedAhead.Enqueue((scene, startBuilds, true));
+        });
+    }
+
+    /// <summary>The first scene's groups being merged at start-up, till its first frame that draws it (see <see cref="FinishMerging"/>).</summary>
+    private static Task startMerge = Task.CompletedTask;
+    private static List<StillGroupBuild>? startBuilds;
+    private static int startParts;
+
+    /// <summary>Parts of the first scene's groups merged and uploaded within a frame's share (about <see cref="UploadVertices"/>).</summary>
+    private const int PartsPerFrame = 1024;
+
+    /// <summary>Whether the first scene's groups are being merged at start-up and more than a frame's share.</summary>
+    public static bool MergingMuchAhead => startParts > PartsPerFrame && MergingAhead;
+
+    /// <summary>Whether the first scene's groups are still being merged at start-up, or wait to go up.</summary>
+    public static bool MergingAhead
+    {
+        get
+        {
+            if (!startMerge.IsCompleted) return true;
+            if (startBuilds == null) return false;
+            foreach (var build in startBuilds)
+            {
+                if (!build.Ready && !build.Failed) return true;
+            }
+            return false;
+        }
+    }
+
+    /// <summary>Uploads a frame's share of the first scene's groups merged at start-up; false once all are up. Main thread.</summary>
+    public static bool UploadMergedAhead()
+    {
+        var budget = UploadVertices;
+        for (var i = 0; startMerge.IsCompleted && startBuilds != null && i < startBuilds.Count && budget > 0; i++) budget = startBuilds[i].Upload(budget);
+        return MergingAhead;
+    }
+
+    /// <summary>
+    /// For the first frame that draws the run's first scene, if it comes in at once: waits for its groups
+    /// merged at start-up and has them all go up. Does nothing after that frame. Main thread.
+    /// </summary>
+    public static void FinishMerging()
+    {
+        AfterFirstFrame.Open();
+        startMerge.Wait();
+        foreach (var build in startBuilds ?? [])
+        {
+            build.WaitForMerge();
+            build.Upload(int.MaxValue);
+        }
+        startBuilds = null;
+        startParts = 0;
+    }
+
+    private static List<(Lagoon.Engine.Model[] Models, Matrix4x4[] Matrices)> MembersOf(World world)
     {
         var roots = new List<SceneObject>();
         var members = new Dictionary<SceneObject, (List<Lagoon.Engine.Model> Models, List<Matrix4x4> Matrices)>();
@@ -96,18 +180,26 @@ internal sealed unsafe class StillBatches : IDisposable
             m.Models.Add(r.Model!);
             m.Matrices.Add(r.Transform.WorldMatrix);
         }
-        var builds = new List<StillGroupBuild>(roots.Count);
-        foreach (var root in roots) builds.Add(new StillGroupBuild(null, members[root].Models.ToArray(), members[root].Matrices.ToArray()));
-        MergedAhead.Enqueue((world.CurrentSceneName ?? "", builds));
+        var gathered = new List<(Lagoon.Engine.Model[] Models, Matrix4x4[] Matrices)>(roots.Count);
+        foreach (var root in roots) gathered.Add((members[root].Models.ToArray(), members[root].Matrices.ToArray()));
+        return gathered;
+    }
+
+    private static List<StillGroupBuild> Builds(List<(Lagoon.Engine.Model[] Models, Matrix4x4[] Matrices)> members)
+    {
+        var builds = new List<StillGroupBuild>(members.Count);
+        foreach (var (models, matrices) in members) builds.Add(new StillGroupBuild(null, models, matrices));
+        return builds;
     }
 
     /// <summary>After a scene change every group's objects are gone; a scene whose groups were merged ahead takes them over in its first pass.</summary>
-    public void StartScene(string? scene)
+    /// <param name="late">Whether the scene started before this call (the window's first scene, first drawn after coming in over its sky): the game may already be heading to the next scene, whose groups merged ahead then stay for it.</param>
+    public void StartScene(string? scene, bool late = false)
     {
         Clear();
         TakeMergedAhead();
         adopting = scene != null && scene == aheadScene && ahead.Count > 0;
-        if (!adopting) RetireAhead();
+        if (!adopting && !late) RetireAhead();
     }
 
     /// <summary>True when the renderer is drawn with its group (or, while the group is being merged, by <see cref="Settle"/>), so the caller leaves it out.</summary>
@@ -169,6 +261,7 @@ internal sealed unsafe class StillBatches : IDisposable
         for (var i = 0; i < touched.Count; i++)
         {
             var g = touched[i];
+            g.Drawn = g.Whole = true;
             if (g.Shown != null && g.Shown.Shows(g.Members, g.Matrices))
             {
                 // Back as the meshes show them: a merge for the members as they were meanwhile is not needed.
@@ -179,26 +272,35 @@ internal sealed unsafe class StillBatches : IDisposable
             {
                 if (g.Build == null || !g.Build.Shows(g.Members, g.Matrices)) StartBuild(g);
                 if (g.Build!.Ready) SwitchToBuild(g);
+                else g.Whole = false;
             }
-            if (g.Build == null)
+            if (g.Whole)
             {
                 parts += g.Parts;
                 continue;
             }
+            // Till the new merge is up, the meshes merged before go on showing the members still where they
+            // were; only the others are drawn on their own, so a whole room need not be baked again when a
+            // drawer in it opens.
+            var shown = g.Shown;
+            g.Drawn = shown != null;
+            shown?.BeginMatching();
             for (var m = 0; m < g.Members.Count; m++)
             {
+                if (shown != null && shown.Match(g.Members[m], g.Matrices[m], ref parts)) continue;
                 var model = g.Members[m].Model!;
                 loose.Add((model, Matrix4x4.Transpose(g.Matrices[m])));
                 hash.Add(model);
                 hash.Add(model.Parts.Count);
                 hash.Add(g.Matrices[m]);
             }
+            if (shown != null && shown.HideUnmatched(g.Batches)) hides++;
         }
         AllMergedAhead = false;
         if (adopting)
         {
             AllMergedAhead = ahead.Count == 0 && parts > 0;
-            for (var i = 0; i < touched.Count; i++) AllMergedAhead &= touched[i].Build == null;
+            for (var i = 0; i < touched.Count; i++) AllMergedAhead &= touched[i].Whole;
             adopting = false;
             RetireAhead();
         }
@@ -212,19 +314,20 @@ internal sealed unsafe class StillBatches : IDisposable
         for (var i = 0; i < touched.Count; i++)
         {
             var g = touched[i];
-            if (g.Build != null) continue;
+            if (!g.Drawn) continue;
             for (var b = 0; b < g.Batches.Count; b++) draw.Draw(g.Batches[b]);
         }
     }
 
     /// <summary>
     /// Folds what the groups seen this pass show into <paramref name="hash"/>: which groups, and how
-    /// often any group switched meshes (a group's members only change place or model by leaving it, which
-    /// rebuilds it).
+    /// often any group switched meshes or hid a member in them (a group's members only change place or
+    /// model by leaving it, which rebuilds it).
     /// </summary>
     public void AddTo(ref HashCode hash)
     {
         hash.Add(rebuilds);
+        hash.Add(hides);
         for (var i = 0; i < touched.Count; i++) hash.Add(touched[i]);
     }
 
@@ -292,6 +395,13 @@ internal sealed unsafe class StillBatches : IDisposable
     {
         while (MergedAhead.TryDequeue(out var merged))
         {
+            // A fade to the next scene may begin before the first scene's merge at start-up is handed over: the
+            // next scene's groups, merged ahead for its first frame, stay; the first scene draws its models alone.
+            if (merged.AtStartUp && ahead.Count > 0 && aheadScene != merged.Scene)
+            {
+                foreach (var build in merged.Builds) Retire(build);
+                continue;
+            }
             RetireAhead();
             ahead.AddRange(merged.Builds);
             aheadScene = merged.Scene;

@@ -10,6 +10,8 @@ namespace Lagoon.Desktop.Render;
 /// arrays of the exact size, one mesh per picture and surface in the order the parts come; then the
 /// main thread uploads them a few at a time (<see cref="Upload"/>), and the group switches to them once
 /// all are up. A group that merged in one frame cost a frame of tens of milliseconds on a large scene.
+/// While a group's next build merges, the meshes it shows go on showing the members that stayed where they
+/// were; the vertices of a member that left are moved to a point (<see cref="HideUnmatched"/>).
 /// </summary>
 internal sealed unsafe class StillGroupBuild : IDisposable
 {
@@ -23,11 +25,23 @@ internal sealed unsafe class StillGroupBuild : IDisposable
         public int Part;
     }
 
-    private readonly Task<Merged[]> merging;
+    /// <summary>Where one member's vertices lie in one merged mesh.</summary>
+    private readonly record struct Placed(int Mesh, int Start, int Count);
+
+    /// <summary>Zeros to write over vertex positions, a block at a time.</summary>
+    private static readonly float[] Zeros = new float[4096 * 3];
+
+    private readonly Task<(Merged[] Meshes, Placed[][] Ranges)> merging;
     private readonly int[] partCounts;
     private bool adopted;
     private Merged[]? merged;
+    private Placed[][]? ranges;
     private int uploaded;
+
+    /// <summary>The members' places, the members this pass found where they were merged, and those whose vertices are hidden.</summary>
+    private Dictionary<Renderer, int>? indexOf;
+    private bool[]? matched, hidden;
+    private int hiddenCount;
 
     /// <param name="members">The renderers merged; null for a scene built ahead, whose renderers are matched later (<see cref="Adopt"/>).</param>
     public StillGroupBuild(Renderer[]? members, Lagoon.Engine.Model[] models, Matrix4x4[] matrices)
@@ -71,7 +85,7 @@ internal sealed unsafe class StillGroupBuild : IDisposable
     /// <summary>Whether this build shows exactly these members where they stand now, with the models they have now.</summary>
     public bool Shows(List<Renderer> members, List<Matrix4x4> matrices)
     {
-        if (Members == null || Members.Length != members.Count) return false;
+        if (Members == null || Members.Length != members.Count || hiddenCount > 0) return false;
         for (var i = 0; i < Members.Length; i++)
         {
             if (Members[i] != members[i] || Matrices[i] != matrices[i] || members[i].Model != Models[i] || partCounts[i] != Models[i].Parts.Count) return false;
@@ -97,6 +111,59 @@ internal sealed unsafe class StillGroupBuild : IDisposable
         return true;
     }
 
+    /// <summary>Starts a pass of <see cref="Match"/>es, for a group whose members changed since this build, whose meshes it shows, was merged.</summary>
+    public void BeginMatching()
+    {
+        if (indexOf == null)
+        {
+            indexOf = new Dictionary<Renderer, int>(Members!.Length, ReferenceEqualityComparer.Instance);
+            for (var i = 0; i < Members.Length; i++) indexOf[Members[i]] = i;
+            matched = new bool[Members.Length];
+            hidden = new bool[Members.Length];
+        }
+        Array.Clear(matched!);
+    }
+
+    /// <summary>Whether the merged meshes show <paramref name="member"/> as it stands (adding its parts to <paramref name="parts"/>), so it need not be drawn alone.</summary>
+    public bool Match(Renderer member, in Matrix4x4 matrix, ref int parts)
+    {
+        if (!indexOf!.TryGetValue(member, out var i) || hidden![i] || Matrices[i] != matrix || member.Model != Models[i] || partCounts[i] != Models[i].Parts.Count) return false;
+        matched![i] = true;
+        parts += partCounts[i];
+        return true;
+    }
+
+    /// <summary>
+    /// Moves the vertices of the members no <see cref="Match"/> found this pass to a point in
+    /// <paramref name="batches"/> (the meshes taken from this build), so they show no more; true if any
+    /// were. Main thread.
+    /// </summary>
+    public bool HideUnmatched(List<ModelBatch> batches)
+    {
+        var any = false;
+        for (var i = 0; i < matched!.Length; i++)
+        {
+            if (matched[i] || hidden![i]) continue;
+            hidden[i] = true;
+            hiddenCount++;
+            any = true;
+            foreach (var range in ranges![i]) Hide(batches[range.Mesh].Mesh, range.Start, range.Count);
+        }
+        return any;
+    }
+
+    private static void Hide(Mesh mesh, int start, int count)
+    {
+        fixed (float* zeros = Zeros)
+        {
+            for (var at = 0; at < count; at += Zeros.Length / 3)
+            {
+                var n = Math.Min(count - at, Zeros.Length / 3);
+                Raylib.UpdateMeshBuffer(mesh, 0, zeros, n * 3 * sizeof(float), (start + at) * 3 * sizeof(float));
+            }
+        }
+    }
+
     /// <summary>Uploads merged meshes while <paramref name="vertices"/> lasts (at least one when any waits); returns what is left of it. Main thread.</summary>
     public int Upload(int vertices)
     {
@@ -104,7 +171,7 @@ internal sealed unsafe class StillGroupBuild : IDisposable
         {
             // A merge that failed leaves the group's members drawn on their own.
             if (!merging.IsCompletedSuccessfully) return vertices;
-            merged = merging.Result;
+            (merged, ranges) = merging.Result;
         }
         while (uploaded < merged.Length && vertices > 0)
         {
@@ -137,6 +204,9 @@ internal sealed unsafe class StillGroupBuild : IDisposable
         uploaded = 0;
     }
 
+    /// <summary>Whether the merge failed: the group's members are then drawn on their own.</summary>
+    public bool Failed => merging.IsCompleted && !merging.IsCompletedSuccessfully;
+
     /// <summary>Whether the build can be let go now: its merging is over (a merge still running owns its arrays).</summary>
     public bool Done => merging.IsCompleted;
 
@@ -159,7 +229,7 @@ internal sealed unsafe class StillGroupBuild : IDisposable
         if (merged == null)
         {
             if (!merging.IsCompletedSuccessfully) return;
-            merged = merging.Result;
+            (merged, ranges) = merging.Result;
         }
         for (var i = 0; i < merged.Length; i++)
         {
@@ -174,7 +244,7 @@ internal sealed unsafe class StillGroupBuild : IDisposable
     /// Any thread: the parts placed in world space, merged per picture and surface in the order they come,
     /// as a model's parts are baked and a group of baked models is merged (the same vertices, in the same order).
     /// </summary>
-    private static Merged[] Merge(ModelPart[][] parts, Matrix4x4[] matrices)
+    private static (Merged[] Meshes, Placed[][] Ranges) Merge(ModelPart[][] parts, Matrix4x4[] matrices)
     {
         using var templates = new PrimitiveMeshes();
         var kinds = new List<Merged>();
@@ -201,16 +271,27 @@ internal sealed unsafe class StillGroupBuild : IDisposable
         var result = kinds.ToArray();
         for (var k = 0; k < result.Length; k++) result[k].Mesh = Allocate(counts[k]);
         var filled = new int[result.Length];
+        var before = new int[result.Length];
+        var ranges = new Placed[parts.Length][];
+        var placed = new List<Placed>();
         for (var m = 0; m < parts.Length; m++)
         {
+            Array.Copy(filled, before, filled.Length);
             for (var p = 0; p < parts[m].Length; p++)
             {
                 var part = parts[m][p];
                 var kind = kindOf[m][p];
                 Place(templates[part.Shape], PrimitiveMeshes.PartMatrix(part) * matrices[m], part.Color, ref result[kind].Mesh, ref filled[kind]);
             }
+            // A member's parts of one kind follow each other in that kind's mesh.
+            placed.Clear();
+            for (var k = 0; k < filled.Length; k++)
+            {
+                if (filled[k] != before[k]) placed.Add(new Placed(k, before[k], filled[k] - before[k]));
+            }
+            ranges[m] = placed.ToArray();
         }
-        return result;
+        return (result, ranges);
     }
 
     private static int VertexCount(Mesh mesh) => mesh.Indices != null ? mesh.TriangleCount * 3 : mesh.VertexCount;

@@ -192,6 +192,7 @@ internal sealed class GameWindow
                 var (sinceMedian, _, sinceMax) = stats.Summary(sceneChangedAt);
                 output.WriteLine(string.Create(CultureInfo.InvariantCulture,
                     $"since the scene changed: median {sinceMedian:F2} ms, longest {sinceMax:F2} ms over {stats.Count - sceneChangedAt} frames"));
+                output.WriteLine(string.Create(CultureInfo.InvariantCulture, $"models drawn on their own in the scene's first frame: {renderer.AloneOnSceneChange}"));
             }
         }
         output.WriteLine(string.Create(CultureInfo.InvariantCulture, $"meshes drawn in the last frame: {renderer.MeshesDrawn} in {renderer.DrawCalls} draws"));

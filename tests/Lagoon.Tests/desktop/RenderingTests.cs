@@ -7,7 +7,7 @@ using Xunit;
 
 namespace Lagoon.Tests.Desktop;
 
-/// <summary>What the renderer must show: shadows on the ground, glass that lets the colour behind it through, smoothed edges, a still view's picture shown again unchanged, still objects merged without a change in the picture, and TrueType text that wraps inside its panel.</summary>
+/// <summary>What the renderer must show: shadows on the ground, glass that lets the colour behind it through, smoothed edges, a still view's picture shown again unchanged, still objects merged without a change in the picture, one that leaves them drawn at once where it went, and TrueType text that wraps inside its panel.</summary>
 [Trait("Category", "Window")]
 public sealed class RenderingTests : IDisposable
 {
@@ -100,6 +100,38 @@ public sealed class RenderingTests : IDisposable
         var b = DesktopProcess.ReadPng(merged, points).Samples;
         var differing = Enumerable.Range(0, points.Length).Count(i => Math.Abs(Luma(a[i]) - Luma(b[i])) > 3f);
         Assert.True(differing == 0, $"{differing} of {points.Length} sampled pixels differ between the objects drawn one by one and merged");
+    }
+
+    [SkippableFact]
+    public void An_object_that_steps_out_of_its_merged_group_is_drawn_where_it_went_and_no_longer_where_it_stood()
+    {
+        DesktopProcess.RequireDisplay();
+        var host = Loaded();
+        var block = host.World.Find("Stand Block")!.Transform.Position;
+        var stood = ScreenPoint(host, block);
+        var went = ScreenPoint(host, block + WindowCheckScene.BlockStep);
+        var stand = WindowTests.TargetOf("Stand Base");
+        var shot = Path.Combine(program.DataDir, "stepped.png");
+
+        // By the last frame the stand and its block have long been drawn merged, and their own meshes let go;
+        // the click moves the block on that frame, before a merge without it can be up.
+        var result = program.Run("--scene", WindowCheckScene.Name, "--frames", "40", "--screenshot", shot, "--click", $"{stood.X},{stood.Y}@40");
+
+        Assert.True(result.ExitCode == 0, result.Errors);
+        Assert.Contains(WindowCheckScene.BlockMoved, program.LogText);
+        var px = DesktopProcess.ReadPng(shot, stood, went, stand).Samples;
+        Assert.False(IsBlock(px[0]), $"the block still shows where it stood: {px[0]}");
+        Assert.True(IsBlock(px[1]), $"no block where it went: {px[1]}");
+        Assert.True(Math.Abs(px[2].R - px[2].B) < 30 && px[2].G < 160 && !IsBlock(px[2]), $"the stand it left is gone: {px[2]}");
+    }
+
+    /// <summary>The block's green, shaded: green well above red and blue.</summary>
+    private static bool IsBlock(Color c) => c.G > c.R + 50 && c.G > c.B + 30;
+
+    private static (int X, int Y) ScreenPoint(HeadlessHost host, Vector3 point)
+    {
+        var viewport = host.World.Registry.ActiveCamera!.WorldToViewport(point) ?? throw new InvalidOperationException($"{point} is out of view");
+        return Round(host.World.Screen.ViewportToScreen(viewport));
     }
 
     private static (int Meshes, int Draws) Draws(string output)

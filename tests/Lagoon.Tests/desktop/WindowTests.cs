@@ -130,6 +130,9 @@ public sealed class WindowTests : IDisposable
 
         Assert.True(result.ExitCode == 0, result.Errors);
         Assert.Contains("Click at 242,335 on frame 1 hit 'Title NewGame'.", program.LogText);
+        // The fade to the main scene begins before the title is first drawn: the main scene's groups, merged
+        // during the fade, still draw its first frame, rather than hundreds of its models one by one.
+        Assert.Contains("models drawn on their own in the scene's first frame: 0", result.Output);
         // The main scene opens with its how-to-play panel, cream where the title shows sky.
         var (_, _, px) = DesktopProcess.ReadPng(shot, (1000, 270));
         Assert.True(px[0].R > 235 && px[0].R > px[0].B + 5, $"the game did not start: {px[0]} where the how-to-play panel shows");
