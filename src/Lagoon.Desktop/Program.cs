@@ -90,7 +90,10 @@ public static class Program
             world.Log.Error(window.Failure ?? "Lagoon could not open its window.");
             return 1;
         }
-        return new GameWindow(options, world, renderer, setUp.Audio, setUp.AppState, clock, processStartUtc, output, errors, window.FrameShown).Run();
+        var exitCode = new GameWindow(options, world, renderer, setUp.Audio, setUp.AppState, clock, processStartUtc, output, errors, window.FrameShown).Run();
+        // Closing the window ends the scene as leaving it would, while the store and the sound are still open.
+        world.End();
+        return exitCode;
     }
 
     private static int UsageError(TextWriter errors, string message)

@@ -91,6 +91,20 @@ public sealed class World
         root.Persistent = true;
     }
 
+    /// <summary>
+    /// Ends the session as the program closes: every scene object goes, the ones kept across loads too, so
+    /// the components' last hooks run (what is counted as it runs, the time played, is written). Between frames.
+    /// </summary>
+    public void End()
+    {
+        for (var i = roots.Count - 1; i >= 0; i--)
+        {
+            var root = roots[i];
+            roots.RemoveAt(i);
+            DestroyTree(root);
+        }
+    }
+
     public void Destroy(SceneObject o)
     {
         if (o.IsDestroyed) return;

@@ -28,6 +28,16 @@ public sealed class PlayStatsTests
         Assert.Equal("Time played: 2 min 13 s   ·   Hints used: 2", game.Find("Summary").GetComponent<Text>()!.Value);
     }
 
+    [Fact]
+    public void Closing_the_game_keeps_the_time_played_since_the_last_minute()
+    {
+        var game = TestGame.Start(GameScenes.Main, AdFill.None);
+        game.Host.Advance(95);
+        game.World.End();
+        Assert.InRange(Seconds(game), 94.9, 95.1);
+        Assert.Empty(game.World.Registry.Renderers);
+    }
+
     [Theory]
     [InlineData(0, 0, "Time played: 0 s   ·   Hints used: none")]
     [InlineData(59.9, 1, "Time played: 59 s   ·   Hints used: 1")]
