@@ -41,11 +41,12 @@ internal sealed class SceneAhead
         var progress = world.Settings.GetString(SaveManager.SAVE_KEY);
         var uiScale = world.Screen.UiScale;
         var scenes = world.Scenes;
-        building = Task.Run(() => Build(scene, scenes, progress, uiScale));
+        var merged = renderer.MergeStill;
+        building = Task.Run(() => Build(scene, scenes, progress, uiScale, merged));
     }
 
     /// <summary>Any thread: the scene in a world nothing else sees, and what its first frame will need that needs no OpenGL.</summary>
-    private World? Build(string scene, SceneRegistry scenes, string? progress, float uiScale)
+    private World? Build(string scene, SceneRegistry scenes, string? progress, float uiScale, bool merged)
     {
         try
         {
@@ -55,9 +56,9 @@ internal sealed class SceneAhead
             ahead.MakeCurrent();
             StudioServices.Install(ahead, AdFill.None);
             ahead.LoadScene(scene);
-            StillBatches.PrepareAhead(ahead);
+            if (merged) StillBatches.PrepareAhead(ahead);
             Parallel.Invoke(
-                () => BakedModels.Prepare(ahead),
+                () => BakedModels.Prepare(ahead, merged),
                 () => FontRasters.PrepareFor(ahead, PictureTextures.Size, uiScale, TextPainter.MinPixels, TextPainter.MaxPixels));
             return ahead;
         }
