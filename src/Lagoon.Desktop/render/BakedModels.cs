@@ -84,42 +84,10 @@ internal sealed unsafe class BakedModels : IDisposable
     }
 
     /// <summary>
-    /// Bakes the models of a scene the game is heading to on the thread pool, without uploading; any thread,
-    /// no OpenGL. The renderer uploads each when it first draws it, or ahead with <see cref="UploadAhead"/>.
+    /// Bakes the models of the scene's renderers on the thread pool, without uploading; any thread, no
+    /// OpenGL. The renderer uploads each when it first draws it, or ahead with <see cref="UploadAhead"/>.
     /// </summary>
-    /// <param name="merged">
-    /// Whether the scene's still groups are merged ahead too (<see cref="StillBatches.PrepareAhead"/>): then
-    /// only the models they leave to be drawn alone are baked, and one model of each surface kind they show
-    /// (with a picture and without), so the fade can compile the programs the scene's first frame draws with
-    /// (<see cref="SamplesAhead"/>). Uploading the rest beside the groups cost the fade's frames a third more
-    /// and held the scene's geometry twice through it.
-    /// </param>
-    public static void Prepare(World world, bool merged)
-    {
-        var models = ModelsOf(world, leaveMerged: merged);
-        if (merged) AddOneOfEachKind(world, models);
-        Bake(models, world.CurrentSceneName);
-    }
-
-    /// <summary>Adds to <paramref name="models"/> a model of the world's for each surface kind, with a picture and without, that none of them has.</summary>
-    private static void AddOneOfEachKind(World world, HashSet<Lagoon.Engine.Model> models)
-    {
-        var kinds = new HashSet<(Surface, bool)>();
-        foreach (var m in models) AddKinds(m, kinds);
-        var renderers = world.Registry.Renderers;
-        for (var i = 0; i < renderers.Count; i++)
-        {
-            if (renderers[i].Model is { } m && !models.Contains(m) && AddKinds(m, kinds)) models.Add(m);
-        }
-    }
-
-    /// <summary>Adds the model's kinds of batch (as <see cref="Bake(Lagoon.Engine.Model, PrimitiveMeshes)"/> groups its parts); whether any was new.</summary>
-    private static bool AddKinds(Lagoon.Engine.Model model, HashSet<(Surface, bool)> kinds)
-    {
-        var added = false;
-        foreach (var part in model.Parts) added |= kinds.Add((part.Surface, part.Shape == Shape.Quad && part.Picture != null));
-        return added;
-    }
+    public static void Prepare(World world) => Bake(ModelsOf(world), world.CurrentSceneName);
 
     /// <summary>
     /// Gathers the models of the scene's renderers now and bakes them on the thread pool once the first

@@ -41,12 +41,11 @@ internal sealed class SceneAhead
         var progress = world.Settings.GetString(SaveManager.SAVE_KEY);
         var uiScale = world.Screen.UiScale;
         var scenes = world.Scenes;
-        var merged = renderer.MergeStill;
-        building = Task.Run(() => Build(scene, scenes, progress, uiScale, merged));
+        building = Task.Run(() => Build(scene, scenes, progress, uiScale));
     }
 
     /// <summary>Any thread: the scene in a world nothing else sees, and what its first frame will need that needs no OpenGL.</summary>
-    private World? Build(string scene, SceneRegistry scenes, string? progress, float uiScale, bool merged)
+    private World? Build(string scene, SceneRegistry scenes, string? progress, float uiScale)
     {
         try
         {
@@ -56,9 +55,9 @@ internal sealed class SceneAhead
             ahead.MakeCurrent();
             StudioServices.Install(ahead, AdFill.None);
             ahead.LoadScene(scene);
-            if (merged) StillBatches.PrepareAhead(ahead);
+            StillBatches.PrepareAhead(ahead);
             Parallel.Invoke(
-                () => BakedModels.Prepare(ahead, merged),
+                () => BakedModels.Prepare(ahead),
                 () => FontRasters.PrepareFor(ahead, PictureTextures.Size, uiScale, TextPainter.MinPixels, TextPainter.MaxPixels));
             return ahead;
         }
