@@ -61,15 +61,16 @@ internal sealed class GameWindow
         renderer.ComeInOverSky = options.TourDir == null;
         world.Services.Set<IScreenshotService>(new ScreenshotService(renderer, world.Log));
         using var quick = QuickPresses.Open();
+        using var stop = new StopSignals();
         var mode = new WindowMode();
         world.Services.Set<IWindowMode>(mode);
         // The settings panel's full-screen choice holds from one run to the next.
         if (SettingFullScreen.Stored(world.Settings)) mode.FullScreen = true;
         var tour = options.TourDir == null ? null : new TourRunner(world, renderer, () => Draw(renderer), () => DrawMarks(renderer), options.TourDir, output);
-        return Loop(renderer, tour, new InputReader(quick));
+        return Loop(renderer, tour, new InputReader(quick), stop);
     }
 
-    private int Loop(FrameRenderer renderer, TourRunner? tour, InputReader input)
+    private int Loop(FrameRenderer renderer, TourRunner? tour, InputReader input, StopSignals stop)
     {
         var stats = new FrameStats(options.Frames ?? 1);
         var frames = 0;
@@ -77,7 +78,7 @@ internal sealed class GameWindow
         var halfway = (options.Frames ?? 0) / 2;
         var allocatedAtHalfway = 0L;
         string? measuredScene = null;
-        while (!Raylib.WindowShouldClose())
+        while (!Raylib.WindowShouldClose() && !stop.Requested)
         {
             clock.Tick();
             input.Poll();
@@ -117,6 +118,7 @@ internal sealed class GameWindow
             if (frames == halfway) allocatedAtHalfway = GC.GetAllocatedBytesForCurrentThread();
             if (frames == options.Frames) return Finish(renderer, stats, (GC.GetAllocatedBytesForCurrentThread() - allocatedAtHalfway) / Math.Max(1, frames - halfway));
         }
+        if (stop.Requested) world.Log.Write("The system asked the game to stop; it closes as when its window is closed.");
         return 0;
     }
 

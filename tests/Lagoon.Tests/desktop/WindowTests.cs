@@ -33,6 +33,25 @@ public sealed class WindowTests : IDisposable
     }
 
     [SkippableFact]
+    public void A_stop_from_the_system_closes_the_game_as_its_window_does_keeping_the_time_played()
+    {
+        DesktopProcess.RequireDisplay();
+        Skip.IfNot(OperatingSystem.IsLinux(), "Sent with kill, as a logout or a shutdown does.");
+        using var process = program.Start(new Dictionary<string, string>(), "--scene", "Main", "--frames", "1000000");
+        while (process.StandardOutput.ReadLine() is { } line && !line.StartsWith("first scene frame", StringComparison.Ordinal))
+        {
+        }
+        Thread.Sleep(1500);
+
+        using (var kill = System.Diagnostics.Process.Start("kill", ["-TERM", process.Id.ToString(System.Globalization.CultureInfo.InvariantCulture)])) kill.WaitForExit();
+        var result = DesktopProcess.WaitForEnd(process, TimeSpan.FromMinutes(1), "the desktop program", []);
+
+        Assert.True(result.ExitCode == 0, result.Errors);
+        Assert.Contains("The system asked the game to stop", program.LogText);
+        Assert.Contains("\"PLAY_SECONDS\"", File.ReadAllText(Path.Combine(program.DataDir, "settings.json")));
+    }
+
+    [SkippableFact]
     public void Standard_error_holds_only_warnings_and_errors_unless_verbose_and_one_frame_gives_plain_figures()
     {
         DesktopProcess.RequireDisplay();
