@@ -23,47 +23,60 @@ internal sealed unsafe class MeshBuilder
     private int reserved;
 
     /// <summary>Counts a mesh that will be appended, so the arrays are taken once at their full size and not grown.</summary>
-    public void Reserve(Mesh mesh) => reserved += Vertices(mesh);
+    public void Reserve(Mesh mesh) => reserved += VertexCount(mesh);
 
-    private static int Vertices(Mesh mesh) => mesh.Indices != null ? mesh.TriangleCount * 3 : mesh.VertexCount;
+    /// <summary>The vertices a mesh's triangles come to once laid out one after another.</summary>
+    public static int VertexCount(Mesh mesh) => mesh.Indices != null ? mesh.TriangleCount * 3 : mesh.VertexCount;
 
     /// <summary>
     /// Adds a mesh's triangles moved by <paramref name="m"/>, coloured <paramref name="color"/> where the
-    /// mesh has no colours of its own. Normals follow the inverse transpose, so a squashed sphere still shades round.
+    /// mesh has no colours of its own.
     /// </summary>
     public void AppendPlaced(Mesh mesh, in Matrix4x4 m, Rgba color = default)
     {
-        var normalMatrix = Matrix4x4.Invert(m, out var inverse) ? Matrix4x4.Transpose(inverse) : m;
-        var added = Vertices(mesh);
+        var added = VertexCount(mesh);
         if (count + added > capacity) Resize(Math.Max(count + added, Math.Max(reserved, capacity * 2)));
-        for (var k = 0; k < added; k++)
+        var into = new Mesh { Vertices = positions, Normals = normals, TexCoords = texCoords, Colors = colors };
+        Place(mesh, m, color, into, count);
+        count += added;
+    }
+
+    /// <summary>
+    /// Writes <paramref name="template"/>'s triangles moved by <paramref name="m"/> into the arrays of
+    /// <paramref name="into"/> from vertex <paramref name="at"/> on, coloured <paramref name="color"/> where the
+    /// template has no colours of its own. Normals follow the inverse transpose, so a squashed sphere still
+    /// shades round. Memory only: any thread.
+    /// </summary>
+    public static void Place(Mesh template, in Matrix4x4 m, Rgba color, Mesh into, int at)
+    {
+        var normalMatrix = Matrix4x4.Invert(m, out var inverse) ? Matrix4x4.Transpose(inverse) : m;
+        var added = VertexCount(template);
+        for (var k = 0; k < added; k++, at++)
         {
-            var v = mesh.Indices != null ? mesh.Indices[k] : k;
-            var at = count + k;
-            var p = Vector3.Transform(new Vector3(mesh.Vertices[v * 3], mesh.Vertices[v * 3 + 1], mesh.Vertices[v * 3 + 2]), m);
-            var n = Vector3.TransformNormal(new Vector3(mesh.Normals[v * 3], mesh.Normals[v * 3 + 1], mesh.Normals[v * 3 + 2]), normalMatrix);
+            var v = template.Indices != null ? template.Indices[k] : k;
+            var p = Vector3.Transform(new Vector3(template.Vertices[v * 3], template.Vertices[v * 3 + 1], template.Vertices[v * 3 + 2]), m);
+            var n = Vector3.TransformNormal(new Vector3(template.Normals[v * 3], template.Normals[v * 3 + 1], template.Normals[v * 3 + 2]), normalMatrix);
             n = n.LengthSquared() > 0f ? Vector3.Normalize(n) : Vector3.UnitY;
-            positions[at * 3] = p.X;
-            positions[at * 3 + 1] = p.Y;
-            positions[at * 3 + 2] = p.Z;
-            normals[at * 3] = n.X;
-            normals[at * 3 + 1] = n.Y;
-            normals[at * 3 + 2] = n.Z;
-            texCoords[at * 2] = mesh.TexCoords != null ? mesh.TexCoords[v * 2] : 0f;
-            texCoords[at * 2 + 1] = mesh.TexCoords != null ? mesh.TexCoords[v * 2 + 1] : 0f;
-            if (mesh.Colors != null)
+            into.Vertices[at * 3] = p.X;
+            into.Vertices[at * 3 + 1] = p.Y;
+            into.Vertices[at * 3 + 2] = p.Z;
+            into.Normals[at * 3] = n.X;
+            into.Normals[at * 3 + 1] = n.Y;
+            into.Normals[at * 3 + 2] = n.Z;
+            into.TexCoords[at * 2] = template.TexCoords != null ? template.TexCoords[v * 2] : 0f;
+            into.TexCoords[at * 2 + 1] = template.TexCoords != null ? template.TexCoords[v * 2 + 1] : 0f;
+            if (template.Colors != null)
             {
-                for (var c = 0; c < 4; c++) colors[at * 4 + c] = mesh.Colors[v * 4 + c];
+                for (var c = 0; c < 4; c++) into.Colors[at * 4 + c] = template.Colors[v * 4 + c];
             }
             else
             {
-                colors[at * 4] = color.R;
-                colors[at * 4 + 1] = color.G;
-                colors[at * 4 + 2] = color.B;
-                colors[at * 4 + 3] = color.A;
+                into.Colors[at * 4] = color.R;
+                into.Colors[at * 4 + 1] = color.G;
+                into.Colors[at * 4 + 2] = color.B;
+                into.Colors[at * 4 + 3] = color.A;
             }
         }
-        count += added;
     }
 
     /// <summary>

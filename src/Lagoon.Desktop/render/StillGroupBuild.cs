@@ -265,7 +265,7 @@ internal sealed unsafe class StillGroupBuild : IDisposable
                     kind = kinds.Count - 1;
                 }
                 kindOf[m][p] = kind;
-                counts[kind] += VertexCount(templates[part.Shape]);
+                counts[kind] += MeshBuilder.VertexCount(templates[part.Shape]);
             }
         }
         var result = kinds.ToArray();
@@ -281,7 +281,8 @@ internal sealed unsafe class StillGroupBuild : IDisposable
             {
                 var part = parts[m][p];
                 var kind = kindOf[m][p];
-                Place(templates[part.Shape], PrimitiveMeshes.PartMatrix(part) * matrices[m], part.Color, ref result[kind].Mesh, ref filled[kind]);
+                MeshBuilder.Place(templates[part.Shape], PrimitiveMeshes.PartMatrix(part) * matrices[m], part.Color, result[kind].Mesh, filled[kind]);
+                filled[kind] += MeshBuilder.VertexCount(templates[part.Shape]);
             }
             // A member's parts of one kind follow each other in that kind's mesh.
             placed.Clear();
@@ -294,8 +295,6 @@ internal sealed unsafe class StillGroupBuild : IDisposable
         return (result, ranges);
     }
 
-    private static int VertexCount(Mesh mesh) => mesh.Indices != null ? mesh.TriangleCount * 3 : mesh.VertexCount;
-
     private static Mesh Allocate(int count) => new()
     {
         VertexCount = count,
@@ -305,31 +304,4 @@ internal sealed unsafe class StillGroupBuild : IDisposable
         TexCoords = (float*)Raylib.MemAlloc((uint)(count * 2 * sizeof(float))),
         Colors = (byte*)Raylib.MemAlloc((uint)(count * 4)),
     };
-
-    /// <summary>A template's triangles moved by <paramref name="m"/> into <paramref name="into"/> from vertex <paramref name="at"/> on; normals follow the inverse transpose.</summary>
-    private static void Place(Mesh template, in Matrix4x4 m, Rgba color, ref Mesh into, ref int at)
-    {
-        var normalMatrix = Matrix4x4.Invert(m, out var inverse) ? Matrix4x4.Transpose(inverse) : m;
-        var count = VertexCount(template);
-        for (var k = 0; k < count; k++, at++)
-        {
-            var v = template.Indices != null ? template.Indices[k] : k;
-            var p = Vector3.Transform(new Vector3(template.Vertices[v * 3], template.Vertices[v * 3 + 1], template.Vertices[v * 3 + 2]), m);
-            var n = Vector3.TransformNormal(new Vector3(template.Normals[v * 3], template.Normals[v * 3 + 1], template.Normals[v * 3 + 2]), normalMatrix);
-            n = n.LengthSquared() > 0f ? Vector3.Normalize(n) : Vector3.UnitY;
-            into.Vertices[at * 3] = p.X;
-            into.Vertices[at * 3 + 1] = p.Y;
-            into.Vertices[at * 3 + 2] = p.Z;
-            into.Normals[at * 3] = n.X;
-            into.Normals[at * 3 + 1] = n.Y;
-            into.Normals[at * 3 + 2] = n.Z;
-            into.TexCoords[at * 2] = template.TexCoords != null ? template.TexCoords[v * 2] : 0f;
-            into.TexCoords[at * 2 + 1] = template.TexCoords != null ? template.TexCoords[v * 2 + 1] : 0f;
-            var c = template.Colors != null ? new Rgba(template.Colors[v * 4], template.Colors[v * 4 + 1], template.Colors[v * 4 + 2], template.Colors[v * 4 + 3]) : color;
-            into.Colors[at * 4] = c.R;
-            into.Colors[at * 4 + 1] = c.G;
-            into.Colors[at * 4 + 2] = c.B;
-            into.Colors[at * 4 + 3] = c.A;
-        }
-    }
 }
