@@ -5,8 +5,10 @@ namespace Lagoon.Desktop.Render;
 
 /// <summary>
 /// Finds the TrueType face the text is drawn with: the one shipped next to the program first, then the
-/// system's own sans-serif face (fontconfig's choice on Linux, the UI font on Windows and macOS).
-/// Only .ttf and .otf files qualify, the kinds the rasteriser reads.
+/// system's own face (the UI font on Windows and macOS). On Linux the system's copy of the face the
+/// packages ship comes before fontconfig's choice: the game then looks the same from a build folder as
+/// from a package, and asking fontconfig starts a process, whose pipes and sockets cost the game 2 MiB of
+/// memory for as long as it runs. Only .ttf and .otf files qualify, the kinds the rasteriser reads.
 /// </summary>
 internal static class FontLocator
 {
@@ -39,8 +41,8 @@ internal static class FontLocator
         }
         else
         {
-            yield return FontconfigMatch("sans-serif");
             yield return "/usr/share/fonts/truetype/dejavu/DejaVuSans.ttf";
+            yield return FontconfigMatch("sans-serif");
         }
     }
 
