@@ -157,8 +157,9 @@ internal static unsafe class FontRasters
     }
 
     /// <summary>
-    /// What <see cref="Raylib.LoadFontFromMemory(sbyte*, byte*, int, int, int*, int)"/> does before it
-    /// uploads the atlas, for the given codepoints (in order) or all of <see cref="Codepoints"/>. Any thread.
+    /// The glyphs of the given codepoints (in order) or all of <see cref="Codepoints"/>, rasterised as
+    /// <see cref="Raylib.LoadFontFromMemory(sbyte*, byte*, int, int, int*, int)"/> does, packed into an
+    /// atlas of their coverage (<see cref="GlyphAtlas"/>), not uploaded. Any thread.
     /// </summary>
     public static Raster Rasterise(int pixels, int[]? subset = null)
     {
@@ -171,8 +172,7 @@ internal static unsafe class FontRasters
             raster.Glyphs = Raylib.LoadFontData(file, data.Length, pixels, points, count, FontType.Default);
         }
         if (raster.Glyphs == null) return raster;
-        Rectangle* recs;
-        raster.Atlas = subset == null ? Raylib.GenImageFontAtlas(raster.Glyphs, &recs, count, pixels, GlyphPadding, 0) : GlyphAtlas.Pack(raster.Glyphs, count, pixels, out recs);
+        raster.Atlas = GlyphAtlas.Pack(raster.Glyphs, count, pixels, out var recs);
         raster.Recs = recs;
         DropGlyphImages(raster.Glyphs, count);
         return raster;

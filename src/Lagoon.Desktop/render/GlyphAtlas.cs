@@ -3,11 +3,13 @@ using Raylib_cs;
 namespace Lagoon.Desktop.Render;
 
 /// <summary>
-/// Packs a few large glyphs into an atlas just big enough for them, in rows, as Raylib lays out its own
-/// (each glyph with <see cref="FontRasters.GlyphPadding"/> clear pixels round it, white with the glyph's
-/// coverage as alpha). Raylib sizes an atlas for a couple of hundred glyphs by their mean area, which
-/// leaves no room for the row ends of a handful of large ones: those it cannot place are dropped.
-/// Any thread; plain memory.
+/// Packs a size's glyphs into an atlas just big enough for them, in rows, as Raylib lays out its own
+/// (each glyph with <see cref="FontRasters.GlyphPadding"/> clear pixels round it), holding only each
+/// pixel's coverage: <see cref="GlCoverageTexture"/> shows it as white with that alpha. Raylib's own
+/// packer guesses a square half as large again as the glyphs need and rounds it up to a power of two,
+/// two bytes a pixel, which left the text's atlases at 10 MB in the main scene; and sized for a couple of
+/// hundred glyphs by their mean area, it leaves no room for the row ends of a handful of large ones, and
+/// drops those it cannot place. Any thread; plain memory.
 /// </summary>
 internal static unsafe class GlyphAtlas
 {
@@ -41,8 +43,8 @@ internal static unsafe class GlyphAtlas
             x += image.Width + 2 * pad;
         }
         var height = y + rowHeight + pad;
-        var data = (byte*)Raylib.MemAlloc((uint)(width * height * 2));
-        for (var p = 0; p < width * height; p++) data[p * 2] = 255;
+        var data = (byte*)Raylib.MemAlloc((uint)(width * height));
+        new Span<byte>(data, width * height).Clear();
         for (var i = 0; i < count; i++)
         {
             var image = glyphs[i].Image;
@@ -51,10 +53,9 @@ internal static unsafe class GlyphAtlas
             int left = (int)recs[i].X, top = (int)recs[i].Y;
             for (var row = 0; row < image.Height; row++)
             {
-                var to = data + ((top + row) * width + left) * 2 + 1;
-                for (var col = 0; col < image.Width; col++) to[col * 2] = from[row * image.Width + col];
+                new ReadOnlySpan<byte>(from + row * image.Width, image.Width).CopyTo(new Span<byte>(data + (top + row) * width + left, image.Width));
             }
         }
-        return new Raylib_cs.Image { Data = data, Width = width, Height = height, Mipmaps = 1, Format = PixelFormat.UncompressedGrayAlpha };
+        return new Raylib_cs.Image { Data = data, Width = width, Height = height, Mipmaps = 1, Format = PixelFormat.UncompressedGrayscale };
     }
 }

@@ -190,7 +190,7 @@ internal sealed unsafe class TextPainter : IDisposable
             BaseSize = pixels,
             GlyphCount = made.Points.Length,
             GlyphPadding = FontRasters.GlyphPadding,
-            Texture = Raylib.LoadTextureFromImage(made.Atlas),
+            Texture = GlCoverageTexture.Load(made.Atlas),
             Recs = made.Recs,
             Glyphs = made.Glyphs,
         };
