@@ -297,7 +297,7 @@ internal sealed unsafe class BakedModels : IDisposable
         for (var i = 0; i < b.Batches.Count; i++)
         {
             var mesh = b.Batches[i].Mesh;
-            Raylib.UploadMesh(ref mesh, false);
+            MeshUpload.Upload(ref mesh, b.Batches[i].Picture != null);
             // Drawing, shadows and the still groups (merged from the shapes themselves) read only the GPU's copy.
             MeshBuilder.FreeArrays(ref mesh);
             b.Batches[i] = b.Batches[i] with { Mesh = mesh };

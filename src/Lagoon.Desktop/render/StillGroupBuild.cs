@@ -176,7 +176,7 @@ internal sealed unsafe class StillGroupBuild : IDisposable
         while (uploaded < merged.Length && vertices > 0)
         {
             ref var m = ref merged[uploaded++];
-            Raylib.UploadMesh(ref m.Mesh, false);
+            MeshUpload.Upload(ref m.Mesh, m.Picture != null);
             // Nothing merges a group's meshes further: its arrays on the CPU are only memory held.
             MeshBuilder.FreeArrays(ref m.Mesh);
             vertices -= m.Mesh.VertexCount;
