@@ -78,6 +78,7 @@ internal sealed class GameWindow
         var halfway = (options.Frames ?? 0) / 2;
         var allocatedAtHalfway = 0L;
         string? measuredScene = null;
+        var sceneFrames = 0;
         while (!Raylib.WindowShouldClose() && !stop.Requested)
         {
             clock.Tick();
@@ -103,7 +104,9 @@ internal sealed class GameWindow
             {
                 if (measuredScene != null) sceneChangedAt = stats.Count;
                 measuredScene = world.CurrentSceneName;
+                sceneFrames = 0;
             }
+            if (++sceneFrames <= NativeHeap.ArrivingFrames) NativeHeap.GiveBackFreePages();
 
             var now = WallClock.Timestamp();
             if (frames == 1 && options.Frames != null)
