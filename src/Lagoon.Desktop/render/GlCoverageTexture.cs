@@ -18,18 +18,17 @@ internal static unsafe class GlCoverageTexture
     private const int One = 1;
     private const int Red = 0x1903;
 
-    private static readonly delegate* unmanaged<uint, uint, int, void> texParameteri = (delegate* unmanaged<uint, uint, int, void>)OpenGlExports.Find("glTexParameteri");
 
     /// <summary>The texture of <paramref name="coverage"/>, a one-channel image; the image stays the caller's.</summary>
     public static Texture2D Load(Raylib_cs.Image coverage)
     {
-        if (texParameteri == null) return LoadAsWhiteWithAlpha(coverage);
+        if (OpenGlExports.TexParameteri == null) return LoadAsWhiteWithAlpha(coverage);
         var texture = Raylib.LoadTextureFromImage(coverage);
         Rlgl.EnableTexture(texture.Id);
-        texParameteri(Texture2D, SwizzleR, One);
-        texParameteri(Texture2D, SwizzleG, One);
-        texParameteri(Texture2D, SwizzleB, One);
-        texParameteri(Texture2D, SwizzleA, Red);
+        OpenGlExports.TexParameteri(Texture2D, SwizzleR, One);
+        OpenGlExports.TexParameteri(Texture2D, SwizzleG, One);
+        OpenGlExports.TexParameteri(Texture2D, SwizzleB, One);
+        OpenGlExports.TexParameteri(Texture2D, SwizzleA, Red);
         Rlgl.DisableTexture();
         return texture;
     }

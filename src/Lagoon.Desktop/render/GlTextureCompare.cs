@@ -15,18 +15,17 @@ internal static unsafe class GlTextureCompare
     private const int CompareRefToTexture = 0x884E;
     private const int LessOrEqual = 0x0203;
 
-    private static readonly delegate* unmanaged<uint, uint, int, void> texParameteri = (delegate* unmanaged<uint, uint, int, void>)OpenGlExports.Find("glTexParameteri");
 
     /// <summary>Makes <paramref name="texture"/> a filtered depth-compare texture; false when OpenGL's call cannot be reached.</summary>
     public static bool Enable(uint texture)
     {
-        if (texParameteri == null) return false;
+        if (OpenGlExports.TexParameteri == null) return false;
         const int linear = 0x2601;
         Rlgl.TextureParameters(texture, 0x2800, linear);
         Rlgl.TextureParameters(texture, 0x2801, linear);
         Rlgl.EnableTexture(texture);
-        texParameteri(Texture2D, CompareMode, CompareRefToTexture);
-        texParameteri(Texture2D, CompareFunc, LessOrEqual);
+        OpenGlExports.TexParameteri(Texture2D, CompareMode, CompareRefToTexture);
+        OpenGlExports.TexParameteri(Texture2D, CompareFunc, LessOrEqual);
         Rlgl.DisableTexture();
         return true;
     }

@@ -57,14 +57,8 @@ internal sealed unsafe class MeshBuilder
             var p = Vector3.Transform(new Vector3(template.Vertices[v * 3], template.Vertices[v * 3 + 1], template.Vertices[v * 3 + 2]), m);
             var n = Vector3.TransformNormal(new Vector3(template.Normals[v * 3], template.Normals[v * 3 + 1], template.Normals[v * 3 + 2]), normalMatrix);
             n = n.LengthSquared() > 0f ? Vector3.Normalize(n) : Vector3.UnitY;
-            into.Vertices[at * 3] = p.X;
-            into.Vertices[at * 3 + 1] = p.Y;
-            into.Vertices[at * 3 + 2] = p.Z;
-            into.Normals[at * 3] = n.X;
-            into.Normals[at * 3 + 1] = n.Y;
-            into.Normals[at * 3 + 2] = n.Z;
-            into.TexCoords[at * 2] = template.TexCoords != null ? template.TexCoords[v * 2] : 0f;
-            into.TexCoords[at * 2 + 1] = template.TexCoords != null ? template.TexCoords[v * 2 + 1] : 0f;
+            var uv = template.TexCoords != null ? new Vector2(template.TexCoords[v * 2], template.TexCoords[v * 2 + 1]) : Vector2.Zero;
+            WriteVertex(into, at, p, n, uv);
             if (template.Colors != null)
             {
                 for (var c = 0; c < 4; c++) into.Colors[at * 4 + c] = template.Colors[v * 4 + c];
@@ -77,6 +71,20 @@ internal sealed unsafe class MeshBuilder
                 into.Colors[at * 4 + 3] = color.A;
             }
         }
+    }
+
+    /// <summary>Writes vertex <paramref name="at"/>'s position, normal and texture coordinates into a mesh's arrays.</summary>
+    [System.Runtime.CompilerServices.MethodImpl(System.Runtime.CompilerServices.MethodImplOptions.AggressiveInlining)]
+    public static void WriteVertex(Mesh into, int at, Vector3 position, Vector3 normal, Vector2 texCoord)
+    {
+        into.Vertices[at * 3] = position.X;
+        into.Vertices[at * 3 + 1] = position.Y;
+        into.Vertices[at * 3 + 2] = position.Z;
+        into.Normals[at * 3] = normal.X;
+        into.Normals[at * 3 + 1] = normal.Y;
+        into.Normals[at * 3 + 2] = normal.Z;
+        into.TexCoords[at * 2] = texCoord.X;
+        into.TexCoords[at * 2 + 1] = texCoord.Y;
     }
 
     /// <summary>

@@ -6,8 +6,11 @@ namespace Lagoon.Desktop.Render;
 /// Finds an OpenGL call in the system's OpenGL library, which Raylib's context already runs on, for the
 /// few settings Raylib does not expose.
 /// </summary>
-internal static class OpenGlExports
+internal static unsafe class OpenGlExports
 {
+    /// <summary>glTexParameteri, for the texture settings Raylib has no call for; null when it cannot be reached.</summary>
+    public static readonly delegate* unmanaged<uint, uint, int, void> TexParameteri = (delegate* unmanaged<uint, uint, int, void>)Find("glTexParameteri");
+
     /// <summary>The address of <paramref name="name"/>, or zero when no OpenGL library here has it.</summary>
     public static nint Find(string name)
     {

@@ -174,18 +174,7 @@ internal sealed unsafe class PrimitiveMeshes : IDisposable
             mesh.Vertices = (float*)Raylib.MemAlloc((uint)(count * 3 * sizeof(float)));
             mesh.Normals = (float*)Raylib.MemAlloc((uint)(count * 3 * sizeof(float)));
             mesh.TexCoords = (float*)Raylib.MemAlloc((uint)(count * 2 * sizeof(float)));
-            for (var i = 0; i < count; i++)
-            {
-                var (p, n, uv) = vertices[i];
-                mesh.Vertices[i * 3] = p.X;
-                mesh.Vertices[i * 3 + 1] = p.Y;
-                mesh.Vertices[i * 3 + 2] = p.Z;
-                mesh.Normals[i * 3] = n.X;
-                mesh.Normals[i * 3 + 1] = n.Y;
-                mesh.Normals[i * 3 + 2] = n.Z;
-                mesh.TexCoords[i * 2] = uv.X;
-                mesh.TexCoords[i * 2 + 1] = uv.Y;
-            }
+            for (var i = 0; i < count; i++) MeshBuilder.WriteVertex(mesh, i, vertices[i].Position, vertices[i].Normal, vertices[i].TexCoord);
             return mesh;
         }
     }
