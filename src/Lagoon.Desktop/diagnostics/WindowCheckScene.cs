@@ -9,8 +9,8 @@ namespace Lagoon.Desktop.Diagnostics;
 /// A scene of the desktop program only, started with "--scene WindowCheck": one of every primitive, a
 /// picture on a quad, a sea out to the horizon, every picture shape in the UI, wrapped text, a translucent panel, a button and a
 /// close-up canvas with its own 3D model, a box behind a pane of glass, a leaning post whose edges
-/// show the smoothing, and a stand whose block steps off it when tapped. The window tests click its targets and read its pixels; it is also the quickest
-/// way to see that drawing works on a new machine.
+/// show the smoothing, and a stand whose block steps off it when tapped. The window tests click its
+/// targets and read its pixels; it is also the quickest way to see that drawing works on a new machine.
 /// </summary>
 public static class WindowCheckScene
 {

@@ -18,7 +18,6 @@ internal static unsafe class GlCoverageTexture
     private const int One = 1;
     private const int Red = 0x1903;
 
-
     /// <summary>The texture of <paramref name="coverage"/>, a one-channel image; the image stays the caller's.</summary>
     public static Texture2D Load(Raylib_cs.Image coverage)
     {

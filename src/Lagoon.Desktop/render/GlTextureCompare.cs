@@ -15,7 +15,6 @@ internal static unsafe class GlTextureCompare
     private const int CompareRefToTexture = 0x884E;
     private const int LessOrEqual = 0x0203;
 
-
     /// <summary>Makes <paramref name="texture"/> a filtered depth-compare texture; false when OpenGL's call cannot be reached.</summary>
     public static bool Enable(uint texture)
     {

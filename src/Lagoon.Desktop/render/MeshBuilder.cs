@@ -37,17 +37,16 @@ internal sealed unsafe class MeshBuilder
         var added = VertexCount(mesh);
         if (count + added > capacity) Resize(Math.Max(count + added, Math.Max(reserved, capacity * 2)));
         var into = new Mesh { Vertices = positions, Normals = normals, TexCoords = texCoords, Colors = colors };
-        Place(mesh, m, color, into, count);
-        count += added;
+        count += Place(mesh, m, color, into, count);
     }
 
     /// <summary>
     /// Writes <paramref name="template"/>'s triangles moved by <paramref name="m"/> into the arrays of
     /// <paramref name="into"/> from vertex <paramref name="at"/> on, coloured <paramref name="color"/> where the
-    /// template has no colours of its own. Normals follow the inverse transpose, so a squashed sphere still
-    /// shades round. Memory only: any thread.
+    /// template has no colours of its own; returns how many vertices it wrote. Normals follow the inverse
+    /// transpose, so a squashed sphere still shades round. Memory only: any thread.
     /// </summary>
-    public static void Place(Mesh template, in Matrix4x4 m, Rgba color, Mesh into, int at)
+    public static int Place(Mesh template, in Matrix4x4 m, Rgba color, Mesh into, int at)
     {
         var normalMatrix = Matrix4x4.Invert(m, out var inverse) ? Matrix4x4.Transpose(inverse) : m;
         var added = VertexCount(template);
@@ -71,6 +70,7 @@ internal sealed unsafe class MeshBuilder
                 into.Colors[at * 4 + 3] = color.A;
             }
         }
+        return added;
     }
 
     /// <summary>Writes vertex <paramref name="at"/>'s position, normal and texture coordinates into a mesh's arrays.</summary>

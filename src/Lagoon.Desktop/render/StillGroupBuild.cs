@@ -281,8 +281,7 @@ internal sealed unsafe class StillGroupBuild : IDisposable
             {
                 var part = parts[m][p];
                 var kind = kindOf[m][p];
-                MeshBuilder.Place(templates[part.Shape], PrimitiveMeshes.PartMatrix(part) * matrices[m], part.Color, result[kind].Mesh, filled[kind]);
-                filled[kind] += MeshBuilder.VertexCount(templates[part.Shape]);
+                filled[kind] += MeshBuilder.Place(templates[part.Shape], PrimitiveMeshes.PartMatrix(part) * matrices[m], part.Color, result[kind].Mesh, filled[kind]);
             }
             // A member's parts of one kind follow each other in that kind's mesh.
             placed.Clear();
