@@ -11,9 +11,11 @@ namespace Lagoon.Desktop.Render;
 /// viewport's real pixel size (sharp at any window size); its edges are smoothed on the way into the
 /// window and the interface is drawn over it there, so a frame fills each pixel of the window once
 /// after the scene. While the scene's view does not change (nothing moves, no waves in sight) its
-/// picture is not rendered again, only smoothed and overlaid. A window that is not 16:9 shows bars: then,
-/// and for screenshots, the finished picture is made in a texture of its own and placed between them;
-/// that texture draws over the scene picture's depth buffer, which the scene is done with by then.
+/// picture is not rendered again, only smoothed and overlaid; while it moves on smoothly, it is drawn
+/// after the window's pass and shown by the next frame (<see cref="ScenePictureTiming"/>). A window that
+/// is not 16:9 shows bars: then, and for screenshots, the finished picture is made in a texture of its
+/// own and placed between them; that texture draws over the scene picture's depth buffer, which the
+/// scene is done with by then.
 /// The first scene of the run comes in over its sky: its first frames show the sky and the interface
 /// (which takes clicks at once) while the models baked on other threads are uploaded and the pictures
 /// painted a few a frame; then the scene is drawn and fades in out of the sky.
@@ -43,6 +45,7 @@ internal sealed class FrameRenderer : IDisposable
     private readonly SkyDrawer sky = new();
     private readonly UiDrawer ui;
     private readonly PointerOverlay overlay;
+    private readonly ScenePictureTiming timing = new();
     /// <summary>Made when first needed: the first frame of a scene coming in has nothing to smooth.</summary>
     private EdgeSmoothing? smoothing;
     private RenderTexture2D target;
@@ -102,6 +105,9 @@ internal sealed class FrameRenderer : IDisposable
     /// <summary>Frames that showed the scene picture again instead of rendering it, since the start.</summary>
     public int ReusedFrames { get; private set; }
 
+    /// <summary>Frames whose scene picture was drawn after the window's pass, to be shown by the next (see <see cref="ScenePictureTiming"/>), since the start.</summary>
+    public int DrawnAfterWindow { get; private set; }
+
     /// <summary>Whether objects cast shadows (on unless turned off to compare).</summary>
     public bool Shadows
     {
@@ -147,7 +153,8 @@ internal sealed class FrameRenderer : IDisposable
     /// <param name="pointer">The pointer's feedback to draw over the picture, if any.</param>
     public void Draw(World world, PointerFeedback? pointer = null)
     {
-        if (world.CurrentSceneName != lastScene)
+        var sceneChanged = world.CurrentSceneName != lastScene;
+        if (sceneChanged)
         {
             // Only the run's first scene has its models baked and its groups merged during start-up and nothing
             // yet on the GPU; one whose models upload within a frame's share, with no groups, is drawn at once.
@@ -179,15 +186,20 @@ internal sealed class FrameRenderer : IDisposable
         if (skyAlone == null) EnsureTarget(pictureWidth, pictureHeight);
 
         var skyOnly = arrival == Arrival.SkyOnly && camera != null && ComeIn(world, camera);
-        if (!skyOnly)
+        var drawAfter = false;
+        if (skyOnly) timing.Next(false, false, null, 0);
+        else
         {
             pictures.Prepare(world);
             var scene = Scene;
             scene.BeginFrame(world);
             if (camera != null) scene.Prepare(world, camera);
             var key = camera != null ? scene.ViewKey : 0;
-            if (ReuseStillViews && hasScenePicture && key == pictureKey && arrival == Arrival.Done) ReusedFrames++;
-            else DrawScene(world, camera);
+            var reuse = ReuseStillViews && hasScenePicture && key == pictureKey && arrival == Arrival.Done;
+            if (reuse) ReusedFrames++;
+            drawAfter = timing.Next(!reuse, hasScenePicture && !sceneChanged && arrival == Arrival.Done, camera, camera != null ? scene.ContentKey : 0);
+            if (drawAfter) DrawnAfterWindow++;
+            else if (!reuse) DrawScene(world, camera);
             pictureKey = key;
             hasScenePicture = true;
         }
@@ -201,11 +213,18 @@ internal sealed class FrameRenderer : IDisposable
         {
             Raylib.BeginDrawing();
             Compose(world, pointer, lastOrigin, pixelScale);
+            if (drawAfter) DrawScene(world, camera);
             Raylib.EndDrawing();
         }
         else
         {
             ComposeInTarget();
+            if (drawAfter)
+            {
+                DrawScene(world, camera);
+                // The target shows the picture before; a screenshot is made from the one just drawn.
+                targetCurrent = false;
+            }
             ShowTarget(viewport);
         }
         HasPicture = true;

@@ -141,6 +141,7 @@ internal sealed unsafe class SceneDrawer : IDisposable, IBatchDrawer
         // What is drawn alone keeps its own meshes; what only the still groups draw lets go of them.
         for (var i = 0; i < loose.Count; i++) baked.Keep(loose[i].Model);
         baked.LetGoUnused(world.CurrentSceneName);
+        ContentKey = hash.ToHashCode();
         ViewKey = ViewKeyOf(hash, world, camera);
 
         var firstOfScene = sceneChanged;
@@ -177,6 +178,9 @@ internal sealed unsafe class SceneDrawer : IDisposable, IBatchDrawer
     /// and, while open water is in view, the time its waves are at. An equal key means an equal picture.
     /// </summary>
     public int ViewKey { get; private set; }
+
+    /// <summary>What the main pass gathered and where, in one number: the part of <see cref="ViewKey"/> that is not the camera, the light or the time.</summary>
+    public int ContentKey { get; private set; }
 
     private int ViewKeyOf(HashCode gathered, World world, EngineCamera camera)
     {

@@ -203,6 +203,7 @@ internal sealed class GameWindow
         output.WriteLine(string.Create(CultureInfo.InvariantCulture, $"meshes drawn in the last frame: {renderer.MeshesDrawn} in {renderer.DrawCalls} draws"));
         output.WriteLine(string.Create(CultureInfo.InvariantCulture, $"shadow map drawn {renderer.ShadowPasses} times"));
         output.WriteLine(string.Create(CultureInfo.InvariantCulture, $"scene picture shown again in {renderer.ReusedFrames} of {options.Frames} frames"));
+        output.WriteLine(string.Create(CultureInfo.InvariantCulture, $"scene picture drawn after the window's pass in {renderer.DrawnAfterWindow} of {options.Frames} frames"));
         output.WriteLine(PeakMemoryLine());
         if (options.Screenshot == null) return 0;
         var error = ScreenshotService.Save(renderer, options.Screenshot);
