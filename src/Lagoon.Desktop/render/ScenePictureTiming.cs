@@ -6,12 +6,13 @@ namespace Lagoon.Desktop.Render;
 /// reads a picture waits until that picture is finished, so drawn before, the frame runs in series: this
 /// thread sends the scene, the renderer's threads fill it, this thread sends the window's pass, they fill
 /// that. Drawn after, the renderer's threads fill the window while this thread sends the scene, which at
-/// 1920×1080 saves some 2 ms of a frame on a software renderer. The scene then shows a frame behind the interface, which
-/// nobody sees while the picture moves on smoothly (waves, a thing sliding, a camera gliding); so it is
-/// drawn after only when the frame before drew the scene too, with the same camera, and what it shows
-/// is either unchanged or was already moving. A cut to another camera, a scene's first frame, the first
-/// frame of a motion, and a thing that appears or goes at once (the interface changing with it, as when an
-/// item is picked up) are drawn before the window's pass, so those frames show scene and interface together.
+/// 1920×1080 saves some 2 ms of a frame on a software renderer. The scene then shows a frame behind the
+/// interface, which nobody sees while the picture moves on smoothly (waves, a thing sliding, a camera
+/// gliding); so it is drawn after only when the frame before drew the scene too, with the same camera, and
+/// what it shows is either unchanged or was already moving. A cut to another camera, a scene's first
+/// frame, the first frame of a motion, and a thing that appears or goes at once (the interface changing
+/// with it, as when an item is picked up) are drawn before the window's pass, so those frames show scene
+/// and interface together.
 /// </summary>
 internal sealed class ScenePictureTiming
 {
