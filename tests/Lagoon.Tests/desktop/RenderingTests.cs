@@ -7,7 +7,7 @@ using Xunit;
 
 namespace Lagoon.Tests.Desktop;
 
-/// <summary>What the renderer must show: shadows on the ground, glass that lets the colour behind it through, smoothed edges, a still view's picture shown again unchanged, still objects merged without a change in the picture, one that leaves them drawn at once where it went, and TrueType text that wraps inside its panel.</summary>
+/// <summary>What the renderer must show: shadows on the ground, glass that lets the colour behind it through, smoothed edges, a still view's picture shown again unchanged, still objects merged without a change in the picture, one that leaves them drawn at once where it went, a picture drawn after the window's pass only while nothing jumps, and TrueType text that wraps inside its panel.</summary>
 [Trait("Category", "Window")]
 public sealed class RenderingTests : IDisposable
 {
@@ -123,6 +123,27 @@ public sealed class RenderingTests : IDisposable
         Assert.False(IsBlock(px[0]), $"the block still shows where it stood: {px[0]}");
         Assert.True(IsBlock(px[1]), $"no block where it went: {px[1]}");
         Assert.True(Math.Abs(px[2].R - px[2].B) < 30 && px[2].G < 160 && !IsBlock(px[2]), $"the stand it left is gone: {px[2]}");
+    }
+
+    [SkippableFact]
+    public void Drawn_every_frame_the_picture_is_drawn_after_the_window_s_pass_except_on_a_frame_where_a_thing_jumps()
+    {
+        DesktopProcess.RequireDisplay();
+        var host = Loaded();
+        var block = host.World.Find("Stand Block")!.Transform.Position;
+        var stood = ScreenPoint(host, block);
+        var went = ScreenPoint(host, block + WindowCheckScene.BlockStep);
+        var shot = Path.Combine(program.DataDir, "jumped.png");
+
+        var result = program.Run("--scene", WindowCheckScene.Name, "--frames", "60", "--redraw-always", "--screenshot", shot, "--click", $"{stood.X},{stood.Y}@20");
+
+        Assert.True(result.ExitCode == 0, result.Errors);
+        Assert.Contains(WindowCheckScene.BlockMoved, program.LogText);
+        // The first frame has no picture to follow on from; the frame of the jump, and the one a dozen frames
+        // later whose merge of the block back into its group is up, change what the scene holds at once.
+        Assert.Contains("scene picture drawn after the window's pass in 57 of 60 frames", result.Output);
+        var px = DesktopProcess.ReadPng(shot, stood, went).Samples;
+        Assert.True(IsBlock(px[1]) && !IsBlock(px[0]), $"the block is not shown where it went: {px[0]} where it stood, {px[1]} where it went");
     }
 
     /// <summary>The block's green, shaded: green well above red and blue.</summary>
