@@ -106,10 +106,7 @@ public sealed class RenderingTests : IDisposable
     public void An_object_that_steps_out_of_its_merged_group_is_drawn_where_it_went_and_no_longer_where_it_stood()
     {
         DesktopProcess.RequireDisplay();
-        var host = Loaded();
-        var block = host.World.Find("Stand Block")!.Transform.Position;
-        var stood = ScreenPoint(host, block);
-        var went = ScreenPoint(host, block + WindowCheckScene.BlockStep);
+        var (stood, went) = BlockPoints();
         var stand = WindowTests.TargetOf("Stand Base");
         var shot = Path.Combine(program.DataDir, "stepped.png");
 
@@ -129,10 +126,7 @@ public sealed class RenderingTests : IDisposable
     public void Drawn_every_frame_the_picture_is_drawn_after_the_window_s_pass_except_on_a_frame_where_a_thing_jumps()
     {
         DesktopProcess.RequireDisplay();
-        var host = Loaded();
-        var block = host.World.Find("Stand Block")!.Transform.Position;
-        var stood = ScreenPoint(host, block);
-        var went = ScreenPoint(host, block + WindowCheckScene.BlockStep);
+        var (stood, went) = BlockPoints();
         var shot = Path.Combine(program.DataDir, "jumped.png");
 
         var result = program.Run("--scene", WindowCheckScene.Name, "--frames", "60", "--redraw-always", "--screenshot", shot, "--click", $"{stood.X},{stood.Y}@20");
@@ -148,6 +142,14 @@ public sealed class RenderingTests : IDisposable
 
     /// <summary>The block's green, shaded: green well above red and blue.</summary>
     private static bool IsBlock(Color c) => c.G > c.R + 50 && c.G > c.B + 30;
+
+    /// <summary>Where the window check scene's block stands on the screen, and where a click moves it to.</summary>
+    private static ((int X, int Y) Stood, (int X, int Y) Went) BlockPoints()
+    {
+        var host = Loaded();
+        var block = host.World.Find("Stand Block")!.Transform.Position;
+        return (ScreenPoint(host, block), ScreenPoint(host, block + WindowCheckScene.BlockStep));
+    }
 
     private static (int X, int Y) ScreenPoint(HeadlessHost host, Vector3 point)
     {
