@@ -197,7 +197,7 @@ internal sealed class FrameRenderer : IDisposable
             var key = camera != null ? scene.ViewKey : 0;
             var reuse = ReuseStillViews && hasScenePicture && key == pictureKey && arrival == Arrival.Done;
             if (reuse) ReusedFrames++;
-            drawAfter = timing.Next(!reuse, hasScenePicture && !sceneChanged && arrival == Arrival.Done, camera, camera != null ? scene.ContentKey : 0);
+            drawAfter = timing.Next(!reuse, hasScenePicture && !sceneChanged && arrival == Arrival.Done, camera, camera != null ? scene.ViewKeyBesideWaves : 0);
             if (drawAfter) DrawnAfterWindow++;
             else if (!reuse) DrawScene(world, camera);
             pictureKey = key;

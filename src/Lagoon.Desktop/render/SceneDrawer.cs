@@ -141,7 +141,6 @@ internal sealed unsafe class SceneDrawer : IDisposable, IBatchDrawer
         // What is drawn alone keeps its own meshes; what only the still groups draw lets go of them.
         for (var i = 0; i < loose.Count; i++) baked.Keep(loose[i].Model);
         baked.LetGoUnused(world.CurrentSceneName);
-        ContentKey = hash.ToHashCode();
         ViewKey = ViewKeyOf(hash, world, camera);
 
         var firstOfScene = sceneChanged;
@@ -179,8 +178,8 @@ internal sealed unsafe class SceneDrawer : IDisposable, IBatchDrawer
     /// </summary>
     public int ViewKey { get; private set; }
 
-    /// <summary>What the main pass gathered and where, in one number: the part of <see cref="ViewKey"/> that is not the camera, the light or the time.</summary>
-    public int ContentKey { get; private set; }
+    /// <summary><see cref="ViewKey"/> without the time the waves are at: from one frame to the next it stays the same while only the waves move.</summary>
+    public int ViewKeyBesideWaves { get; private set; }
 
     private int ViewKeyOf(HashCode gathered, World world, EngineCamera camera)
     {
@@ -199,6 +198,7 @@ internal sealed unsafe class SceneDrawer : IDisposable, IBatchDrawer
             var batches = baked[loose[i].Model];
             for (var b = 0; b < batches.Count; b++) water.Draw(batches[b]);
         }
+        ViewKeyBesideWaves = gathered.ToHashCode();
         if (water.Found) gathered.Add(world.Clock.Time);
         return gathered.ToHashCode();
     }

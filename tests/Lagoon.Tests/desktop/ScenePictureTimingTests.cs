@@ -10,9 +10,10 @@ namespace Lagoon.Tests.Desktop;
 public sealed class ScenePictureTimingTests
 {
     /// <param name="frames">
-    /// One word a frame: the camera (a letter) and what the scene holds (a digit); "=" after it when the
-    /// frame shows the last picture again, "!" when the picture held is not one to follow on from (the
-    /// scene's first frame, a new window size, the fade in).
+    /// One word a frame: the camera (a letter) and the view through it (a digit: where the camera stands
+    /// and what the scene holds, all but the waves; a turn changes it as a thing moving does); "=" after
+    /// it when the frame shows the last picture again, "!" when the picture held is not one to follow on
+    /// from (the scene's first frame, a new window size, the fade in).
     /// </param>
     /// <param name="expected">A letter a frame: A drawn after the window's pass, B before it, - not drawn.</param>
     [Theory]
