@@ -10,7 +10,6 @@ namespace Lagoon.Desktop.Render;
 /// </summary>
 internal static unsafe class GlCoverageTexture
 {
-    private const uint Texture2D = 0x0DE1;
     private const uint SwizzleR = 0x8E42;
     private const uint SwizzleG = 0x8E43;
     private const uint SwizzleB = 0x8E44;
@@ -24,10 +23,10 @@ internal static unsafe class GlCoverageTexture
         if (OpenGlExports.TexParameteri == null) return LoadAsWhiteWithAlpha(coverage);
         var texture = Raylib.LoadTextureFromImage(coverage);
         Rlgl.EnableTexture(texture.Id);
-        OpenGlExports.TexParameteri(Texture2D, SwizzleR, One);
-        OpenGlExports.TexParameteri(Texture2D, SwizzleG, One);
-        OpenGlExports.TexParameteri(Texture2D, SwizzleB, One);
-        OpenGlExports.TexParameteri(Texture2D, SwizzleA, Red);
+        OpenGlExports.TexParameteri(OpenGlExports.Texture2D, SwizzleR, One);
+        OpenGlExports.TexParameteri(OpenGlExports.Texture2D, SwizzleG, One);
+        OpenGlExports.TexParameteri(OpenGlExports.Texture2D, SwizzleB, One);
+        OpenGlExports.TexParameteri(OpenGlExports.Texture2D, SwizzleA, Red);
         Rlgl.DisableTexture();
         return texture;
     }

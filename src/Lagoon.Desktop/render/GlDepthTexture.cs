@@ -11,12 +11,10 @@ namespace Lagoon.Desktop.Render;
 /// </summary>
 internal static unsafe class GlDepthTexture
 {
-    private const uint Texture2D = 0x0DE1;
     private const int DepthComponent16 = 0x81A5;
     private const uint DepthComponent = 0x1902;
     private const uint UnsignedShort = 0x1403;
 
-    private static readonly delegate* unmanaged<int, uint*, void> genTextures = (delegate* unmanaged<int, uint*, void>)OpenGlExports.Find("glGenTextures");
     private static readonly delegate* unmanaged<uint, int, int, int, int, int, uint, uint, void*, void> texImage2D = (delegate* unmanaged<uint, int, int, int, int, int, uint, uint, void*, void>)OpenGlExports.Find("glTexImage2D");
 
     /// <summary>
@@ -25,11 +23,11 @@ internal static unsafe class GlDepthTexture
     /// </summary>
     public static uint Load(int size)
     {
-        if (genTextures == null || texImage2D == null) return Rlgl.LoadTextureDepth(size, size, false);
+        if (OpenGlExports.GenTextures == null || texImage2D == null) return Rlgl.LoadTextureDepth(size, size, false);
         uint id;
-        genTextures(1, &id);
+        OpenGlExports.GenTextures(1, &id);
         Rlgl.EnableTexture(id);
-        texImage2D(Texture2D, 0, DepthComponent16, size, size, 0, DepthComponent, UnsignedShort, null);
+        texImage2D(OpenGlExports.Texture2D, 0, DepthComponent16, size, size, 0, DepthComponent, UnsignedShort, null);
         Rlgl.DisableTexture();
         const int clampToEdge = 0x812F;
         Rlgl.TextureParameters(id, 0x2802, clampToEdge);

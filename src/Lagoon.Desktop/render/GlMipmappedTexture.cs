@@ -12,12 +12,10 @@ namespace Lagoon.Desktop.Render;
 /// </summary>
 internal static unsafe class GlMipmappedTexture
 {
-    private const uint Texture2D = 0x0DE1;
     private const uint Rgba8 = 0x8058;
     private const uint Rgba = 0x1908;
     private const uint UnsignedByte = 0x1401;
 
-    private static readonly delegate* unmanaged<int, uint*, void> genTextures = (delegate* unmanaged<int, uint*, void>)OpenGlExports.Find("glGenTextures");
     private static readonly delegate* unmanaged<uint, int, uint, int, int, void> texStorage2D = (delegate* unmanaged<uint, int, uint, int, int, void>)OpenGlExports.Find("glTexStorage2D");
     private static readonly delegate* unmanaged<uint, int, int, int, int, int, uint, uint, void*, void> texSubImage2D = (delegate* unmanaged<uint, int, int, int, int, int, uint, uint, void*, void>)OpenGlExports.Find("glTexSubImage2D");
 
@@ -27,17 +25,17 @@ internal static unsafe class GlMipmappedTexture
     /// </summary>
     public static Texture2D Load(byte* chain, int size, int levels)
     {
-        if (genTextures == null || texStorage2D == null || texSubImage2D == null)
+        if (OpenGlExports.GenTextures == null || texStorage2D == null || texSubImage2D == null)
             return Raylib.LoadTextureFromImage(new Image { Data = chain, Width = size, Height = size, Mipmaps = levels, Format = PixelFormat.UncompressedR8G8B8A8 });
         uint id;
-        genTextures(1, &id);
+        OpenGlExports.GenTextures(1, &id);
         Rlgl.EnableTexture(id);
-        texStorage2D(Texture2D, levels, Rgba8, size, size);
+        texStorage2D(OpenGlExports.Texture2D, levels, Rgba8, size, size);
         var level = chain;
         for (var i = 0; i < levels; i++)
         {
             var side = Math.Max(1, size >> i);
-            texSubImage2D(Texture2D, i, 0, 0, side, side, Rgba, UnsignedByte, level);
+            texSubImage2D(OpenGlExports.Texture2D, i, 0, 0, side, side, Rgba, UnsignedByte, level);
             level += side * side * 4;
         }
         Rlgl.DisableTexture();

@@ -9,7 +9,6 @@ namespace Lagoon.Desktop.Render;
 /// </summary>
 internal static unsafe class GlTextureCompare
 {
-    private const uint Texture2D = 0x0DE1;
     private const uint CompareMode = 0x884C;
     private const uint CompareFunc = 0x884D;
     private const int CompareRefToTexture = 0x884E;
@@ -23,8 +22,8 @@ internal static unsafe class GlTextureCompare
         Rlgl.TextureParameters(texture, 0x2800, linear);
         Rlgl.TextureParameters(texture, 0x2801, linear);
         Rlgl.EnableTexture(texture);
-        OpenGlExports.TexParameteri(Texture2D, CompareMode, CompareRefToTexture);
-        OpenGlExports.TexParameteri(Texture2D, CompareFunc, LessOrEqual);
+        OpenGlExports.TexParameteri(OpenGlExports.Texture2D, CompareMode, CompareRefToTexture);
+        OpenGlExports.TexParameteri(OpenGlExports.Texture2D, CompareFunc, LessOrEqual);
         Rlgl.DisableTexture();
         return true;
     }

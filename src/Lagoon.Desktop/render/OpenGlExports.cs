@@ -8,6 +8,12 @@ namespace Lagoon.Desktop.Render;
 /// </summary>
 internal static unsafe class OpenGlExports
 {
+    /// <summary>OpenGL's name for the 2D texture target, which every texture call here works on.</summary>
+    public const uint Texture2D = 0x0DE1;
+
+    /// <summary>glGenTextures, for textures made in a format Raylib cannot make; null when it cannot be reached.</summary>
+    public static readonly delegate* unmanaged<int, uint*, void> GenTextures = (delegate* unmanaged<int, uint*, void>)Find("glGenTextures");
+
     /// <summary>glTexParameteri, for the texture settings Raylib has no call for; null when it cannot be reached.</summary>
     public static readonly delegate* unmanaged<uint, uint, int, void> TexParameteri = (delegate* unmanaged<uint, uint, int, void>)Find("glTexParameteri");
 
